@@ -1,0 +1,10 @@
+global using Kestrune.Services.Accounts;
+global using Kestrune.Services.Ads;
+global using Kestrune.Services.Analytics;
+global using Kestrune.Services.Database;
+global using Kestrune.Services.DeviceStorage;
+global using Kestrune.Services.Functions;
+global using Kestrune.Services.Hosting;
+global using Kestrune.Services.Links;
+global using Kestrune.Services.Push;
+global using Kestrune.Services.Store;

@@ -1,0 +1,3 @@
+global using Kestrune.Content;
+global using Kestrune.Content.Scenes;
+global using Kestrune.Content.Texts;

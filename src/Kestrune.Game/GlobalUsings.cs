@@ -1,3 +1,4 @@
+global using Kestrune.Game.Character.Hub;
 global using Kestrune.Game.Data.Catalogue;
 global using Kestrune.Game.Data.Equipment;
 global using Kestrune.Game.Powers.Artifacts;
@@ -6,3 +7,4 @@ global using Kestrune.Game.Powers.Upgrades;
 global using Kestrune.Game.Run.Arena;
 global using Kestrune.Game.Run.Gates;
 global using Kestrune.Game.Run.Levels;
+global using EventHandler = Kestrune.Game.Character.Hub.EventHandler;

@@ -1,0 +1,1 @@
+global using Kestrune.Playtest.Harness;

@@ -1,0 +1,32 @@
+namespace Kestrune.Content;
+
+/// <summary>What a host decides about a launch.</summary>
+public sealed record LaunchSettings
+{
+    public required string DataFolder { get; init; }
+    public AppOptions App { get; init; } = new();
+
+    /// <summary>Opens in place of the intro.</summary>
+    public Scene? FirstScene { get; init; }
+}
+
+/// <summary>Puts the game together: the engine, the services and the content. The window and the tests both start here.</summary>
+public static class Launcher
+{
+    public static App Start(LaunchSettings settings)
+    {
+        var app = new App(settings.App);
+        try
+        {
+            Localization.Offer(Languages.All);
+            Scene.Register(GameScenes.ByIndex);
+            Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);
+            return app;
+        }
+        catch
+        {
+            app.Abandon();
+            throw;
+        }
+    }
+}

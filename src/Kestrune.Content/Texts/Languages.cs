@@ -1,0 +1,48 @@
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Kestrune.Content.Texts;
+
+/// <summary>The languages that the game is written in. Each is a folder of flat "Group/Key: text" files.</summary>
+public static class Languages
+{
+    public static readonly Language English = FromFolder("English", "en");
+
+    public static IEnumerable<Language> All => [English];
+
+    static Language FromFolder(string name, string folder)
+    {
+        var terms = new Lazy<Dictionary<string, string>>(() => ReadTerms($"Texts/{folder}"));
+        return new(name, () => terms.Value);
+    }
+
+    static Dictionary<string, string> ReadTerms(string folder)
+    {
+        var terms = new Dictionary<string, string>();
+        foreach (string path in ContentFiles.In(folder))
+        {
+            try
+            {
+                ReadFile(new Parser(new StringReader(ContentFiles.Read(path))), terms);
+            }
+            catch (YamlException fault)
+            {
+                throw new InvalidDataException($"{path}:{fault.Start.Line}: {fault.Message}", fault);
+            }
+        }
+        return terms;
+    }
+
+    static void ReadFile(Parser parser, Dictionary<string, string> terms)
+    {
+        parser.Consume<StreamStart>();
+        parser.Consume<DocumentStart>();
+        parser.Consume<MappingStart>();
+        while (!parser.Accept<MappingEnd>(out _))
+        {
+            var term = parser.Consume<Scalar>();
+            if (!terms.TryAdd(term.Value, parser.Consume<Scalar>().Value))
+                throw new YamlException(term.Start, term.End, $"the term \"{term.Value}\" is defined twice");
+        }
+    }
+}

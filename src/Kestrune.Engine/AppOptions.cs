@@ -1,0 +1,19 @@
+namespace Kestrune.Engine;
+
+public enum RuntimePlatform
+{
+    Android,
+    IOS,
+}
+
+/// <summary>Everything from outside that a launch depends on. The same options and inputs give the same game.</summary>
+public sealed record AppOptions
+{
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Environment.TickCount;
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+    public ITextMeasurer Text { get; init; } = new EvenTextMeasurer();
+    public RuntimePlatform Platform { get; init; } = RuntimePlatform.Android;
+    public bool IsEditor { get; init; }
+    public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+}

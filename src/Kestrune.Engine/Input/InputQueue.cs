@@ -1,0 +1,106 @@
+namespace Kestrune.Engine.Input;
+
+/// <summary>The keys that the game knows. The mouse's button is one of them.</summary>
+public enum Key
+{
+    Pointer,
+    W,
+    A,
+    S,
+    D,
+    E,
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Shift,
+    Digit1,
+    Digit2,
+    Digit3,
+    Escape,
+    Enter,
+    Backspace,
+    Delete,
+    Home,
+    End,
+}
+
+/// <summary>
+/// Where the host puts what the player does. A key changes at most once a frame and the rest waits its turn, so a
+/// quick tap is never lost.
+/// </summary>
+public sealed class InputQueue
+{
+    readonly Queue<Signal> waiting = new();
+
+    enum Kind
+    {
+        Press,
+        Release,
+        Move,
+        Wheel,
+        Text,
+    }
+
+    public static InputQueue Current => App.State<InputQueue>();
+
+    internal int Held { get; private set; }
+    internal int Changed { get; private set; }
+    internal Vector2 PointerPosition { get; private set; } = new(-1, -1);
+    internal float Wheel { get; private set; }
+    internal string Typed { get; private set; } = "";
+
+    public void SetKey(Key key, bool down) => waiting.Enqueue(new(down ? Kind.Press : Kind.Release, key));
+
+    public void MovePointer(Vector2 canvasPosition) => waiting.Enqueue(new(Kind.Move, Amount: canvasPosition));
+
+    /// <summary>In notches; positive is away from the player.</summary>
+    public void TurnWheel(float notches) => waiting.Enqueue(new(Kind.Wheel, Amount: new(0, notches)));
+
+    public void Type(string text) => waiting.Enqueue(new(Kind.Text, Text: text));
+
+    internal static int Bit(Key key) => 1 << (int)key;
+
+    internal void ReleaseAll()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            SetKey(key, false);
+    }
+
+    internal void BeginFrame()
+    {
+        (Changed, Wheel, Typed) = (0, 0, "");
+        while (waiting.TryPeek(out var signal) && TryApply(signal))
+            waiting.Dequeue();
+    }
+
+    bool TryApply(Signal signal)
+    {
+        switch (signal.Kind)
+        {
+            case Kind.Move when (Changed & Bit(Key.Pointer)) != 0:
+                return false;
+            case Kind.Move:
+                PointerPosition = signal.Amount;
+                return true;
+            case Kind.Wheel:
+                Wheel += signal.Amount.Y;
+                return true;
+            case Kind.Text:
+                Typed += signal.Text;
+                return true;
+        }
+
+        int bit = Bit(signal.Key);
+        if ((Held & bit) != 0 == (signal.Kind == Kind.Press))
+            return true;
+        if ((Changed & bit) != 0)
+            return false;
+        Held ^= bit;
+        Changed |= bit;
+        return true;
+    }
+
+    readonly record struct Signal(Kind Kind, Key Key = default, Vector2 Amount = default, string? Text = null);
+}

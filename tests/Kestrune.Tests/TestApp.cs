@@ -1,0 +1,72 @@
+namespace Kestrune.Tests;
+
+/// <summary>A launch without a window for one test. An error in its log fails the test, unless the test takes it.</summary>
+public sealed class TestApp : IDisposable
+{
+    readonly List<string> errors = [];
+    readonly ScratchFolder? folder;
+
+    TestApp(Scene? scene)
+    {
+        var options = new AppOptions
+        {
+            Clock = Clock,
+            Seed = 1,
+            Log = (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(message);
+            },
+        };
+        if (scene is null)
+        {
+            App = new App(options);
+            return;
+        }
+
+        folder = new ScratchFolder();
+        App = Launcher.Start(
+            new LaunchSettings
+            {
+                DataFolder = folder.Path,
+                App = options,
+                FirstScene = scene,
+            }
+        );
+    }
+
+    public App App { get; }
+    public ManualClock Clock { get; } = new();
+
+    /// <summary>The engine alone.</summary>
+    public static TestApp Bare() => new(null);
+
+    /// <summary>The engine with the game's services and content, in an empty scene unless one is given.</summary>
+    public static TestApp Launch(Scene? scene = null) => new(scene ?? new Scene("Empty", () => []));
+
+    /// <summary>Runs frames that are one fixed step long.</summary>
+    public void Frames(int count = 1)
+    {
+        for (int frame = 0; frame < count; frame++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(Time.FixedDelta));
+            App.Frame(Time.FixedDelta);
+        }
+    }
+
+    public void Seconds(float seconds) => Frames(Mathf.RoundToInt(seconds / Time.FixedDelta));
+
+    public List<string> TakeErrors()
+    {
+        var taken = errors.ToList();
+        errors.Clear();
+        return taken;
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        folder?.Dispose();
+        Assert.True(errors.Count == 0, string.Join('\n', errors.Take(3)));
+    }
+}

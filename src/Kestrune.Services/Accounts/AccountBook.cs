@@ -1,0 +1,70 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Services.Accounts;
+
+/// <summary>The users and their profiles, in a part of the tree that the game may neither read nor write.</summary>
+sealed class AccountBook(ServerTransaction server)
+{
+    const string CurrentPath = "accounts/current";
+    const string CountPath = "accounts/count";
+    const int IdLength = 28;
+
+    public UserAccount? Current => server.Read(CurrentPath)?.ToString() is { } id ? Find(id) : null;
+
+    public IReadOnlyList<string> ProfileNames(SignInProvider provider) =>
+        [.. server.Query($"accounts/profiles/{provider}").Children.Select(profile => $"{profile.Child("name").Value}")];
+
+    public UserAccount SignInAsGuest(UserAccount? current) =>
+        MakeCurrent(current is { IsAnonymous: true } ? current.UserId : NewUserId());
+
+    public UserAccount SignIn(SignInCredential credential) =>
+        Owner(credential) is { } id ? MakeCurrent(id) : Attach(NewUserId(), credential);
+
+    public UserAccount Link(UserAccount? user, SignInCredential credential)
+    {
+        if (user is null)
+            throw new ServiceException("Sign in first.");
+        if (Owner(credential) is { } owner && owner != user.UserId)
+            throw new ServiceException("This credential is already associated with a different user account.");
+        if (Find(user.UserId).Providers.Contains(credential.Provider))
+            throw new ServiceException("This account is already linked to that service.");
+        return Attach(user.UserId, credential);
+    }
+
+    public void SignOut() => server.Set(CurrentPath, null);
+
+    UserAccount Attach(string id, SignInCredential credential)
+    {
+        server.Set(ProfilePath(credential), new JsonObject { ["name"] = credential.ProfileName, ["user"] = id });
+        server.Set($"accounts/users/{id}/{credential.Provider}", credential.ProfileName);
+        return MakeCurrent(id);
+    }
+
+    UserAccount MakeCurrent(string id)
+    {
+        server.Set(CurrentPath, id);
+        return Find(id);
+    }
+
+    UserAccount Find(string id)
+    {
+        var links = server.Query($"accounts/users/{id}");
+        var providers = Array.FindAll(Enum.GetValues<SignInProvider>(), provider => links.Child($"{provider}").Exists);
+        return new UserAccount(id, providers is [var first, ..] ? $"{links.Child($"{first}").Value}" : "", providers);
+    }
+
+    string? Owner(SignInCredential credential) => server.Read($"{ProfilePath(credential)}/user")?.ToString();
+
+    // An id is a name, not a secret; deriving it keeps a replayed game the same.
+    string NewUserId()
+    {
+        server.Add(CountPath, 1);
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes($"{server.Now}/{server.ReadLong(CountPath)}"));
+        return Convert.ToHexStringLower(hash)[..IdLength];
+    }
+
+    static string ProfilePath(SignInCredential credential) =>
+        $"accounts/profiles/{credential.Provider}/{Uri.EscapeDataString(credential.ProfileName.ToLowerInvariant())}";
+}

@@ -1,0 +1,49 @@
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Services.Database;
+
+/// <summary>Keeps the configuration node equal to the data folder's own file, or else to the shipped one.</summary>
+sealed class ConfigurationSource(LocalBackend backend, LocalServicesOptions options)
+{
+    readonly string file = Path.Combine(options.DataFolder, "remote-config.json");
+    DateTime? lastWritten;
+
+    public void Poll()
+    {
+        // A missing file has a write time too, which never changes.
+        var written = File.GetLastWriteTimeUtc(file);
+        if (written == lastWritten)
+            return;
+        lastWritten = written;
+
+        var hasOwnFile = File.Exists(file);
+        var own = hasOwnFile ? ReadOwnFile() : null;
+        backend.Serve(server =>
+        {
+            var keepsLastGood = hasOwnFile && own is null && server.Read(AccessRules.Configuration) is not null;
+            if (!keepsLastGood)
+                server.Set(AccessRules.Configuration, own ?? JsonNode.Parse(options.ShippedConfiguration));
+        });
+    }
+
+    JsonNode? ReadOwnFile()
+    {
+        try
+        {
+            var parsed = JsonNode.Parse(File.ReadAllText(file)) as JsonObject;
+
+            // What is checked is what the game will be given: the file without its nulls and empty containers.
+            var leaves = JsonLeaves.Flatten(AccessRules.Configuration, parsed, serverNow: 0);
+            var stored =
+                JsonLeaves.Assemble(AccessRules.Configuration, leaves)
+                ?? throw new FormatException("It must hold a JSON object with at least one value.");
+            options.CheckConfiguration(stored.ToJsonString());
+            return stored;
+        }
+        catch (Exception error)
+        {
+            options.Warn($"{file} is refused, and the last good configuration stays: {error.Message}");
+            return null;
+        }
+    }
+}

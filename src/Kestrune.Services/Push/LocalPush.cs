@@ -1,0 +1,95 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Services.Push;
+
+/// <summary>Delivers files of the form {"title", "body", "data": {…}} that are dropped into the push folder.</summary>
+sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) : IPush
+{
+    const long MaxFileBytes = 64 * 1024;
+
+    readonly string folder = Path.Combine(dataFolder, "push");
+    bool isListening;
+    string? deliveredFile;
+
+    public event Action<string>? TokenReceived;
+    public event Action<string>? MessageReceived;
+    public event Action<PushPayload>? NotificationReceived;
+    public event Action<PushPayload>? NotificationOpened;
+
+    public void Initialize(Guid applicationId)
+    {
+        if (isListening)
+            return;
+        isListening = true;
+        calls.Post(() => TokenReceived?.Invoke($"local-{applicationId:N}"));
+        Deliver(payload => NotificationOpened?.Invoke(payload));
+    }
+
+    public void Poll()
+    {
+        if (isListening && deliveredFile is null)
+            Deliver(payload => NotificationReceived?.Invoke(payload));
+    }
+
+    public void ClearNotifications()
+    {
+        if (deliveredFile is { } file)
+            calls.Run(() => Attempt(() => File.Delete(file)));
+    }
+
+    void Deliver(Action<PushPayload> announce)
+    {
+        var couldLook = Attempt(() =>
+        {
+            Directory.CreateDirectory(folder);
+            foreach (var file in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
+            {
+                if (ReadOrSetAside(file) is not { } payload)
+                    continue;
+                deliveredFile = file;
+                calls.Post(() => MessageReceived?.Invoke(Path.GetFileName(file)));
+                calls.Post(() => announce(payload));
+                return;
+            }
+        });
+        if (couldLook)
+            return;
+        isListening = false;
+        warn($"Cannot use {folder}; no notifications arrive in this launch.");
+    }
+
+    PushPayload? ReadOrSetAside(string file)
+    {
+        try
+        {
+            if (
+                new FileInfo(file).Length > MaxFileBytes
+                || JsonNode.Parse(File.ReadAllText(file)) is not JsonObject json
+            )
+                throw new JsonException("It must hold one small JSON object.");
+            var data = json["data"]?.AsObject().ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
+            return new PushPayload($"{json["title"]}", $"{json["body"]}", data);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            var kept = AsideFolder.FreePath(dataFolder, Path.GetFileName(file));
+            File.Move(file, kept);
+            warn($"{file} is no notification and was moved to {kept}: {error.Message}");
+            return null;
+        }
+    }
+
+    static bool Attempt(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

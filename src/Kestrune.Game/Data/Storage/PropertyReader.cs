@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Game.Data.Storage;
+
+/// <summary>Reads what <see cref="PropertyWriter"/> wrote, by position: the names are not compared.</summary>
+public sealed class PropertyReader
+{
+    readonly Queue<JsonNode?> values;
+
+    PropertyReader(JsonObject properties) => values = new(properties.Select(property => property.Value));
+
+    /// <exception cref="JsonException">A property is missing or of the wrong kind.</exception>
+    public static T FromText<T>(string text)
+        where T : ISavable, new()
+    {
+        var properties =
+            JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+            ?? throw new JsonException("Expected an object.");
+        var record = new T();
+        record.OnRead(new PropertyReader(properties));
+        return record;
+    }
+
+    public T Read<T>()
+    {
+        if (!values.TryDequeue(out var value))
+            throw new JsonException($"A property of type {typeof(T).Name} is missing.");
+        if (value is null && default(T) is null)
+            return default!;
+        if (typeof(T).IsPrimitive && value?.GetValueKind() == JsonValueKind.String)
+            throw new JsonException($"Expected {typeof(T).Name}, not text.");
+        return CloudJson.Read<T>(value);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Kestrune.Game.Data.Storage;
+
+/// <summary>A record with one current instance, kept as a child of the signed-in user's node.</summary>
+public abstract class SingletonCloudPersistentData<T> : CloudSavable
+    where T : SingletonCloudPersistentData<T>, new()
+{
+    static RecordSlot<T> Slot => App.State<RecordSlot<T>>();
+
+    /// <summary>The current record. A load replaces it, so do not keep it across a wait.</summary>
+    public static T Instance
+    {
+        get => Slot.m_Instance ??= new T();
+        set => Slot.m_Instance = value;
+    }
+
+    public static bool LoadComplete
+    {
+        get => Slot.m_loadComplete;
+        protected set => Slot.m_loadComplete = value;
+    }
+
+    internal override bool IsLoaded => LoadComplete;
+    internal override CloudSavable Current => Instance;
+
+    public static bool HasInstance() => Slot.m_Instance is not null;
+
+    /// <summary>Drops the current record. The type stays loaded, so the next save writes a fresh one.</summary>
+    public static void SetNull() => Slot.m_Instance = null;
+
+    /// <summary>Makes the snapshot the current record, or a fresh one where it is missing or unreadable.</summary>
+    public static void InitSnapShot(DataSnapshot? snapshot)
+    {
+        var record = new T();
+        CloudWriter.Instance.Forget(record);
+
+        var stored = snapshot is { Exists: true } ? TryRead(snapshot) : null;
+        if (stored is null)
+            Log.Info($"======= InitByString => Databese null First Init {typeof(T).Name}");
+        else
+            Log.Info($"======= InitByString {typeof(T).Name}");
+
+        Instance = stored ?? record;
+        LoadComplete = true;
+        Instance.OnLoaded(isFresh: stored is null);
+    }
+
+    /// <summary>Reads a node that exists. Unreadable text is set aside, since a save will replace it.</summary>
+    internal static T? TryRead(DataSnapshot snapshot)
+    {
+        try
+        {
+            return CloudJson.Read<T>(snapshot.Value);
+        }
+        catch (JsonException error)
+        {
+            Log.Error($"The stored {typeof(T).Name} is unreadable. {error.Message}");
+            CloudWriter.Instance.SetAside(new T(), snapshot.RawJson!);
+            return null;
+        }
+    }
+
+    public override void Save() => SaveAsync().Forget();
+
+    /// <summary>Writes this record whole. Yields true once it is durable; a refusal or a failure is logged.</summary>
+    public virtual Task<bool> SaveAsync() => CloudWriter.Instance.Save(this);
+
+    /// <summary>Reads this record's node alone. After a failed read the record stays as it was, unloaded or not.</summary>
+    public virtual async Task<T> LoadAsync()
+    {
+        var userNode =
+            CloudWriter.UserNode
+            ?? throw new InvalidOperationException($"User not logged in but you try to load {fileName}");
+        Log.Info($"======= Loading... {fileName}");
+        var path = $"{userNode}/{fileName}";
+        Log.Info($"======= Loading... {fileName} Refefence got");
+
+        var snapshot = await CloudWriter.TryRead(path);
+        Log.Info($"======= GetValueAsync Continue complete {fileName}");
+        if (snapshot is null)
+            return Instance;
+
+        if (snapshot.Exists)
+        {
+            TakeOver(snapshot);
+        }
+        else
+        {
+            Log.Info($"======= {fileName} is null or not exist!");
+            await CreateFirstRecordAsync();
+        }
+
+        Log.Info($"======= Return result {fileName}");
+        Instance.DataLoadedNotify(null);
+        LoadComplete = true;
+        return Instance;
+    }
+
+    public async Task CreateFirstRecordAsync()
+    {
+        Log.Info($"======= create first user DB {fileName}");
+        InitSnapShot(null);
+        Log.Info(await Instance.SaveAsync() ? "======= write user DB Complete" : "======= write user DB Fail");
+    }
+
+    public virtual void AddUpdateHandler() { }
+
+    /// <summary>Runs on the record that a load has just made current; a fresh one has no readable node.</summary>
+    protected virtual void OnLoaded(bool isFresh) { }
+
+    void TakeOver(DataSnapshot snapshot)
+    {
+        Log.Info($"======= user DB parsing Start {fileName}");
+        var stored = TryRead(snapshot);
+        Instance = stored ?? Instance;
+        LoadComplete = true;
+        Instance.OnLoaded(isFresh: stored is null);
+
+        if (stored is null)
+        {
+            Log.Info($"======= Loading database reference fail!!! {fileName}");
+            return;
+        }
+        Log.Info($"======= user DB parsing complete {fileName}");
+        AddUpdateHandler();
+    }
+}

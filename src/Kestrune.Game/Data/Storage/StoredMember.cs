@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Kestrune.Game.Data.Storage;
+
+/// <summary>A field or property that belongs to a type's stored form. <c>Set</c> is null where it is written only.</summary>
+sealed record StoredMember(
+    string Name,
+    Type Type,
+    bool IsRequired,
+    Func<object, object?> Get,
+    Action<object, object?>? Set
+)
+{
+    const BindingFlags OfInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly ConcurrentDictionary<Type, StoredMember[]> MembersByType = new();
+
+    /// <summary>The type's stored fields, then its stored properties, each in declaration order.</summary>
+    public static StoredMember[] Of(Type type) => MembersByType.GetOrAdd(type, Find);
+
+    static StoredMember[] Find(Type type)
+    {
+        var fields = type.GetFields(OfInstance)
+            .Where(field => IsStored(field, field.IsPublic))
+            .OrderBy(field => field.MetadataToken)
+            .Select(field => Describe(field, field.FieldType, field.GetValue, field.SetValue));
+
+        var properties = type.GetProperties(OfInstance)
+            .Where(property => property.GetIndexParameters().Length == 0)
+            .Where(property => IsStored(property, property.GetMethod is { IsPublic: true }))
+            .OrderBy(property => property.MetadataToken)
+            .Select(property =>
+                Describe(
+                    property,
+                    property.PropertyType,
+                    property.GetValue,
+                    property.SetMethod is { IsPublic: true } ? property.SetValue : null
+                )
+            );
+
+        return [.. fields, .. properties];
+    }
+
+    static bool IsStored(MemberInfo member, bool isPublic) =>
+        isPublic ? !member.IsDefined(typeof(NotStoredAttribute)) : member.IsDefined(typeof(StoredAttribute));
+
+    static StoredMember Describe(
+        MemberInfo member,
+        Type type,
+        Func<object, object?> get,
+        Action<object, object?>? set
+    ) => new(member.Name, type, member.IsDefined(typeof(MustBeStoredAttribute)), get, set);
+}

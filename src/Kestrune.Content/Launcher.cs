@@ -8,6 +8,14 @@ public sealed record LaunchSettings
 
     /// <summary>Opens in place of the intro.</summary>
     public Scene? FirstScene { get; init; }
+
+    public ServiceFaults Faults { get; init; } = new();
+
+    /// <summary>Makes every service answer in the next frame, however slow the disk, so that a launch can be repeated.</summary>
+    public bool WaitsForDisk { get; init; }
+
+    /// <summary>Takes the place of the system's browser and mail program.</summary>
+    public Action<Uri>? OpenLink { get; init; }
 }
 
 /// <summary>Puts the game together: the engine, the services and the content. The window and the tests both start here.</summary>
@@ -19,6 +27,7 @@ public static class Launcher
         try
         {
             Localization.Offer(Languages.All);
+            ServiceSetup.Start(app, settings);
             Scene.Register(GameScenes.ByIndex);
             Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);
             return app;

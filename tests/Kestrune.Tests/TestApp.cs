@@ -31,6 +31,8 @@ public sealed class TestApp : IDisposable
                 DataFolder = folder.Path,
                 App = options,
                 FirstScene = scene,
+                WaitsForDisk = true,
+                OpenLink = _ => { },
             }
         );
     }

@@ -1,0 +1,37 @@
+namespace Kestrune.Content;
+
+/// <summary>Starts the local services with what the game ships, and ties them to the launch.</summary>
+static class ServiceSetup
+{
+    public static void Start(App app, LaunchSettings settings)
+    {
+        var services = new LocalServices(
+            new LocalServicesOptions
+            {
+                DataFolder = settings.DataFolder,
+                Clock = () => Time.UtcNow,
+                Dialogs = new ServiceDialogs(),
+                ShippedConfiguration = "{}",
+                Faults = settings.Faults,
+                WaitsForDisk = settings.WaitsForDisk,
+                OpenLink = settings.OpenLink,
+                Warn = Log.Warning,
+                OnError = Log.Error,
+            }
+        );
+        app.Closed += services.Dispose;
+        App.On(Phase.Services, services.Pump);
+
+        App.Provide(services);
+        App.Provide(services.Accounts);
+        App.Provide(services.Database);
+        App.Provide(services.Functions);
+        App.Provide(services.Files);
+        App.Provide(services.Settings);
+        App.Provide(services.Analytics);
+        App.Provide(services.Links);
+        App.Provide(services.Ads);
+        App.Provide(services.Store);
+        App.Provide(services.Push);
+    }
+}

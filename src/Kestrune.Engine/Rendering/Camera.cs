@@ -12,10 +12,17 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 50;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>Where the picture is taken from: the object's place, and for a main camera the shake.</summary>
+    public (Vector3 Position, Quaternion Rotation) Eye =>
+        IsMain
+            ? CameraShaker.Instance.Displace(GameObject.DrawPosition, Rotation)
+            : (GameObject.DrawPosition, Rotation);
+
     /// <summary>Where a point of the world lies on the canvas; null when it is behind the camera.</summary>
     public Vector2? WorldToCanvas(Vector3 point)
     {
-        var local = Quaternion.Conjugate(Rotation) * (point - GameObject.DrawPosition);
+        var eye = Eye;
+        var local = Quaternion.Conjugate(eye.Rotation) * (point - eye.Position);
         if (local.Z <= 0.01f)
             return null;
         return CanvasList.Area.Center + new Vector2(local.X, -local.Y) * (FocalLength / local.Z);

@@ -1,0 +1,13 @@
+namespace Kestrune.Engine.Rendering;
+
+/// <summary>What the game asks of the window.</summary>
+public sealed class DisplaySettings
+{
+    public static DisplaySettings Current => App.State<DisplaySettings>();
+
+    /// <summary>The most frames a second; zero or less is no cap.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>The share of the window's resolution at which the world is drawn. The canvas stays sharp.</summary>
+    public float RenderScale { get; set; } = 1;
+}

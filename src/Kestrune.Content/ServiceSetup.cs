@@ -11,7 +11,7 @@ static class ServiceSetup
                 DataFolder = settings.DataFolder,
                 Clock = () => Time.UtcNow,
                 Dialogs = new ServiceDialogs(),
-                ShippedConfiguration = "{}",
+                ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
                 Faults = settings.Faults,
                 WaitsForDisk = settings.WaitsForDisk,
                 OpenLink = settings.OpenLink,

@@ -109,7 +109,7 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
     /// <summary>Runs on the record that a load has just made current; a fresh one has no readable node.</summary>
     protected virtual void OnLoaded(bool isFresh) { }
 
-    void TakeOver(DataSnapshot snapshot)
+    protected void TakeOver(DataSnapshot snapshot)
     {
         Log.Info($"======= user DB parsing Start {fileName}");
         var stored = TryRead(snapshot);

@@ -1,0 +1,105 @@
+namespace Kestrune.Game.Data.Catalogue;
+
+/// <summary>The catalogue of everything authored that the rules look up. Its entries are shared, so nobody changes them.</summary>
+public sealed partial class ScriptableObjectsResourceManager
+{
+    public PrefabScriptableObject[] psoArray = [];
+    public SkillItemScriptableObject[] skillPrefabSOArray = [];
+    public IngameItemScriptableObject[] ingameItemPOSArray = [];
+    public BoxResultSO[] boxResultItems = [];
+    public ChapterDataScriptableObject[] chapterPOSArray = [];
+    public ArtifactSO[] artifactSOArray = [];
+    public AbilitySO[] abilitySOArray = [];
+    public List<ResourceSO> resourceSO = [];
+    public ArenaDataSO arenaDataSO = new();
+    public ArenaDataSO arenaHardModeDataSO = new();
+
+    public Template? newSkillBandNormal;
+    public Template? newSkillBandSpecial;
+    public Template? newSkillBandRoll;
+    public Template? newSkillBandDrone;
+    public Template? newSkillBandBuff;
+    public Template? newSkillBandHealth;
+
+    public PrefabScriptableObject? secretElevatorOfArtifactPSO;
+    public PrefabScriptableObject? secretElevatorOfShopPSO;
+    public Template? capsuleDropItemPrefab;
+    public Template? artifactItemPrefab;
+    public Template? npcHermitPrefab;
+    public Template? npcEvePrefab;
+    public Template? enemySpawnPreparePrefab;
+    public Template? catPrefab;
+    public Template? catDisappearPrefab;
+
+    /// <summary>Seconds from an enemy's spawn effect to its appearance.</summary>
+    public float enemySpawnDelay = 2;
+    public float enemySpawnDelayPerEnemy = 0.1f;
+
+    /// <summary>The tint that makes a model a hologram.</summary>
+    public Color hologramMaterial = Color.White;
+
+    public Sprite? blurChapter1;
+    public Sprite? blurChapter2;
+    public Sprite? blurChapter3;
+    public Sprite? blurChapter4;
+    public Sprite? blurChapter5;
+    public Sprite? blurChapter6;
+    public Sprite? blurArtifactRoom;
+    public Sprite? blurSecretShop;
+    public Sprite? blurArenaShop;
+
+    /// <summary>The catalogue registered last, in every scene; an empty one before any is.</summary>
+    public static ScriptableObjectsResourceManager Instance => App.State<Registration>().Catalogue.Value;
+
+    /// <summary>The catalogue is built when it is first asked for, so that it does not hold up the first frame.</summary>
+    public static void Register(Func<ScriptableObjectsResourceManager> build) =>
+        App.State<Registration>().Catalogue = new(build);
+
+    public SkillItemScriptableObject GetSkillSOBySkillType(SkillType skillType) =>
+        Array.Find(skillPrefabSOArray, skill => skill.skillType == skillType) ?? throw Missing($"skill {skillType}");
+
+    public AbilitySO GetAbilitySO(AbilityType abilityType) =>
+        Array.Find(abilitySOArray, ability => ability.abilityType == abilityType)
+        ?? throw Missing($"ability {abilityType}");
+
+    public ResourceSO GetResourceSO(ResourcesDataType resourceType) =>
+        resourceSO.Find(resource => resource.resourceType == resourceType) ?? throw Missing($"resource {resourceType}");
+
+    public BoxResultSO GetItemSOByID(int itemID) =>
+        Array.Find(boxResultItems, item => item.ID == itemID) ?? throw Missing($"item {itemID}");
+
+    public BoxResultSO FindItemSOByItemTypeID(int equipmentID) => GetItemSOByID(equipmentID);
+
+    public BoxResultSO FindItemSOByItemType(ItemType itemType) =>
+        Array.Find(boxResultItems, item => item.itemType == itemType) ?? throw Missing($"item {itemType}");
+
+    public Sprite? GetBlurSpriteOfChapter(int chapterIndex) =>
+        chapterIndex switch
+        {
+            1 => blurChapter2,
+            2 => blurChapter3,
+            3 => blurChapter4,
+            4 => blurChapter5,
+            5 => blurChapter6,
+            _ => blurChapter1,
+        };
+
+    public Template? GetNewSkillBand(SkillType skillType) =>
+        SkillUtil.GetSkillCategoryOfSkill(skillType) switch
+        {
+            SkillCategory.NormalUpgrade => newSkillBandNormal,
+            SkillCategory.SpecialUpgrade => newSkillBandSpecial,
+            SkillCategory.Roll => newSkillBandRoll,
+            SkillCategory.Drone => newSkillBandDrone,
+            SkillCategory.Buff => newSkillBandBuff,
+            SkillCategory.Health => newSkillBandHealth,
+            _ => null,
+        };
+
+    static KeyNotFoundException Missing(string what) => new($"The catalogue has no {what}.");
+
+    sealed class Registration
+    {
+        public Lazy<ScriptableObjectsResourceManager> Catalogue { get; set; } = new(() => new());
+    }
+}

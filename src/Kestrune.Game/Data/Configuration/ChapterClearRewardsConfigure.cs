@@ -1,0 +1,38 @@
+namespace Kestrune.Game.Data.Configuration;
+
+/// <summary>The items and skills that each section brings, by chapter and then by sector; the main section is sector -1.</summary>
+public sealed class ChapterClearRewardsConfigure
+{
+    public Dictionary<int, Dictionary<int, List<int>>>? ChapterSectionClearItemIDs;
+    public Dictionary<int, Dictionary<int, List<SkillType>>>? ChapterSectionClearSkills;
+
+    static ScriptableObjectsResourceManager Catalogue => ScriptableObjectsResourceManager.Instance;
+
+    public List<SkillItemScriptableObject>? GetClearRewardSkills(int chapterIndex, int sectorIndex) =>
+        RewardsOf(ChapterSectionClearSkills, chapterIndex, sectorIndex) is { } skills
+            ? [.. Catalogue.skillPrefabSOArray.Where(skill => skills.Contains(skill.skillType))]
+            : null;
+
+    public List<SkillType> GetLockedBySectorSkillList(int chapterIndex, int sectorIndex) =>
+        [
+            .. from chapter in ChapterSectionClearSkills ?? []
+            from sector in chapter.Value
+            where chapter.Key > chapterIndex || (chapter.Key == chapterIndex && sector.Key > sectorIndex)
+            from skill in sector.Value
+            select skill,
+        ];
+
+    public List<SkillType> GetUnlockedBySectorSkillList(int chapterIndex, int sectorIndex) =>
+        [
+            .. from chapter in ChapterSectionClearSkills ?? []
+            where chapter.Key >= 0 && chapter.Key <= chapterIndex
+            orderby chapter.Key
+            from sector in chapter.Value
+            where sector.Key <= sectorIndex
+            from skill in sector.Value
+            select skill,
+        ];
+
+    static List<T>? RewardsOf<T>(Dictionary<int, Dictionary<int, List<T>>>? table, int chapterIndex, int sectorIndex) =>
+        table?.GetValueOrDefault(chapterIndex)?.GetValueOrDefault(sectorIndex);
+}

@@ -1,0 +1,17 @@
+namespace Kestrune.Content.Icons;
+
+/// <summary>Finds the SVG files of this folder and its sub-folders by their bare names, in any letter case.</summary>
+public static class Icon
+{
+    static readonly Dictionary<string, Sprite> Sprites = ContentFiles
+        .In("Icons")
+        .Select(Sprite (path) => new SvgSprite(Path.GetFileNameWithoutExtension(path), () => ContentFiles.Read(path)))
+        .ToDictionary(sprite => sprite.Name, StringComparer.OrdinalIgnoreCase);
+
+    public static IEnumerable<Sprite> All => Sprites.Values;
+
+    public static Sprite Named(string name) =>
+        Find(name) ?? throw new KeyNotFoundException($"There is no icon {name}.");
+
+    public static Sprite? Find(string name) => Sprites.GetValueOrDefault(name);
+}

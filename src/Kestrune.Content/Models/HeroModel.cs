@@ -1,0 +1,131 @@
+using static Kestrune.Content.Models.Kit.Palette;
+
+namespace Kestrune.Content.Models;
+
+/// <summary>The clone: 1.9 tall, facing +z, fists forward, with a socket for each thing that it can wear.</summary>
+public static class HeroModel
+{
+    public const string Hips = "Hips";
+    public const string LegLeft = "LegLeft";
+    public const string LegRight = "LegRight";
+    public const string Torso = "Torso";
+    public const string Head = "Head";
+    public const string Eyes = "Eyes";
+    public const string Arms = "Arms";
+    public const string ArmLeft = "ArmLeft";
+    public const string ArmRight = "ArmRight";
+
+    /// <summary>Shown while no cap is worn.</summary>
+    public const string Hair = "Hair";
+
+    /// <summary>Shown while no body armour is worn.</summary>
+    public const string Jumpsuit = "Jumpsuit";
+
+    public const string GunSocket = "GunSocket";
+    public const string CapSocket = "CapSocket";
+    public const string ShoulderSocket = "ShoulderSocket";
+    public const string BodySocket = "BodySocket";
+
+    /// <summary>The distance between the fists, where a second pistol goes.</summary>
+    public const double HandSpan = 0.94;
+
+    public static readonly Limb Clone = Build(hair: Teal.Lighter(0.15f), suit: White);
+
+    /// <summary>A clone in other colours, for the villagers.</summary>
+    public static Limb Build(Color hair, Color suit) =>
+        new("Hero")
+        {
+            new Limb(Hips, (0, .85, 0))
+            {
+                new Limb(LegLeft, (-.17, .5, 0), Leg().All().Scale((-1, 1, 1))),
+                new Limb(LegRight, (.17, .5, 0), Leg()),
+                new Limb(Torso, (0, .5, 0), new MeshBuilder().Block(Slate, (0, .72, 0), (.52, .56, .38)))
+                {
+                    new Limb(Jumpsuit, (0, .74, 0), Suit(suit)),
+                    new Limb(BodySocket, (0, .74, 0)),
+                    new Limb(ShoulderSocket, (0, .95, 0)),
+                    new Limb(Head, (0, 1.02, 0), Face(hair))
+                    {
+                        new Limb(Eyes, (0, 1.36, .43), EyePair()),
+                        new Limb(Hair, (0, 1.42, 0), Mop(hair)),
+                        new Limb(CapSocket, (0, 1.42, 0)),
+                    },
+                    new Limb(Arms, (0, .9, 0))
+                    {
+                        new Limb(ArmLeft, (-.36, .9, 0), Arm(suit).All().Scale((-1, 1, 1))),
+                        new Limb(ArmRight, (.36, .9, 0), Arm(suit)) { new Limb(GunSocket, (HandSpan / 2, .7, .36)) },
+                    },
+                },
+            },
+        };
+
+    static MeshBuilder Leg() =>
+        new MeshBuilder()
+            .Box(Slate, (.17, .36, 0), (.22, .34, .24))
+            .Block(White, (.18, .14, .05), (.28, .22, .4))
+            .Box(Teal, (.18, .03, .05), (.29, .06, .41));
+
+    static MeshBuilder Arm(Color suit) =>
+        new MeshBuilder()
+            .Rod(suit, (.33, .93, 0), (.46, .7, .02), .11)
+            .Rod(suit, (.46, .71, -.04), (.47, .7, .24), .1)
+            .Ball(Slate, (.47, .7, .33), .26, 6);
+
+    static MeshBuilder Suit(Color suit) =>
+        new MeshBuilder()
+            .Block(suit, (0, .74, 0), (.64, .54, .48))
+            .Taper(.9)
+            .Box(Slate, (0, .54, 0), (.65, .09, .49), .02)
+            .Box(Gold, (0, .54, .25), (.14, .11, .04))
+            .Box(Cyan, (-.13, .8, .23), (.14, .1, .04))
+            .Glow()
+            .Cylinder(Sun, (0, 1, 0), .33, .13)
+            .Prism(Sun, (.12, .98, -.33), .05, (-.07, 0), (.07, 0), (.16, -.36), (.05, -.3), (-.03, -.38))
+            .Turn(35)
+            .Cylinder(Steel, (-.1, .74, -.3), .11, .36, 6)
+            .Cylinder(Cyan, (-.1, .74, -.3), .12, .18, 6)
+            .Glow();
+
+    static MeshBuilder Face(Color hair) =>
+        new MeshBuilder()
+            .Box(Skin, (0, 1.42, 0), (.94, .8, .84), .17)
+            .Block(Skin, (.48, 1.34, .04), (.12, .2, .16))
+            .Mirror()
+            .Box(Blush, (.28, 1.215, .415), (.11, .055, .02))
+            .Mirror()
+            .Prism(Ink, (0, 1.24, .42), .02, (-.06, .01), (.06, .01), (.03, -.04), (-.03, -.04))
+            .Box(hair.Darker(0.15f), (0, 1.43, -.23), (.98, .56, .46), .12)
+            .Box(hair.Darker(0.15f), (.455, 1.52, .1), (.07, .2, .3))
+            .Mirror();
+
+    static MeshBuilder EyePair() =>
+        new MeshBuilder()
+            .Ball(Ink, (.18, 1.38, .42), (.15, .23, .06))
+            .Mirror()
+            .Ball(White, (-.155, 1.425, .445), .06, 4)
+            .Glow()
+            .Repeat(2, (.36, 0, 0));
+
+    static MeshBuilder Mop(Color hair) =>
+        new MeshBuilder()
+            .Box(hair, (0, 1.73, -.01), (1.02, .34, .94), .15)
+            .Prism(
+                hair,
+                (0, 1.68, .44),
+                .1,
+                (-.42, .06),
+                (.42, .06),
+                (.42, -.2),
+                (.28, -.08),
+                (.12, -.17),
+                (.02, -.06),
+                (-.2, -.15),
+                (-.27, -.07),
+                (-.42, -.2)
+            )
+            .Spike(hair.Lighter(0.25f), (0, 1.82, .1), (.12, 2.14, .28), .16)
+            .Spike(hair.Lighter(0.15f), (-.16, 1.8, -.1), (-.3, 2.04, -.2), .16)
+            .Spike(hair, (.18, 1.78, -.2), (.34, 1.98, -.46), .17)
+            .Spike(hair, (-.25, 1.62, -.36), (-.33, 1.4, -.62), .16)
+            .Repeat(3, (.28, 0, 0));
+}

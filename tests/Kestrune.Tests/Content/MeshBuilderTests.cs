@@ -1,0 +1,50 @@
+namespace Kestrune.Tests.Content;
+
+public class MeshBuilderTests
+{
+    static readonly Color Paint = Color.White;
+
+    // A shape that is open or inside out encloses another volume, the more so away from the origin.
+    static readonly Dictionary<string, (Func<MeshBuilder, MeshBuilder> Build, double Volume)> Solids = new()
+    {
+        ["box"] = (m => m.Box(Paint, (3, 4, 5), (1, 2, 3)), 6),
+        ["bevelled box"] = (m => m.Box(Paint, (3, 4, 5), 2, .1), 7.89),
+        ["wedge"] = (m => m.Wedge(Paint, (3, 4, 5), (1, 2, 3)), 3),
+        ["ball"] = (m => m.Ball(Paint, (3, 4, 5), 2, 64), 4 * Math.PI / 3),
+        ["spike"] = (m => m.Spike(Paint, (3, 4, 5), (1, 2, 4), 1, 64), Math.PI),
+        ["torus"] = (m => m.Torus(Paint, (3, 4, 5), 2, 1, 64), 2 * Math.PI),
+        ["concave prism"] = (m => m.Prism(Paint, (3, 4, 5), 2, (0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)), 6),
+        ["mirrored ring"] = (m => m.Box(Paint, (3, 4, 5), 1).Turn(10, 20, 30).Mirror().Around(3), 6),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void SolidsAreClosedAndFaceOutwards(string name)
+    {
+        var (build, expected) = Solids[name];
+        var volume = build(new MeshBuilder())
+            .Build()
+            .Vertices.ToArray()
+            .Chunk(3)
+            .Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position)) / 6);
+
+        Assert.Equal(expected, volume, tolerance: 0.03);
+    }
+
+    [Fact]
+    public void ALimbTurnsAboutItsPivotAndStaysWhereItWasModelled()
+    {
+        using var app = TestApp.Bare();
+        var model = new Limb("Root")
+        {
+            new Limb("Arm", (1, 2, 0)) { new Limb("Hand", (1, 1, 0), new MeshBuilder().Box(Paint, (1, 0, 0), 1)) },
+        };
+
+        var hand = model.Create().Spawn().Child("Arm").Child("Hand");
+
+        Assert.Equal(new Vector3(1, 1, 0), hand.Position);
+        Assert.Equal(new Vector3(0, -1, 0), hand.Require<MeshRenderer>().Mesh!.Bounds.Center);
+    }
+}

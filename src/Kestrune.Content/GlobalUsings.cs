@@ -3,6 +3,7 @@ global using Kestrune.Content.Icons;
 global using Kestrune.Content.Models;
 global using Kestrune.Content.Models.Items;
 global using Kestrune.Content.Models.Kit;
+global using Kestrune.Content.Models;
 global using Kestrune.Content.Scenes;
 global using Kestrune.Content.Screens.Outside;
 global using Kestrune.Content.Sounds;

@@ -1,7 +1,7 @@
 namespace Kestrune.Engine.Rendering;
 
 /// <summary>Shows a mesh at its object's place.</summary>
-public sealed class MeshRenderer(Mesh? mesh = null) : Component
+public sealed class MeshRenderer(Mesh? mesh = null) : Component, IFadeable
 {
     public Mesh? Mesh { get; set; } = mesh;
 
@@ -16,6 +16,12 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Component
 
     /// <summary>The strength of the edge light that lifts characters off the floor.</summary>
     public float Rim { get; set; }
+
+    public float Opacity
+    {
+        get => Tint.A;
+        set => Tint = Tint.WithAlpha(value);
+    }
 
     protected override void Draw(DrawList list)
     {

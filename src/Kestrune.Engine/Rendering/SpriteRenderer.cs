@@ -16,7 +16,7 @@ public enum QuadFacing
 }
 
 /// <summary>Shows an unlit shape or picture at its object's place: a bullet, a glow, a ring on the ground.</summary>
-public sealed class SpriteRenderer() : Component
+public sealed class SpriteRenderer() : Component, IFadeable
 {
     public SpriteRenderer(QuadShape shape, float size, Color color)
         : this() => (Shape, Size, Color) = (shape, new(size), color);
@@ -43,6 +43,12 @@ public sealed class SpriteRenderer() : Component
 
     /// <inheritdoc cref="QuadDraw.Spin"/>
     public float Spin { get; set; }
+
+    public float Opacity
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
 
     protected override void Draw(DrawList list)
     {

@@ -17,7 +17,7 @@ public partial class GameObject
     long movedInStep = -1;
     Vector3 stepOrigin;
 
-    /// <summary>Raised when the world transform goes out of date; not again until it has been read.</summary>
+    /// <summary>Raised when the layer changes, or the world transform goes out of date after having been read.</summary>
     internal event Action? Moved;
 
     public Vector3 LocalPosition

@@ -20,7 +20,11 @@ public partial class GameObject(string name = "Object") : IEnumerable<GameObject
     public int Layer
     {
         get => layer;
-        set => layer = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+        set
+        {
+            layer = value is >= 0 and < 32 ? value : throw new ArgumentOutOfRangeException(nameof(value));
+            Moved?.Invoke();
+        }
     }
 
     public bool ActiveSelf

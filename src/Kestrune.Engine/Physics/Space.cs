@@ -1,0 +1,187 @@
+namespace Kestrune.Engine.Physics;
+
+public readonly record struct RaycastHit(Collider Collider, float Distance, Vector3 Point, Vector3 Normal)
+{
+    public GameObject GameObject => Collider.GameObject;
+}
+
+/// <summary>
+/// Questions about what is where. Results come nearest first, and a full buffer keeps the nearest. A ray or sweep
+/// ignores a collider that it starts inside.
+/// </summary>
+public static class Space
+{
+    /// <summary>The gap that a sliding shape keeps from a wall, so that its next sweep starts outside.</summary>
+    public const float Skin = 0.01f;
+
+    const float LongestSweep = 10_000;
+
+    static PhysicsWorld World => App.State<PhysicsWorld>();
+
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float range,
+        LayerMask mask,
+        out RaycastHit hit,
+        bool triggers = false
+    ) => Sweep(Shape.Sphere(origin, 0), direction, range, mask, out hit, triggers);
+
+    public static int Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        float range,
+        LayerMask mask,
+        Span<RaycastHit> hits,
+        bool triggers = false
+    ) => Sweep(Shape.Sphere(origin, 0), direction, range, mask, hits, triggers);
+
+    public static bool Linecast(Vector3 from, Vector3 to, LayerMask mask, out RaycastHit hit) =>
+        Raycast(from, to - from, Vector3.Distance(from, to), mask, out hit);
+
+    public static bool Sweep(
+        in Shape shape,
+        Vector3 direction,
+        float range,
+        LayerMask mask,
+        out RaycastHit hit,
+        bool triggers = false
+    )
+    {
+        hit = default;
+        return Sweep(shape, direction, range, mask, new Span<RaycastHit>(ref hit), triggers) > 0;
+    }
+
+    public static int Sweep(
+        in Shape shape,
+        Vector3 direction,
+        float range,
+        LayerMask mask,
+        Span<RaycastHit> hits,
+        bool triggers = false
+    )
+    {
+        direction = direction.Normalized;
+        range = MathF.Min(range, LongestSweep);
+        if (direction == Vector3.Zero)
+            return 0;
+
+        var start = shape.Bounds;
+        var swept = start.Union(new(start.Min + direction * range, start.Max + direction * range));
+        int count = 0;
+        foreach (var entry in World.Near(swept, mask, solids: true, triggers))
+        {
+            if (!Geometry.Sweep(shape, direction, range, entry.Shape, out var contact))
+                continue;
+            int place = count;
+            while (place > 0 && hits[place - 1].Distance > contact.Distance)
+                place--;
+            count = Insert(hits, count, place, new(entry.Collider, contact.Distance, contact.Point, contact.Normal));
+        }
+        return count;
+    }
+
+    /// <summary>The colliders that touch a shape, by their distance from its centre.</summary>
+    public static int Overlap(in Shape shape, LayerMask mask, Span<Collider> found, bool triggers = false)
+    {
+        int count = 0;
+        foreach (var entry in World.Near(shape.Bounds, mask, solids: true, triggers))
+        {
+            if (!Geometry.Overlap(shape, entry.Shape))
+                continue;
+            float distance = DistanceSquared(entry.Shape, shape.Center);
+            int place = count;
+            while (place > 0 && DistanceSquared(found[place - 1].Entry.Shape, shape.Center) > distance)
+                place--;
+            count = Insert(found, count, place, entry.Collider);
+        }
+        return count;
+    }
+
+    public static bool Touches(in Shape shape, LayerMask mask, bool triggers = false)
+    {
+        foreach (var entry in World.Near(shape.Bounds, mask, solids: true, triggers))
+            if (Geometry.Overlap(shape, entry.Shape))
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// How far a sphere or capsule really gets along the ground: it is first pushed out of the solids that it is in,
+    /// and then slides along those that it meets. Keep the shape clear of the floor, or the floor out of the mask.
+    /// </summary>
+    public static Vector3 Slide(in Shape shape, Vector3 motion, LayerMask mask, GameObject? self = null)
+    {
+        var moved = PushOut(shape, mask, self);
+        var left = motion.Flat;
+        for (int wall = 0; wall < 3 && left.LengthSquared() > 1e-10f; wall++)
+        {
+            if (!FirstWall(shape.Moved(moved), left, mask, self, out var contact))
+                return moved + left;
+
+            var normal = contact.Normal.Flat.Normalized;
+            var step = left.Normalized * contact.Distance;
+            moved += step + normal * (Skin / 2);
+            left -= step;
+            left -= normal * Vector3.Dot(left, normal);
+            if (Vector3.Dot(left, motion) <= 0)
+                break;
+        }
+        return moved;
+    }
+
+    static bool FirstWall(in Shape shape, Vector3 motion, LayerMask mask, GameObject? self, out Geometry.Contact first)
+    {
+        var (direction, range, met) = (motion.Normalized, motion.Length(), false);
+        first = default;
+        foreach (
+            var entry in World.Near(shape.Bounds.Union(shape.Moved(motion).Bounds), mask, solids: true, triggers: false)
+        )
+            if (!IsOwn(entry, self) && Geometry.Sweep(shape, direction, range, entry.Shape, out var contact))
+                (first, range, met) = (contact, contact.Distance, true);
+        return met;
+    }
+
+    static Vector3 PushOut(in Shape shape, LayerMask mask, GameObject? self)
+    {
+        var moved = Vector3.Zero;
+        foreach (var entry in World.Near(shape.Bounds, mask, solids: true, triggers: false))
+            if (!IsOwn(entry, self))
+                moved += WayOut(shape.Moved(moved), entry.Shape);
+        return moved;
+    }
+
+    static Vector3 WayOut(in Shape shape, in Shape solid)
+    {
+        var (own, other) = Geometry.ClosestCores(shape, solid);
+        float apart = Vector3.Distance(own, other);
+        float depth = shape.Radius + solid.Radius + Skin / 4 - apart;
+        if (depth <= 0)
+            return Vector3.Zero;
+        if (apart > 1e-3f)
+            return (own - other).Flat.Normalized * depth;
+        if (!solid.IsBox)
+            return Vector3.Back * depth;
+
+        var inside = solid.ToLocal(own - solid.Center);
+        var room = solid.Half - Vector3.Abs(inside);
+        int axis = room.X < room.Z ? 0 : 2;
+        return solid.Axis(axis).Flat * float.CopySign(room[axis] + depth, inside[axis]);
+    }
+
+    static bool IsOwn(ColliderGrid.Entry entry, GameObject? self) =>
+        self is not null && entry.Collider.GameObject.IsChildOf(self);
+
+    static float DistanceSquared(in Shape shape, Vector3 point) =>
+        Vector3.DistanceSquared(shape.ClosestPoint(point), point);
+
+    static int Insert<T>(Span<T> sorted, int count, int place, T item)
+    {
+        if (place >= sorted.Length)
+            return count;
+        count = Math.Min(count + 1, sorted.Length);
+        sorted[place..(count - 1)].CopyTo(sorted[(place + 1)..]);
+        sorted[place] = item;
+        return count;
+    }
+}

@@ -27,6 +27,7 @@ public static class Launcher
         try
         {
             Localization.Offer(Languages.All);
+            ScriptableObjectsResourceManager.Register(Catalogue.Build);
             ServiceSetup.Start(app, settings);
             Scene.Register(GameScenes.ByIndex);
             Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);

@@ -12,6 +12,7 @@ static class ServiceSetup
                 Clock = () => Time.UtcNow,
                 Dialogs = new ServiceDialogs(),
                 ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
+                CheckConfiguration = json => CloudJson.Read<ConfigureGameData>(json),
                 Faults = settings.Faults,
                 WaitsForDisk = settings.WaitsForDisk,
                 OpenLink = settings.OpenLink,

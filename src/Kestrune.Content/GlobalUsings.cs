@@ -8,3 +8,4 @@ global using Kestrune.Content.Screens.Outside;
 global using Kestrune.Content.Sounds;
 global using Kestrune.Content.Tables;
 global using Kestrune.Content.Texts;
+global using Kestrune.Content.TreeLoading;

@@ -1,8 +1,11 @@
 global using Kestrune.Engine;
 global using Kestrune.Engine.Animation;
 global using Kestrune.Engine.Audio;
+global using Kestrune.Engine.BehaviorTrees;
+global using Kestrune.Engine.BehaviorTrees.Nodes;
 global using Kestrune.Engine.Input;
 global using Kestrune.Engine.Maths;
+global using Kestrune.Engine.Navigation;
 global using Kestrune.Engine.Physics;
 global using Kestrune.Engine.Rendering;
 global using Kestrune.Engine.Scenes;

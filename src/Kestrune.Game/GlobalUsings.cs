@@ -1,3 +1,4 @@
+global using Kestrune.Game.Character;
 global using Kestrune.Game.Character.Hub;
 global using Kestrune.Game.Character.Items;
 global using Kestrune.Game.Data;

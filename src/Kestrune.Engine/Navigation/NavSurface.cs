@@ -1,0 +1,57 @@
+namespace Kestrune.Engine.Navigation;
+
+/// <summary>A box of ground that agents can walk on. It knows the obstacles that stood when it was last built.</summary>
+public sealed class NavSurface : Component
+{
+    const float ProbeHeight = 0.75f;
+
+    NavGrid? grid;
+
+    public Vector3 Size { get; set; } = new(15, 10, 15);
+
+    /// <summary>Relative to the object, whose height is the ground's.</summary>
+    public Vector3 Center { get; set; }
+
+    public LayerMask ObstacleLayers { get; init; } = LayerMask.Of(0, 4);
+
+    /// <summary>How far the middle of an agent keeps from an obstacle.</summary>
+    public float Clearance { get; init; } = 0.45f;
+
+    static List<NavSurface> Active => App.State<ActiveSurfaces>();
+
+    /// <summary>The nearest walkable point of any surface, within reach.</summary>
+    public static bool SamplePosition(Vector3 point, float reach, out Vector3 nearest)
+    {
+        nearest = point;
+        bool found = false;
+        foreach (var surface in Active)
+            if (surface.grid is { } grid && grid.TryGetNearest(point, reach, out var candidate))
+                (nearest, reach, found) = (candidate, (candidate - point).Flat.Length(), true);
+        return found;
+    }
+
+    public void Rebuild() => grid = new NavGrid(Position + Center.Flat, Size.X, Size.Z, IsFree);
+
+    internal static NavGrid? GridAt(Vector3 point)
+    {
+        foreach (var surface in Active)
+            if (surface.grid is { } grid && grid.Contains(point))
+                return grid;
+        return null;
+    }
+
+    protected override void OnEnable() => Active.Add(this);
+
+    protected override void Start()
+    {
+        if (grid is null)
+            Rebuild();
+    }
+
+    protected override void OnDisable() => Active.Remove(this);
+
+    bool IsFree(Vector3 ground) =>
+        !Space.Touches(Shape.Sphere(ground + Vector3.Up * ProbeHeight, Clearance), ObstacleLayers);
+
+    sealed class ActiveSurfaces : List<NavSurface>;
+}

@@ -5,39 +5,17 @@ public sealed class TestApp : IDisposable
 {
     readonly List<string> errors = [];
     readonly ScratchFolder? folder;
+    readonly Scene? scene;
 
     TestApp(Scene? scene)
     {
-        var options = new AppOptions
-        {
-            Clock = Clock,
-            Seed = 1,
-            Log = (level, message) =>
-            {
-                if (level == LogLevel.Error)
-                    errors.Add(message);
-            },
-        };
-        if (scene is null)
-        {
-            App = new App(options);
-            return;
-        }
-
-        folder = new ScratchFolder();
-        App = Launcher.Start(
-            new LaunchSettings
-            {
-                DataFolder = folder.Path,
-                App = options,
-                FirstScene = scene,
-                WaitsForDisk = true,
-                OpenLink = _ => { },
-            }
-        );
+        this.scene = scene;
+        folder = scene is null ? null : new ScratchFolder();
+        App = Start();
     }
 
-    public App App { get; }
+    public App App { get; private set; }
+    public string DataFolder => folder?.Path ?? throw new InvalidOperationException("A bare launch has no folder.");
     public ManualClock Clock { get; } = new();
 
     /// <summary>The engine alone.</summary>
@@ -58,6 +36,16 @@ public sealed class TestApp : IDisposable
 
     public void Seconds(float seconds) => Frames(Mathf.RoundToInt(seconds / Time.FixedDelta));
 
+    /// <summary>Quits, or crashes, and launches again over the same data folder.</summary>
+    public void Relaunch(bool crash = false)
+    {
+        if (crash)
+            App.Abandon();
+        else
+            App.Dispose();
+        App = Start();
+    }
+
     public List<string> TakeErrors()
     {
         var taken = errors.ToList();
@@ -70,5 +58,32 @@ public sealed class TestApp : IDisposable
         App.Dispose();
         folder?.Dispose();
         Assert.True(errors.Count == 0, string.Join('\n', errors.Take(3)));
+    }
+
+    App Start()
+    {
+        var options = new AppOptions
+        {
+            Clock = Clock,
+            Seed = 1,
+            Log = (level, message) =>
+            {
+                if (level == LogLevel.Error)
+                    errors.Add(message);
+            },
+        };
+        if (scene is null)
+            return new App(options);
+
+        return Launcher.Start(
+            new LaunchSettings
+            {
+                DataFolder = DataFolder,
+                App = options,
+                FirstScene = scene,
+                WaitsForDisk = true,
+                OpenLink = _ => { },
+            }
+        );
     }
 }

@@ -1,0 +1,24 @@
+namespace Kestrune.Game.Data.Boxes;
+
+/// <summary>The clock of a box that can be opened free once a period. Intervals are in milliseconds.</summary>
+public sealed class FreeBoxEventData
+{
+    public long lastOpenTime = KestruneUtil.NowMs;
+
+    public async Task<bool> IsReadyToRunEvent(long interval, bool verifyFromServer) =>
+        await KestruneUtil.TryGetNowMs(verifyFromServer) - interval >= lastOpenTime;
+
+    public string GetRemainTime(long intervalMillisec)
+    {
+        var elapsed = KestruneUtil.NowMs - lastOpenTime;
+        var remain = TimeSpan.FromMilliseconds(
+            intervalMillisec > 0 ? intervalMillisec - elapsed % intervalMillisec : 0
+        );
+        return remain switch
+        {
+            { Days: >= 1 } => $"{remain.Days}D {remain.Hours:D2}H",
+            { Hours: >= 1 } => $"{remain.Hours:D2}H {remain.Minutes:D2}M",
+            _ => $"{remain.Minutes:D2}M {remain.Seconds:D2}S",
+        };
+    }
+}

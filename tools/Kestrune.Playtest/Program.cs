@@ -1,1 +1,48 @@
-return 0;
+const string Usage = """
+    playtest list                                    names the journeys
+    playtest run NAME [--shots DIR] [--seed N] [-v]  plays one; with --shots, in the real window
+    """;
+
+return args switch
+{
+    ["list"] => List(),
+    ["run", var name, ..] => Run(name),
+    _ => Refuse(Usage),
+};
+
+int List()
+{
+    foreach (var journey in Journey.All())
+        Console.WriteLine(journey.Name);
+    return 0;
+}
+
+int Run(string name)
+{
+    if (Journey.All().FirstOrDefault(known => known.Name == name) is not { } journey)
+        return Refuse($"There is no journey \"{name}\". Try: playtest list");
+    if (Option("--seed") is { } seed)
+        journey.Seed = int.Parse(seed);
+
+    bool verbose = args.Contains("-v");
+    using var stage = new Stage(Console.Out) { Verbose = verbose };
+    try
+    {
+        journey.Run(stage);
+        Console.WriteLine($"{name} holds");
+        return 0;
+    }
+    catch (JourneyFailedException failure)
+    {
+        Console.Error.WriteLine(failure.Message + failure.InnerException);
+        return 1;
+    }
+}
+
+string? Option(string name) => args.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
+
+static int Refuse(string message)
+{
+    Console.Error.WriteLine(message);
+    return 2;
+}

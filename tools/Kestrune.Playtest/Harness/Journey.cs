@@ -1,0 +1,203 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestrune.Playtest.Harness;
+
+/// <summary>
+/// A script of named steps that plays the shipped game through its real inputs. Frames pass only while the script
+/// waits, so it reads top to bottom and gives the same game every time. An error in the log fails it.
+/// </summary>
+public abstract partial class Journey
+{
+    public const float FrameSeconds = 0.02f;
+
+    readonly List<string> expectedErrors = [];
+    readonly Queue<string> recentLog = new();
+    Stage stage = null!;
+    ScratchFolder folder = null!;
+    App? app;
+    string? firstError;
+    int pictureCount;
+
+    /// <summary>From the class's name: <c>FirstLaunchJourney</c> is "first-launch".</summary>
+    public string Name =>
+        System.Text.Json.JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Journey), ""));
+
+    /// <summary>Too long for every test run; the playtest tool still plays it by name.</summary>
+    public virtual bool IsLong => false;
+
+    /// <summary>The device's clock. It keeps pace with the frames, and a journey may move it on.</summary>
+    public ManualClock Clock { get; } = new();
+    public ServiceFaults Faults { get; } = new();
+    public List<Uri> OpenedLinks { get; } = [];
+    public string DataFolder => folder.Path;
+
+    /// <summary>The seed of the next launch; each launch counts it up.</summary>
+    public int Seed { get; set; } = 1;
+
+    /// <summary>The running launch's services, for preparing and reading what is stored.</summary>
+    public static LocalServices Backend => App.Service<LocalServices>();
+
+    /// <summary>False once the game has closed itself, or has been closed.</summary>
+    public bool IsRunning => app is not null;
+
+    public static IEnumerable<Journey> All() =>
+        typeof(Journey)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Journey)) && type is { IsAbstract: false, IsPublic: true })
+            .Select(type => (Journey)Activator.CreateInstance(type)!)
+            .OrderBy(journey => journey.Name);
+
+    /// <summary>Plays to the end, or throws <see cref="JourneyFailedException"/>.</summary>
+    public void Run(Stage on)
+    {
+        stage = on;
+        using var scratch = folder = new ScratchFolder();
+        try
+        {
+            Play();
+            Quit();
+        }
+        catch (Exception cause)
+        {
+            Picture("failed");
+            throw new JourneyFailedException(Name, cause, recentLog);
+        }
+        finally
+        {
+            app?.Abandon();
+        }
+    }
+
+    protected abstract void Play();
+
+    /// <summary>Runs one named step, and pictures where it ends.</summary>
+    public void Step(string name, Action body)
+    {
+        Say(name);
+        Remember($"--- {name}");
+        body();
+        ThrowIfErrorLogged();
+        Picture(name);
+    }
+
+    public void Say(string line) => stage.Say(line);
+
+    /// <summary>Saves what is on screen now, when there is a window.</summary>
+    public void Picture(string name)
+    {
+        if (app is null)
+            return;
+        string slug = string.Concat(
+            name.ToLowerInvariant().Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-')
+        );
+        stage.Picture(app, $"{++pictureCount:D2}-{slug[..Math.Min(slug.Length, 48)]}");
+    }
+
+    /// <summary>Starts the game on this journey's data folder, at the intro unless given a scene of the tool's own.</summary>
+    public void Launch(Scene? firstScene = null)
+    {
+        app = Launcher.Start(
+            new LaunchSettings
+            {
+                DataFolder = DataFolder,
+                FirstScene = firstScene,
+                Faults = Faults,
+                WaitsForDisk = true,
+                OpenLink = OpenedLinks.Add,
+                App = new AppOptions
+                {
+                    Clock = Clock,
+                    Seed = Seed++,
+                    Log = OnLog,
+                    Text = stage.Text,
+                },
+            }
+        );
+        Frames();
+    }
+
+    /// <summary>Closes the window.</summary>
+    public void Quit()
+    {
+        app?.Dispose();
+        app = null;
+        ThrowIfErrorLogged();
+    }
+
+    public void Relaunch(Scene? firstScene = null)
+    {
+        Quit();
+        Launch(firstScene);
+    }
+
+    /// <summary>Lets errors that contain this text pass from now on.</summary>
+    public void ExpectError(string fragment) => expectedErrors.Add(fragment);
+
+    public void Frames(int count = 1)
+    {
+        for (int frame = 0; frame < count && app is not null; frame++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            app.Frame(FrameSeconds);
+            ThrowIfErrorLogged();
+            if (app.QuitRequested)
+                Quit();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames(Mathf.CeilToInt(seconds / FrameSeconds));
+
+    /// <summary>Lets frames pass until the condition holds, and fails if it does not in time.</summary>
+    public void Until(
+        Func<bool> condition,
+        float within = 15,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > within)
+                Assert.Fail($"Waited {within} s in vain for {what}");
+            Frames();
+        }
+    }
+
+    public static void Hold(Key key, bool down = true) => InputQueue.Current.SetKey(key, down);
+
+    public void Press(Key key)
+    {
+        Hold(key);
+        Hold(key, down: false);
+        Frames(2);
+    }
+
+    void OnLog(LogLevel level, string message)
+    {
+        Remember($"{level}: {message}");
+        if (level == LogLevel.Error && !expectedErrors.Any(message.Contains))
+            firstError ??= message;
+    }
+
+    void Remember(string line)
+    {
+        stage.Trace(line);
+        recentLog.Enqueue(line);
+        if (recentLog.Count > 12)
+            recentLog.Dequeue();
+    }
+
+    void ThrowIfErrorLogged()
+    {
+        if (firstError is not null)
+            Assert.Fail($"The log has an error: {firstError}");
+    }
+}
+
+public sealed class JourneyFailedException(string journey, Exception cause, IEnumerable<string> log)
+    : Exception(
+        $"Journey {journey} failed. The log ended with:\n  {string.Join("\n  ", log.Select(FirstLine))}\n",
+        cause
+    )
+{
+    static string FirstLine(string text) => text.Split('\n')[0];
+}

@@ -1,0 +1,21 @@
+namespace Kestrune.Playtest.Harness;
+
+/// <summary>Where a journey plays. This one has no window: it lays out every picture, and keeps none.</summary>
+public class Stage(TextWriter output) : IDisposable
+{
+    /// <summary>Prints the game's whole log along with the steps.</summary>
+    public bool Verbose { get; init; }
+    public ITextMeasurer Text { get; } = new EvenTextMeasurer();
+
+    public void Say(string line) => output.WriteLine(line);
+
+    public void Trace(string line)
+    {
+        if (Verbose)
+            Say($"    {line}");
+    }
+
+    public virtual void Picture(App app, string name) => app.Draw();
+
+    public virtual void Dispose() => GC.SuppressFinalize(this);
+}

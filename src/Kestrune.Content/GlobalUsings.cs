@@ -1,6 +1,7 @@
 global using Kestrune.Content;
 global using Kestrune.Content.Icons;
 global using Kestrune.Content.Models;
+global using Kestrune.Content.Models.Islands;
 global using Kestrune.Content.Models.Items;
 global using Kestrune.Content.Models.Kit;
 global using Kestrune.Content.Scenes;

@@ -54,6 +54,34 @@ public sealed partial class CloudAuthManagerSingleton
     public static void SendSectionRetireLog(int chapterIndex, int sectionIndex, int levelIndex) =>
         SendSectionLog("retire", chapterIndex, sectionIndex, ("levelIndex", levelIndex));
 
+    public static void SendBoxOpenLog(string eventName, BoxType boxType, IEnumerable<BoxResultSO>? items = null)
+    {
+        (string Name, object Value) box = ("BoxType", $"{boxType}");
+        if (items is null)
+        {
+            SendToAll(eventName, box);
+            return;
+        }
+
+        Log.Guard(() =>
+        {
+            (string Name, object Value)[] drawn =
+            [
+                box,
+                .. items.Select(item => ($"{item.rarity}", (object)item.itemName)),
+            ];
+            SendTo(AnalyticsSink.Cloud, eventName, drawn);
+            if (!HasSocialSink)
+                return;
+
+            // These two sinks take a map, so items of one rarity share an entry.
+            var byName = drawn.GroupBy(entry => entry.Name, entry => entry.Value);
+            (string, object)[] keyed = [.. byName.Select(group => (group.Key, (object)string.Join(',', group)))];
+            SendTo(AnalyticsSink.Social, eventName, keyed);
+            SendTo(AnalyticsSink.Attribution, eventName, keyed);
+        });
+    }
+
     public static void SendPurchaseLog(string eventName, StoreProduct product) =>
         SendTo(AnalyticsSink.Cloud, eventName, ("af_revenue", product.PriceText));
 

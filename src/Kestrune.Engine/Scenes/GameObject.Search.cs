@@ -2,9 +2,12 @@ namespace Kestrune.Engine.Scenes;
 
 public partial class GameObject
 {
+    /// <summary>The first component of that kind, or this object itself when it is a widget of that kind.</summary>
     public T? Get<T>()
         where T : class
     {
+        if (this is T self)
+            return self;
         foreach (var component in components)
             if (component is T match)
                 return match;
@@ -41,6 +44,8 @@ public partial class GameObject
 
     public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
     {
+        if (this is T self)
+            found.Add(self);
         foreach (var component in components)
             if (component is T match)
                 found.Add(match);

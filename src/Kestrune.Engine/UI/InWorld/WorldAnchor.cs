@@ -1,0 +1,21 @@
+namespace Kestrune.Engine.UI.InWorld;
+
+/// <summary>
+/// Widgets that stand on a place in the world, such as a speech bubble. Put it under a world object: its position is
+/// that place, and its contents rise from there at their size on the canvas.
+/// </summary>
+public sealed class WorldAnchor(float maxWidth = 560) : Canvas(order: -100)
+{
+    Vector2? foot;
+
+    internal override void LayOut()
+    {
+        foot = Camera.Main?.WorldToCanvas(DrawPosition);
+        Place(new(-maxWidth / 2, -CanvasList.Height, maxWidth, CanvasList.Height), Anchor.Bottom);
+    }
+
+    private protected override Matrix3x2 OwnTransform() =>
+        foot is { } point
+            ? Matrix3x2.CreateScale(LocalScale.Y) * Matrix3x2.CreateTranslation(point)
+            : Matrix3x2.CreateScale(0);
+}

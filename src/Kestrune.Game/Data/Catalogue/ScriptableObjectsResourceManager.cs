@@ -96,6 +96,47 @@ public sealed partial class ScriptableObjectsResourceManager
             _ => null,
         };
 
+    /// <summary>Ownership is read as the caller walks the sequence.</summary>
+    public IEnumerable<ArtifactSO> GetChapterArtifact(
+        int chapterIndex,
+        bool returnOnlyUnobtained,
+        bool returnOnlyInArtifactEvent
+    )
+    {
+        if (artifactSOArray.Length == 0)
+            Log.Info($"There is no artifactSO[] at chapter {chapterIndex}");
+
+        return artifactSOArray.Where(artifact =>
+            artifact.chapterIndex == chapterIndex
+            && !(returnOnlyUnobtained && PersistentGameData.Instance.HasArtifact(artifact))
+            && (!returnOnlyInArtifactEvent || artifact.acquisitionType is AcquisitionType.Normal or AcquisitionType.Eve)
+        );
+    }
+
+    public IEnumerable<BoxResultSO> GetSecretShopSaleableGuns(ItemType equippedGun)
+    {
+        var equipped = FindItemSOByItemType(equippedGun);
+        var rarityLimit = RunningGameData.Instance.currentPlayingChapterIndex switch
+        {
+            0 => ItemRarity.epic,
+            1 => ItemRarity.mythic,
+            _ => ItemRarity.legendary,
+        };
+
+        return boxResultItems.Where(item =>
+            item
+                is {
+                    itemCategoryType: ItemCategoryType.Gun,
+                    isBasicItem: false,
+                    isSectorClearReward: false,
+                    dropItemPrefab: not null
+                }
+            && item != equipped
+            && item.rarity <= rarityLimit
+            && !(PersistentGameData.HasInstance() && PersistentGameData.Instance.HasItem(item.ID))
+        );
+    }
+
     static KeyNotFoundException Missing(string what) => new($"The catalogue has no {what}.");
 
     sealed class Registration

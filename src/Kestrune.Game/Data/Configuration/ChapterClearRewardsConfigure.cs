@@ -8,6 +8,16 @@ public sealed class ChapterClearRewardsConfigure
 
     static ScriptableObjectsResourceManager Catalogue => ScriptableObjectsResourceManager.Instance;
 
+    public List<BoxResultSO>? GetUnObtainClearRewardItems(int chapterIndex, int sectorIndex) =>
+        RewardsOf(ChapterSectionClearItemIDs, chapterIndex, sectorIndex) is { } ids
+            ?
+            [
+                .. Catalogue.boxResultItems.Where(item =>
+                    ids.Contains(item.ID) && !PersistentGameData.Instance.HasItem(item.ID)
+                ),
+            ]
+            : null;
+
     public List<SkillItemScriptableObject>? GetClearRewardSkills(int chapterIndex, int sectorIndex) =>
         RewardsOf(ChapterSectionClearSkills, chapterIndex, sectorIndex) is { } skills
             ? [.. Catalogue.skillPrefabSOArray.Where(skill => skills.Contains(skill.skillType))]

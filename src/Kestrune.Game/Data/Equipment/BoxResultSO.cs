@@ -86,6 +86,14 @@ public sealed class BoxResultSO
 
     public string GetRarityPrefix() => $"<sprite name={rarity}>";
 
+    /// <summary>Any <paramref name="prefixSize"/> asks for the large badge, which has one size.</summary>
+    public string GetItemNameWithRarityPrefix(int? prefixSize = null)
+    {
+        var badge = prefixSize is null ? GetRarityPrefix() : $"<size=50>{GetRarityPrefix()}</size>";
+        var level = UserDataManager.Instance.GetItemLevelData(ID).currentLevel;
+        return level > 0 ? $"{badge}\nLv.{level} {itemName}" : $"{badge}\n{itemName}";
+    }
+
     public string GetItemDetailLocalized() => LanguageHelper.TranslateOr("Items/" + itemName, itemDetail);
 
     public override string ToString() => itemName;

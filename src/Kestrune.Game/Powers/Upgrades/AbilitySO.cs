@@ -20,6 +20,21 @@ public sealed class AbilitySO
     public required string abilityName;
     public string abilityDetail = "";
 
+    /// <summary>One of the two least upgraded abilities, by how far each has left to go. At least one must be below its maximum.</summary>
+    public static AbilityType GetRandomAbility()
+    {
+        var player = PersistentGameData.Instance;
+        var upgrades = ConfigureGameData.Instance.characterUpgradeConfigure;
+        float LevelsLeft(AbilityType ability) => upgrades.GetMaxAbilityLevel(ability) - player.GetAbilityLevel(ability);
+
+        var candidates = activeAbilities
+            .Where(ability => LevelsLeft(ability) > 0)
+            .OrderBy(player.GetAbilityLevel)
+            .Take(CandidateCount)
+            .ToArray();
+        return candidates[KestruneUtil.ChooseRandomIndex([.. candidates.Select(LevelsLeft)])];
+    }
+
     public string GetLocalizedAbilityName() =>
         Localization.GetTranslation("AbilitieTitles/" + abilityName) ?? abilityName;
 

@@ -1,0 +1,113 @@
+namespace Kestrune.Tests.Game.Data;
+
+public sealed class UtilityTests : IDisposable
+{
+    readonly TestApp app = TestApp.Launch();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AWeightedDrawFollowsItsWeights()
+    {
+        var draws = Enumerable.Range(0, 4000).Select(_ => KestruneUtil.ChooseRandomIndex(3, 0, 1)).ToList();
+
+        Assert.DoesNotContain(1, draws);
+        Assert.InRange(draws.Count(index => index == 0), 2900, 3100);
+        Assert.Equal(2, KestruneUtil.ChooseRandomIndex(0, 0, 0));
+        Assert.Equal(-1, KestruneUtil.ChooseRandomIndex());
+    }
+
+    [Fact]
+    public void AStoredSeedAlwaysGivesTheSameOrder()
+    {
+        // The generator's first numbers for 42 are 1434747710, 302596119, 269548474, 1122627734 and 361709742.
+        Assert.Equal("cbe", string.Concat("abcde".RandomPick(3, seed: 42)));
+
+        var list = Enumerable.Range(0, 8).ToList();
+        list.Shuffle(startIndex: 2, suffleCount: 4, seed: 42);
+        Assert.Equal([0, 1, 2, 4, 5, 3, 6, 7], list);
+    }
+
+    [Fact]
+    public void FreshSeedsDifferEvenWithinOneFrame() =>
+        Assert.NotEqual(Enumerable.Range(0, 20).RandomPick(20), Enumerable.Range(0, 20).RandomPick(20));
+
+    [Theory]
+    [InlineData("2026-12-20 00:00", "2026-12-21", "2026-12-14")]
+    [InlineData("2026-12-26 23:59", "2026-12-21", "2026-12-14")]
+    [InlineData("2027-01-03 08:00", "2027-1-4", "2026-12-28")]
+    public void ARankingWeekStartsOnSundayAndIsNamedAfterMonday(string now, string thisWeek, string lastWeek)
+    {
+        app.Clock.Advance(DateTime.Parse(now) - Time.UtcNow);
+
+        Assert.Equal((thisWeek, lastWeek), (KestruneUtil.GetThisWeekRankKey(), KestruneUtil.GetPrevWeekRankKey()));
+    }
+
+    [Fact]
+    public void CountdownsRunOutAtTheirEnd()
+    {
+        long now = KestruneUtil.NowMs;
+        long end = now + (long)new TimeSpan(1, 2, 3, 4, 900).TotalMilliseconds;
+
+        Assert.Equal(
+            ["26:03:04", "00:00:00"],
+            [KestruneUtil.GetRemainTimeString(end), KestruneUtil.GetRemainTimeString(now)]
+        );
+        Assert.Equal(
+            ["1DAYS 02:03:04", "Timeover"],
+            [KestruneUtil.GetRemainTimeAndDays(end), KestruneUtil.GetRemainTimeAndDays(now)]
+        );
+        Assert.Equal([false, true, false], new[] { end, now, 0 }.Select(KestruneUtil.IsTimeOver));
+        Assert.Equal(
+            ["3h", "1h 30m", "0m", "1h"],
+            new[] { 10_800, 5_400, 59, 90_000 }.Select(KestruneUtil.GetHourAndMin)
+        );
+    }
+
+    [Fact]
+    public void AnOfferCanBeBoughtUntilItsVeryDueTime()
+    {
+        var template = new LimitedTimeProduct();
+        var offer = LimitedTimeProduct.CopyBy(template).SetEquipmentItem(ItemTable.Get("heron"));
+
+        app.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.True(offer.IsPossibleToBuyThisProduct());
+        app.Clock.Advance(TimeSpan.FromMilliseconds(1));
+        Assert.False(offer.IsPossibleToBuyThisProduct());
+        Assert.Equal((-1, 0), (template.equipmentID, template.dueDateTime));
+    }
+
+    [Fact]
+    public void VersionsAndStoreTitlesAreReduced()
+    {
+        Assert.Equal(
+            [35, 1102, 0, 0],
+            new[] { "0.3.5", "v1.10.2", "", "12345678901" }.Select(KestruneUtil.AppVersionInt)
+        );
+        Assert.Equal(" Pack ", KestruneUtil.ReplaceLocalizedTitleOfINAPP("Fake title for Pack (A) x (B)"));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0, 0.25f)]
+    [InlineData(1.5f, 1, 0.5f)]
+    [InlineData(3, 2, 0.5f)]
+    [InlineData(11, 4, 0.8f)]
+    [InlineData(12, 5, 0)]
+    public void ExperienceFollowsTheCurve(float exp, int level, float progress) =>
+        Assert.Equal(
+            (level, progress),
+            (FibonacciUtil.GetCurrentLevel((int)exp), FibonacciUtil.GetLevelSliderValue(exp))
+        );
+
+    [Fact]
+    public void AConversationSplitsIntoSpeakersAndLines()
+    {
+        var entries = LanguageHelper.SplitTextByCharacterTag("C2:Hello,\n C1.C9:Hush.");
+
+        Assert.Equal(["", "C2:", "Hello,\n C1.", "C9:", "Hush."], entries);
+        Assert.Equal([2, 9], entries.Where(LanguageHelper.IsCharacterTag).Select(LanguageHelper.GetCharacterTypeByTag));
+        Assert.Equal("Hello, <color=yellow>Zero</color>.", LanguageHelper.ReplaceCharacterName(entries[2]));
+        Assert.Equal("<color=yellow>Eve</color>", LanguageHelper.GetCharacterNameByTag("C2:"));
+        Assert.Equal(1, LanguageHelper.GetCharacterTypeByTag("C23:"));
+    }
+}

@@ -1,6 +1,7 @@
 global using Kestrune.Content;
 global using Kestrune.Content.Icons;
 global using Kestrune.Content.Models;
+global using Kestrune.Content.Models.Enemies;
 global using Kestrune.Content.Models.Islands;
 global using Kestrune.Content.Models.Items;
 global using Kestrune.Content.Models.Kit;
@@ -10,3 +11,4 @@ global using Kestrune.Content.Sounds;
 global using Kestrune.Content.Tables;
 global using Kestrune.Content.Texts;
 global using Kestrune.Content.TreeLoading;
+global using Kestrune.Content.Vfx;

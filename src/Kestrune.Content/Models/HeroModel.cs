@@ -89,6 +89,7 @@ public static class HeroModel
     static MeshBuilder Face(Color hair) =>
         new MeshBuilder()
             .Box(Skin, (0, 1.42, 0), (.94, .8, .84), .17)
+            .Glow(.35)
             .Block(Skin, (.48, 1.34, .04), (.12, .2, .16))
             .Mirror()
             .Box(Blush, (.28, 1.215, .415), (.11, .055, .02))

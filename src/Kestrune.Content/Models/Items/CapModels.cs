@@ -35,7 +35,7 @@ static class CapModels
                 .Mirror()
                 .Ball(Cream, (.53, -.3, 0), (.2, .2, .44), 6)
                 .Mirror()
-                .Box(Slate, (0, .25, 0), (1.12, .13, 1.04), .04)
+                .Cylinder(Slate, (0, .25, 0), .6, .13)
                 .Torus(Gold, (.21, .33, .53), .16, .1, 8)
                 .Turn(65)
                 .Mirror()

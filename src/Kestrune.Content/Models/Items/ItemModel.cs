@@ -9,5 +9,5 @@ public sealed record ItemModel(Limb Model, MeshBuilder Pictured)
     public const string SecondMuzzle = "SecondMuzzle";
 
     internal static ItemModel Worn(string name, MeshBuilder shapes, MeshBuilder? pictured = null) =>
-        new(new Limb(name, shapes: shapes), new MeshBuilder().Add(pictured ?? shapes).Turn(0, 155).Turn(-14));
+        new(new Limb(name, shapes: shapes), new MeshBuilder().Add(pictured ?? shapes).Turn(0, 155).Turn(-20));
 }

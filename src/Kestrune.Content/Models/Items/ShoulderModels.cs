@@ -144,7 +144,7 @@ static class ShoulderModels
 
     static ItemModel Pair(MeshBuilder right, MeshBuilder? left = null)
     {
-        return ItemModel.Worn("Guards", Apart(.52), pictured: Apart(.27));
+        return ItemModel.Worn("Guards", Apart(.45).All().Scale(1.2), pictured: Apart(.26));
 
         MeshBuilder Apart(double x) =>
             new MeshBuilder().Add(right, (x, 0, 0)).Add(left ?? right, (-x, 0, 0)).Scale((-1, 1, 1));

@@ -17,6 +17,9 @@ public sealed class Limb(string name, Xyz pivot = default, MeshBuilder? shapes =
 
     public Vector3 Pivot => pivot;
 
+    /// <summary>True for a limb that only an animation shows.</summary>
+    public bool StartsHidden { get; init; }
+
     public void Add(Limb child) => children.Add(child);
 
     /// <summary>A tree of objects named after the limbs, each standing at its pivot, unturned and unscaled.</summary>
@@ -32,7 +35,7 @@ public sealed class Limb(string name, Xyz pivot = default, MeshBuilder? shapes =
     public MeshBuilder Merge(params string[] without)
     {
         var whole = shapes is null ? new MeshBuilder() : new MeshBuilder().Add(shapes);
-        foreach (var child in children.Where(child => !without.Contains(child.Name)))
+        foreach (var child in children.Where(child => !child.StartsHidden && !without.Contains(child.Name)))
             whole.Add(child.Merge(without));
         return whole.All();
     }
@@ -44,6 +47,7 @@ public sealed class Limb(string name, Xyz pivot = default, MeshBuilder? shapes =
     GameObject Create(Vector3 parentPivot, float rim)
     {
         var limb = new GameObject(name) { LocalPosition = Pivot - parentPivot };
+        limb.SetActive(!StartsHidden);
         if (mesh is not null)
             limb.Add(new MeshRenderer(mesh) { Rim = rim });
         foreach (var child in children)

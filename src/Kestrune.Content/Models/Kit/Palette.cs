@@ -4,7 +4,7 @@ namespace Kestrune.Content.Models.Kit;
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x1A1F33);
-    public static readonly Color Slate = Color.Hex(0x3A4562);
+    public static readonly Color Slate = Color.Hex(0x454F70);
     public static readonly Color Iron = Color.Hex(0x6B7891);
     public static readonly Color Steel = Color.Hex(0xB4C1D4);
     public static readonly Color White = Color.Hex(0xF4F7FC);
@@ -21,7 +21,7 @@ public static class Palette
     public static readonly Color Blush = Color.Hex(0xFFA3A8);
     public static readonly Color Skin = Color.Hex(0xFFD8B5);
     public static readonly Color Violet = Color.Hex(0x8D5BE8);
-    public static readonly Color Navy = Color.Hex(0x33509E);
+    public static readonly Color Navy = Color.Hex(0x3A5BB8);
     public static readonly Color Sky = Color.Hex(0x4DA3FF);
     public static readonly Color Ice = Color.Hex(0xCDEBFF);
     public static readonly Color Teal = Color.Hex(0x27C2BC);

@@ -1,1 +1,2 @@
 global using Kestrune.Playtest.Harness;
+global using Kestrune.Playtest.Journeys;

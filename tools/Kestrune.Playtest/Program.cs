@@ -25,7 +25,9 @@ int Run(string name)
         journey.Seed = int.Parse(seed);
 
     bool verbose = args.Contains("-v");
-    using var stage = new Stage(Console.Out) { Verbose = verbose };
+    using var stage = Option("--shots") is { } folder
+        ? new WindowStage(Console.Out, folder) { Verbose = verbose }
+        : new Stage(Console.Out) { Verbose = verbose };
     try
     {
         journey.Run(stage);

@@ -16,10 +16,10 @@ public sealed class AudioMixer
     const float ShortestRepeatSeconds = 0.03f;
 
     readonly Lock gate = new();
-    readonly Voice[] effects = [.. Enumerable.Range(0, MostEffects).Select(_ => new Voice())];
-    readonly List<Voice> loops = [];
+    readonly PlayingClip[] effects = [.. Enumerable.Range(0, MostEffects).Select(_ => new PlayingClip())];
+    readonly List<PlayingClip> loops = [];
     readonly HashSet<AudioClip> ordered = [];
-    Voice? music;
+    PlayingClip? music;
     bool connected;
 
     public static AudioMixer Current => App.State<AudioMixer>();
@@ -50,7 +50,7 @@ public sealed class AudioMixer
         Music = clip;
         music = clip is null
             ? null
-            : AddLoop(new Voice { Loops = true, IsMusic = true }.Start(clip, 1, fadeSeconds: fadeSeconds));
+            : AddLoop(new PlayingClip { Loops = true, IsMusic = true }.Start(clip, 1, fadeSeconds: fadeSeconds));
     }
 
     public void PlayOneShot(AudioClip clip, float volume = 1, float pitch = 1, float pan = 0)
@@ -91,10 +91,10 @@ public sealed class AudioMixer
             sample = MathF.Tanh(sample);
     }
 
-    internal Voice StartLoop(AudioClip clip, float volume, float pitch) =>
-        AddLoop(new Voice { Loops = true }.Start(clip, volume, pitch, fadeSeconds: LoopFadeSeconds));
+    internal PlayingClip StartLoop(AudioClip clip, float volume, float pitch) =>
+        AddLoop(new PlayingClip { Loops = true }.Start(clip, volume, pitch, fadeSeconds: LoopFadeSeconds));
 
-    internal void Stop(Voice loop, float fadeSeconds = LoopFadeSeconds)
+    internal void Stop(PlayingClip loop, float fadeSeconds = LoopFadeSeconds)
     {
         lock (gate)
         {
@@ -105,7 +105,7 @@ public sealed class AudioMixer
         }
     }
 
-    Voice AddLoop(Voice loop)
+    PlayingClip AddLoop(PlayingClip loop)
     {
         if (connected)
             Prepare(loop.Clip!);
@@ -124,10 +124,10 @@ public sealed class AudioMixer
     static Task Synthesise(AudioClip clip) => Task.Run(() => clip.Samples);
 
     /// <summary>A free voice, or else the one that has played longest; null when the clip has only just begun.</summary>
-    Voice? VoiceFor(AudioClip clip)
+    PlayingClip? VoiceFor(AudioClip clip)
     {
-        Voice? free = null;
-        Voice? oldestCopy = null;
+        PlayingClip? free = null;
+        PlayingClip? oldestCopy = null;
         var oldest = effects[0];
         int copies = 0;
         foreach (var voice in effects)

@@ -3,7 +3,7 @@ namespace Kestrune.Engine.Audio;
 /// <summary>An effect that belongs to an object. A looping one falls silent when the object is disabled.</summary>
 public sealed class AudioSource(AudioClip? clip = null) : Component
 {
-    Voice? loop;
+    PlayingClip? loop;
 
     public AudioClip? Clip { get; set; } = clip;
     public float Volume { get; set; } = 1;

@@ -1,3 +1,5 @@
+using Kestrune.Desktop.Text;
+
 namespace Kestrune.Playtest.Harness;
 
 /// <summary>Where a journey plays. This one has no window: it lays out every picture, and keeps none.</summary>
@@ -5,7 +7,7 @@ public class Stage(TextWriter output) : IDisposable
 {
     /// <summary>Prints the game's whole log along with the steps.</summary>
     public bool Verbose { get; init; }
-    public ITextMeasurer Text { get; } = new EvenTextMeasurer();
+    public ITextMeasurer Text => SystemFonts.Shared;
 
     public void Say(string line) => output.WriteLine(line);
 

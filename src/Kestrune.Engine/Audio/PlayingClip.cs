@@ -1,7 +1,7 @@
 namespace Kestrune.Engine.Audio;
 
 /// <summary>One clip being played, with its place in the clip and its fade.</summary>
-sealed class Voice
+sealed class PlayingClip
 {
     double position;
     float level;
@@ -16,7 +16,7 @@ sealed class Voice
 
     public double SecondsPlayed => position / pitch / AudioClip.SampleRate;
 
-    public Voice Start(AudioClip clip, float volume, float pitch = 1, float pan = 0, float fadeSeconds = 0)
+    public PlayingClip Start(AudioClip clip, float volume, float pitch = 1, float pan = 0, float fadeSeconds = 0)
     {
         (Clip, position, this.pitch) = (clip, 0, MathF.Max(pitch, 0.01f));
         (level, levelStep) = (0, StepOf(fadeSeconds));

@@ -1,0 +1,163 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestrune.Desktop.Drawing;
+
+/// <summary>Draws the canvas's commands, back to front, into the pixels that the canvas has in the window.</summary>
+sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter text, WorldPainter world)
+{
+    const int CameraViewSamples = 4;
+
+    readonly Dictionary<Camera, RenderTarget> cameraViews = [];
+    readonly HashSet<Camera> shownCameras = [];
+    PixelRect area;
+    Vector2 scale;
+
+    /// <summary>Renders the models and camera views that the canvas shows, which cannot be done in the midst of it.</summary>
+    public void Prepare(DrawList list, PixelRect canvasArea)
+    {
+        area = canvasArea;
+        scale = new Vector2(area.Width, area.Height) / CanvasList.Area.Size;
+        shownCameras.Clear();
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Canvas.Commands))
+        {
+            if (command is { Shape: CanvasShape.Sprite, Sprite: ModelSprite model } && IsShown(command))
+                sprites.Get(model, SizeInPixels(command.Rect));
+            else if (command is { Shape: CanvasShape.CameraView, Camera: { } camera } && IsShown(command))
+                RenderView(list, camera, SizeInPixels(command.Rect));
+        }
+
+        foreach (var (camera, target) in cameraViews)
+            if (!shownCameras.Contains(camera) && cameraViews.Remove(camera))
+                target.Dispose();
+    }
+
+    /// <summary>Draws the canvas, over the picture of the world where that was made off screen.</summary>
+    public void Draw(CanvasList canvas, Picture? worldPicture)
+    {
+        batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, area.Width, area.Height, 0, -1, 1));
+        if (worldPicture is not null)
+        {
+            var brush = new Brush(Vector4.One) { Picture = worldPicture };
+            batch.Add(PlaneAt(Vector2.Zero), Vector2.Zero, new(area.Width, area.Height), brush);
+        }
+
+        var clip = CanvasList.Area;
+        Rlgl.EnableScissorTest();
+        ClipTo(clip);
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+        {
+            if (!IsShown(command))
+                continue;
+            if (command.Clip != clip)
+                ClipTo(clip = command.Clip);
+            Add(command);
+        }
+        batch.Flush();
+        Rlgl.DisableScissorTest();
+    }
+
+    static bool IsShown(in CanvasCommand command)
+    {
+        if (command.Shape == CanvasShape.Text)
+            return command.TextSize >= 1 && !command.Rect.Grown(command.TextSize).Intersect(command.Clip).IsEmpty;
+        bool hasInk = command.Color.A > 0 || command.EndColor?.A > 0 || command.OutlineColor.A > 0;
+        return hasInk
+            && !command.Rect.IsEmpty
+            && (command.Rotation != 0 || !command.Rect.Intersect(command.Clip).IsEmpty);
+    }
+
+    static QuadPlane PlaneAt(Vector2 origin) => new(new(origin, 0), Vector3.UnitX, Vector3.UnitY);
+
+    static Brush Painted(Brush brush, in CanvasCommand command, Vector2 size)
+    {
+        brush.Color = command.Color.Premultiplied();
+        if (command.EndColor is not { } end)
+            return brush;
+
+        var (sin, cos) = MathF.SinCos(command.GradientAngle * Mathf.DegToRad);
+        var direction = new Vector2(sin, cos);
+        float length = MathF.Max(1, Vector2.Dot(Vector2.Abs(direction), size));
+        return brush with { EndColor = end.Premultiplied(), Gradient = direction / length };
+    }
+
+    void Add(in CanvasCommand command)
+    {
+        var rect = command.Shape switch
+        {
+            CanvasShape.Text => InPixels(command.Rect),
+            CanvasShape.Box => EdgesOnPixels(command.Rect),
+            _ => PictureOnPixels(command.Rect),
+        };
+        var plane = PlaneAt(rect.Center).Turned(command.Rotation);
+        if (command.Shape == CanvasShape.Text)
+        {
+            text.Add(command, rect, scale.X, plane, Painted(default, command, rect.Size));
+            return;
+        }
+
+        var half = rect.Size / 2;
+        Brush? brush = command switch
+        {
+            { Shape: CanvasShape.Box } => BoxBrush(command, ref half),
+            { Shape: CanvasShape.Sprite, Sprite: { } sprite } => new() { Picture = sprites.Get(sprite, rect.Size) },
+            { Shape: CanvasShape.CameraView, Camera: { } camera } => new() { Picture = cameraViews[camera].Picture },
+            _ => null,
+        };
+        if (brush is { } found)
+            batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
+    }
+
+    // The half pixel more is the outer half of the smoothed edge.
+    Brush BoxBrush(in CanvasCommand command, ref Vector2 half)
+    {
+        half += new Vector2(0.5f);
+        float fade = MathF.Max(1, command.Softness * scale.X);
+        float radius = MathF.Max(fade, command.CornerRadius * scale.X + 0.5f);
+        if (command is { CornerRadius: 0, Softness: 0 })
+            radius = 0.5f;
+        float border = command.Outline > 0 ? MathF.Max(1, command.Outline * scale.X) : 0;
+        return Brush.Box(default, half, radius, fade, border) with
+        {
+            BorderColor = command.OutlineColor.Premultiplied(),
+        };
+    }
+
+    void RenderView(DrawList list, Camera camera, Vector2 size)
+    {
+        if (!shownCameras.Add(camera))
+            return;
+        var (width, height) = ((int)size.X, (int)size.Y);
+        var target = RenderTarget.Fit(cameraViews.GetValueOrDefault(camera), width, height, CameraViewSamples);
+        cameraViews[camera] = target;
+        target.Begin();
+        world.Draw(list, Viewpoint.Of(camera, new(0, 0, width, height)), WorldPainter.Studio);
+        target.End();
+    }
+
+    void ClipTo(Rect clip)
+    {
+        batch.Flush();
+        var rect = EdgesOnPixels(clip.Intersect(CanvasList.Area));
+        Rlgl.Scissor(area.X + (int)rect.X, area.Y + area.Height - (int)rect.Bottom, (int)rect.Width, (int)rect.Height);
+    }
+
+    Rect InPixels(Rect rect) => new(rect.X * scale.X, rect.Y * scale.Y, rect.Width * scale.X, rect.Height * scale.Y);
+
+    Vector2 SizeInPixels(Rect rect) => Vector2.Max(Vector2.One, Vector2.Round(rect.Size * scale));
+
+    // Boxes that touch must share an edge, while a picture must keep its size as it moves.
+    Rect EdgesOnPixels(Rect rect)
+    {
+        var corner = Vector2.Round(rect.Position * scale, MidpointRounding.AwayFromZero);
+        var far = Vector2.Round((rect.Position + rect.Size) * scale, MidpointRounding.AwayFromZero);
+        var size = Vector2.Max(Vector2.One, far - corner);
+        return new(corner.X, corner.Y, size.X, size.Y);
+    }
+
+    Rect PictureOnPixels(Rect rect)
+    {
+        var (corner, size) = (Vector2.Round(rect.Position * scale), SizeInPixels(rect));
+        return new(corner.X, corner.Y, size.X, size.Y);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Desktop.Drawing;
+
+/// <summary>Turns the world's unlit quads and ribbons into the batch's quads.</summary>
+sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
+{
+    const float FloorLift = 0.04f;
+    const float DefaultRingEdge = 0.16f;
+    const float PuffBlur = 0.75f;
+    const float GlowHalo = 0.3f;
+    const float SmoothingPixels = 1.2f;
+
+    /// <summary>Adds those of <paramref name="quads"/> that lie on the floor, or else those that do not.</summary>
+    public void Add(List<QuadDraw> quads, in Viewpoint view, bool onFloor)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+            if (quad.Normal == Vector3.Up == onFloor && view.Layers.Contains(quad.Layer))
+                Add(quad, view);
+    }
+
+    public void AddRibbons(DrawList list, in Viewpoint view)
+    {
+        foreach (var ribbon in list.Ribbons)
+        {
+            if (ribbon.PointCount < 2 || !view.Layers.Contains(ribbon.Layer))
+                continue;
+            var points = CollectionsMarshal.AsSpan(list.RibbonPoints).Slice(ribbon.FirstPoint, ribbon.PointCount);
+            var brush = Brush.Box(Vector4.One, new(1, 2), radius: 0, fade: MathF.Max(ribbon.Softness, 0.1f));
+            var from = EdgeAt(points, 0, ribbon.Additive, view);
+            for (int index = 1; index < points.Length; index++)
+            {
+                var to = EdgeAt(points, index, ribbon.Additive, view);
+                batch.AddBand(from, to, brush);
+                from = to;
+            }
+        }
+    }
+
+    static QuadBatch.BandEdge EdgeAt(ReadOnlySpan<RibbonPoint> points, int index, bool additive, in Viewpoint view)
+    {
+        var point = points[index];
+        var along = points[Math.Min(index + 1, points.Length - 1)].Position - points[Math.Max(index - 1, 0)].Position;
+        var toEye = (view.Eye - point.Position).Normalized;
+        var side = Vector3.Cross(along, toEye).Normalized * (point.Width / 2);
+        return new(point.Position + toEye * (point.Width / 2), side, Colors.Pack(point.Color.Premultiplied(additive)));
+    }
+
+    static QuadPlane PlaneOf(in QuadDraw quad, in Viewpoint view, Vector2 half)
+    {
+        if (quad.Normal != Vector3.Zero)
+            return new(quad.Center + quad.Normal * FloorLift, Vector3.Cross(quad.Normal, quad.Axis), -quad.Axis);
+
+        // Brought nearer and made smaller alike, it looks the same but no longer cuts into the floor.
+        var toEye = view.Eye - quad.Center;
+        float pull = MathF.Min(0.5f, MathF.Min(half.X, half.Y) / toEye.Length());
+        var (right, up) = quad.Axis == Vector3.Zero ? (view.Right, view.Up) : AlongAxis(quad.Axis, toEye, half, view);
+        return new(quad.Center + toEye * pull, right * (1 - pull), -up * (1 - pull));
+    }
+
+    // Seen end-on, a streak is still as long as it is wide.
+    static (Vector3 Right, Vector3 Up) AlongAxis(Vector3 axis, Vector3 toEye, Vector2 half, in Viewpoint view)
+    {
+        var facing = toEye.Normalized;
+        var across = Vector3.Cross(facing, axis);
+        float shown = across.Length();
+        if (shown < 0.01f)
+            return (view.Right, view.Up * (half.X / half.Y));
+        var right = across / shown;
+        return (right, Vector3.Cross(right, facing) * MathF.Max(shown, MathF.Min(1, half.X / half.Y)));
+    }
+
+    static Brush ShapeBrush(in QuadDraw quad, Vector2 half, float pixel)
+    {
+        float radius = MathF.Min(half.X, half.Y);
+        float crisp = pixel * SmoothingPixels;
+        var color = quad.Color.Premultiplied(quad.Additive);
+        var edgeColor = quad.EdgeColor.Premultiplied(quad.Additive);
+        float edge = quad.Edge * radius;
+        return quad.Shape switch
+        {
+            QuadShape.Glow => Brush.Box(color, half, radius, radius, radius / 10) with
+            {
+                BorderColor = color * GlowHalo,
+            },
+            QuadShape.Puff => Brush.Box(color, half, radius, radius * PuffBlur),
+            QuadShape.Ring => Brush.Box(default, half, radius, crisp, edge > 0 ? edge : DefaultRingEdge * radius) with
+            {
+                BorderColor = color,
+            },
+            QuadShape.Disc => Brush.Box(color, half, radius, crisp, edge) with { BorderColor = edgeColor },
+            _ => Brush.Box(color, half, crisp, crisp, edge) with { BorderColor = edgeColor },
+        };
+    }
+
+    void Add(in QuadDraw quad, in Viewpoint view)
+    {
+        var half = Vector2.Abs(quad.Size) / 2;
+        if (half.X * half.Y < 1e-8f || !view.Sees(quad.Center, half.Length()))
+            return;
+
+        var brush = quad.Sprite is { } sprite
+            ? new Brush(quad.Color.Premultiplied(quad.Additive)) { Picture = sprites.InWorld(sprite) }
+            : ShapeBrush(quad, half, view.PixelSizeAt(quad.Center));
+        batch.AddCentred(PlaneOf(quad, view, half).Turned(quad.Spin), half, brush, quad.Fill);
+    }
+}

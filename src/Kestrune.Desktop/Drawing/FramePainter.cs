@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestrune.Desktop.Drawing;
+
+/// <summary>Draws a whole frame into the window: the world, then the canvas, with bars where the window is too wide or tall.</summary>
+sealed class FramePainter
+{
+    const int SmoothSamples = 4;
+    const float SmallestRenderScale = 0.25f;
+
+    readonly Atlas atlas = new();
+    readonly MeshPainter meshes = new();
+    readonly SpritePictures sprites;
+    readonly WorldPainter world;
+    readonly CanvasPainter canvas;
+    RenderTarget? worldTarget;
+
+    public FramePainter()
+    {
+        var batch = new QuadBatch();
+        sprites = new(atlas, new ModelPhotographer(meshes));
+        world = new(meshes, new EffectPainter(batch, sprites), batch);
+        canvas = new(batch, sprites, new TextPainter(batch, new GlyphPictures(atlas)), world);
+
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+    }
+
+    public void Draw(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
+    {
+        atlas.Trim();
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
+            if (quad.Sprite is ModelSprite model)
+                sprites.InWorld(model);
+        canvas.Prepare(list, area);
+
+        if (HidesWorld(list.Canvas))
+            camera = null;
+        var worldPicture =
+            camera is not null && (smooth || renderScale < 1)
+                ? DrawOffScreen(list, camera, area, renderScale, smooth)
+                : null;
+
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Rlgl.ClearColor(0x0F, 0x16, 0x26, 0xFF);
+        Rlgl.ClearScreenBuffers();
+        if (camera is not null && worldPicture is null)
+            world.DrawScene(list, Viewpoint.Of(camera, area));
+        canvas.Draw(list.Canvas, worldPicture);
+        meshes.EndFrame();
+    }
+
+    static bool HidesWorld(CanvasList canvas)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+            if (
+                command is { Shape: CanvasShape.Box, Color.A: >= 1, EndColor: null or { A: >= 1 }, RadialFill: >= 1 }
+                && command is { CornerRadius: 0, Softness: 0, Rotation: 0, Outline: 0 }
+                && command.Rect.Intersect(command.Clip).Intersect(CanvasList.Area) == CanvasList.Area
+            )
+                return true;
+        return false;
+    }
+
+    Picture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)
+    {
+        float share = Math.Clamp(renderScale, SmallestRenderScale, 1);
+        var pixels = new PixelRect(0, 0, Mathf.CeilToInt(area.Width * share), Mathf.CeilToInt(area.Height * share));
+        worldTarget = RenderTarget.Fit(worldTarget, pixels.Width, pixels.Height, smooth ? SmoothSamples : 0);
+        worldTarget.Begin();
+        world.DrawScene(list, Viewpoint.Of(camera, pixels));
+        worldTarget.End();
+        return worldTarget.Picture;
+    }
+}

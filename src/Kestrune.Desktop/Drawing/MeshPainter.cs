@@ -1,0 +1,118 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Kestrune.Desktop.Drawing;
+
+/// <summary>Draws lit meshes, all copies of one in a single call, and frees those that have not been seen for a while.</summary>
+sealed class MeshPainter
+{
+    const int FramesKeptUnseen = 600;
+    const int MostInstancesInACall = 4096;
+    const int CullFront = 0;
+    const int CullBack = 1;
+
+    readonly ShaderProgram shader = new("mesh");
+    readonly StreamBuffer stream = new();
+    readonly Dictionary<Mesh, Uploaded> uploads = [];
+    readonly List<Batch> batches = [];
+    long frame;
+
+    /// <summary>Sorts what the view sees into batches, and sets the lights for <see cref="Draw"/>.</summary>
+    public void Gather(List<MeshDraw> draws, in Viewpoint view, Lighting lighting, Vector4 backdrop)
+    {
+        foreach (var batch in batches)
+            batch.Instances.Clear();
+        batches.Clear();
+
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+            if (view.Layers.Contains(draw.Layer) && IsSeen(draw, view))
+                Add(draw, lighting);
+        SetLights(view, lighting, backdrop);
+    }
+
+    public void Draw(bool translucent)
+    {
+        shader.Use();
+        Rlgl.EnableBackfaceCulling();
+        foreach (var batch in batches)
+        {
+            // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
+            Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
+            foreach (var part in batch.Parts)
+                if ((part.IsTranslucent || batch.Faded) == translucent)
+                    Draw(part, CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void EndFrame()
+    {
+        if (++frame % (FramesKeptUnseen / 10) != 0)
+            return;
+        foreach (var (mesh, uploaded) in uploads)
+        {
+            if (frame - uploaded.LastSeen < FramesKeptUnseen)
+                continue;
+            Array.ForEach(uploaded.Parts, part => part.Dispose());
+            uploads.Remove(mesh);
+        }
+    }
+
+    static bool IsSeen(in MeshDraw draw, in Viewpoint view)
+    {
+        var (world, extents) = (draw.World, draw.Mesh.Bounds.Extents);
+        var reach =
+            Vector4.Abs(world.X) * extents.X + Vector4.Abs(world.Y) * extents.Y + Vector4.Abs(world.Z) * extents.Z;
+        return view.Sees(Vector3.Transform(draw.Mesh.Bounds.Center, world), reach.Length());
+    }
+
+    void Add(in MeshDraw draw, Lighting lighting)
+    {
+        if (!uploads.TryGetValue(draw.Mesh, out var uploaded))
+            uploads[draw.Mesh] = uploaded = new(MeshPart.Upload(draw.Mesh));
+        uploaded.LastSeen = frame;
+
+        var batch = uploaded.BatchFor(faded: draw.Tint.A < 1, mirrored: draw.World.GetDeterminant() < 0);
+        if (batch.Instances.Count == 0)
+            batches.Add(batch);
+
+        var rows = Matrix4x4.Transpose(draw.World);
+        var fogAndRim = new Vector4((draw.FogColor ?? lighting.FogColor).Rgb, draw.Rim);
+        batch.Instances.Add(new(rows.X, rows.Y, rows.Z, draw.Tint.Rgba, Colors.Pack(draw.Flash.Rgba), fogAndRim));
+    }
+
+    void Draw(MeshPart part, ReadOnlySpan<MeshInstance> instances)
+    {
+        for (int first = 0; first < instances.Length; first += MostInstancesInACall)
+            part.Draw(instances.Slice(first, Math.Min(MostInstancesInACall, instances.Length - first)), stream);
+    }
+
+    void SetLights(in Viewpoint view, Lighting lighting, Vector4 backdrop)
+    {
+        float fogDepth = lighting.FogTop - lighting.FogBottom;
+        float hazeDepth = lighting.HazeEnd - lighting.HazeStart;
+        shader.Use();
+        shader.Set("viewProjection", view.Matrix);
+        shader.Set("eye", view.Eye);
+        shader.Set("keyDirection", lighting.KeyDirection.Normalized);
+        shader.Set("keyColor", lighting.KeyColor.Rgb);
+        shader.Set("skyColor", lighting.SkyColor.Rgb);
+        shader.Set("groundColor", lighting.GroundColor.Rgb);
+        shader.Set("rimColor", lighting.RimColor.Rgb);
+        shader.Set("fogRanges", new Vector4(lighting.FogTop, 1 / fogDepth, lighting.HazeStart, 1 / hazeDepth));
+        shader.Set("backdrop", backdrop);
+    }
+
+    sealed class Uploaded(MeshPart[] parts)
+    {
+        readonly Batch?[] batches = new Batch?[4];
+
+        public MeshPart[] Parts => parts;
+        public long LastSeen { get; set; }
+
+        public Batch BatchFor(bool faded, bool mirrored) =>
+            batches[(faded ? 2 : 0) + (mirrored ? 1 : 0)] ??= new(parts, faded, mirrored, []);
+    }
+
+    sealed record Batch(MeshPart[] Parts, bool Faded, bool Mirrored, List<MeshInstance> Instances);
+}

@@ -1,0 +1,107 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Kestrune.Desktop;
+
+/// <summary>Thrown where no window can be opened. Its message is one line for the player.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
+
+/// <summary>The real window. A process has one at a time, used from the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const string Title = "Kestrune";
+    const float ShareOfScreenHeight = 0.9f;
+    const float Aspect = CanvasList.Width / CanvasList.Height;
+    const int SmallestHeight = 480;
+
+    readonly FramePainter painter;
+    readonly InputReader input;
+
+    /// <summary>Opens a window of that size, or else one that suits the screen.</summary>
+    public GameWindow(int width = 0, int height = 0)
+    {
+        if (OperatingSystem.IsLinux() && !X11Display.IsReachable())
+            throw new NoDisplayException("Kestrune needs a display, and none was found.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(width > 0 ? width : 540, height > 0 ? height : 960, Title);
+        if (!Raylib.IsWindowReady())
+            throw new NoDisplayException("Kestrune needs OpenGL 3.3, which this display does not offer.");
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize((int)(SmallestHeight * Aspect), SmallestHeight);
+        if (height <= 0)
+            FitToScreen();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+
+        SmoothsEdges = !Gl.IsSoftware();
+        painter = new();
+        input = new();
+    }
+
+    /// <summary>Whether the world is multisampled. It starts on with a graphics card, and off with software OpenGL.</summary>
+    public bool SmoothsEdges { get; set; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
+
+    /// <summary>Shows the last frame of <paramref name="app"/>, which must be this thread's launch.</summary>
+    public void Draw(App app)
+    {
+        Paint(app, SmoothsEdges);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws as <see cref="Draw"/> does, with smooth edges as on a graphics card, and saves it as a PNG.</summary>
+    public void SavePicture(App app, string path)
+    {
+        Paint(app, smooth: true);
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pixels = Rlgl.ReadScreenPixels(width, height);
+        Raylib.SwapScreenBuffer();
+
+        using var picture = new SKPixmap(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100)!;
+        Raylib.MemFree(pixels);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    /// <summary>Hands what the player has done to this thread's launch, and notices resizing and closing.</summary>
+    public void ReadInput() =>
+        input.Read(InputQueue.Current, CanvasIn(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    public void Dispose()
+    {
+        input.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    static void FitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var screen = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var size = MathF.Max(SmallestHeight, screen.Y * ShareOfScreenHeight) * new Vector2(Aspect, 1);
+        var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, screen - size) / 2;
+        Raylib.SetWindowSize(Mathf.RoundToInt(size.X), Mathf.RoundToInt(size.Y));
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>The largest rectangle of the canvas's shape that fits, in the middle.</summary>
+    static Rect CanvasIn(int width, int height)
+    {
+        float scale = MathF.Min(width / CanvasList.Width, height / CanvasList.Height);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(CanvasList.Area.Size * scale));
+        return new(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    void Paint(App app, bool smooth)
+    {
+        int height = Raylib.GetRenderHeight();
+        var place = CanvasIn(Raylib.GetRenderWidth(), height);
+        var area = new PixelRect((int)place.X, height - (int)place.Bottom, (int)place.Width, (int)place.Height);
+        painter.Draw(app.Draw(), Camera.Main, area, DisplaySettings.Current.RenderScale, smooth);
+    }
+}

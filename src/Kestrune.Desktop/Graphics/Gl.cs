@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Desktop.Graphics;
+
+/// <summary>The few OpenGL calls and constants that Raylib does not pass on. Needs an open window.</summary>
+static unsafe partial class Gl
+{
+    public const int UnsignedByte = 0x1401;
+    public const int Float = 0x1406;
+    public const uint DrawFramebuffer = 0x8CA9;
+    public const uint Rgba8 = 0x8058;
+    public const uint Depth24 = 0x81A6;
+
+    const int ColorBufferBit = 0x4000;
+    const uint Renderbuffer = 0x8D41;
+    const uint RendererName = 0x1F01;
+
+    /// <summary>Whether the processor stands in for a graphics card, which makes every pixel count.</summary>
+    public static bool IsSoftware()
+    {
+        var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
+        string[] marks = ["llvmpipe", "softpipe", "software", "basic render"];
+        return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public static uint CreateRenderbuffer(uint format, int width, int height, int samples)
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers"))(1, &id);
+        ((delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"))(Renderbuffer, id);
+        var allocate = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+        allocate(Renderbuffer, samples, format, width, height);
+        return id;
+    }
+
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+
+    /// <summary>From the framebuffer that is read to the one that is drawn.</summary>
+    public static void CopyColors(int width, int height) =>
+        rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+
+    // The binding declares this without its parameters.
+    [LibraryImport("raylib")]
+    private static partial void rlBlitFramebuffer(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        int mask
+    );
+
+    static nint Find(string function)
+    {
+        if (OperatingSystem.IsMacOS())
+            return Export("/System/Library/Frameworks/OpenGL.framework/OpenGL", function);
+
+        var (library, lookUp) = OperatingSystem.IsWindows()
+            ? ("opengl32.dll", "wglGetProcAddress")
+            : ("libGL.so.1", "glXGetProcAddressARB");
+        fixed (byte* name = System.Text.Encoding.ASCII.GetBytes(function + '\0'))
+        {
+            var found = ((delegate* unmanaged<byte*, nint>)Export(library, lookUp))(name);
+            return found != 0 ? found : Export(library, function);
+        }
+    }
+
+    static nint Export(string library, string name) => NativeLibrary.GetExport(NativeLibrary.Load(library), name);
+}

@@ -1,0 +1,24 @@
+using Raylib_cs;
+
+namespace Kestrune.Desktop.Graphics;
+
+/// <summary>Carries data that changes every frame. It is filled round and round, so that a write rarely waits for a draw.</summary>
+sealed unsafe class StreamBuffer
+{
+    const int Capacity = 4 << 20;
+
+    readonly uint id = Rlgl.LoadVertexBuffer(null, Capacity, true);
+    int cursor;
+
+    /// <summary>Uploads <paramref name="items"/>, leaves the buffer bound, and gives their offset in it.</summary>
+    public int Write<T>(ReadOnlySpan<T> items)
+        where T : unmanaged
+    {
+        int size = items.Length * sizeof(T);
+        int offset = cursor + size <= Capacity ? cursor : 0;
+        fixed (T* data = items)
+            Rlgl.UpdateVertexBuffer(id, data, size, offset);
+        cursor = offset + size;
+        return offset;
+    }
+}

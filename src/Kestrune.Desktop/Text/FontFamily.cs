@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+
+namespace Kestrune.Desktop.Text;
+
+/// <summary>The game's type in one weight, with the system's fallbacks for what it lacks. Not thread-safe.</summary>
+sealed class FontFamily
+{
+    const int MaxRememberedTexts = 8192;
+    const int FirstEmoji = 0x1F000;
+    const int ZeroWidthJoiner = 0x200D;
+
+    static readonly string[] PreferredFamilies = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+    static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Apple Color Emoji", "Segoe UI Emoji"];
+
+    readonly SKFontStyle style;
+    readonly Face main;
+    readonly Lazy<Face?> emoji;
+    readonly List<Face> fallbacks = [];
+    readonly Dictionary<int, Face> faceOfCodePoint = [];
+    readonly Dictionary<string, ShapedText> shapedTexts = [];
+
+    public FontFamily(SKFontStyle style)
+    {
+        this.style = style;
+        main = FirstInstalled(PreferredFamilies, style) ?? new Face(SKTypeface.Default);
+        emoji = new(() => FirstInstalled(EmojiFamilies, SKFontStyle.Normal));
+    }
+
+    public ShapedText Shape(ReadOnlySpan<char> text)
+    {
+        if (shapedTexts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var known))
+            return known;
+        if (shapedTexts.Count == MaxRememberedTexts)
+            shapedTexts.Clear();
+
+        var key = text.ToString();
+        return shapedTexts[key] = ShapeByFace(key);
+    }
+
+    public bool Has(string text) =>
+        text.EnumerateRunes()
+            .All(rune => Rune.IsControl(rune) || JoinsPrevious(rune) || FaceOf(rune.Value).Has(rune.Value));
+
+    static Face? FirstInstalled(string[] families, SKFontStyle style) =>
+        families
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .Where(typeface => families.Contains(typeface?.FamilyName))
+            .Select(typeface => new Face(typeface))
+            .FirstOrDefault();
+
+    static bool JoinsPrevious(Rune rune) =>
+        rune.Value == ZeroWidthJoiner || Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark;
+
+    ShapedText ShapeByFace(string text)
+    {
+        var glyphs = new List<PlacedGlyph>();
+        var run = new StringBuilder();
+        var face = main;
+        var width = 0f;
+
+        foreach (var rune in text.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            var next = JoinsPrevious(rune) ? face : FaceOf(rune.Value);
+            if (next != face)
+                EndRun();
+            face = next;
+            run.Append(rune);
+        }
+        EndRun();
+        return new([.. glyphs], width);
+
+        void EndRun()
+        {
+            if (run.Length > 0)
+                width += face.Shape(run.ToString(), width, glyphs);
+            run.Clear();
+        }
+    }
+
+    Face FaceOf(int codePoint)
+    {
+        if (!faceOfCodePoint.TryGetValue(codePoint, out var face))
+            faceOfCodePoint[codePoint] = face = FindFace(codePoint);
+        return face;
+    }
+
+    Face FindFace(int codePoint)
+    {
+        if (codePoint >= FirstEmoji && emoji.Value is { } pictures && pictures.Has(codePoint))
+            return pictures;
+        if (main.Has(codePoint))
+            return main;
+        if (fallbacks.Find(face => face.Has(codePoint)) is { } known)
+            return known;
+        if (SKFontManager.Default.MatchCharacter("sans-serif", style, null, codePoint) is not { } typeface)
+            return main;
+
+        fallbacks.Add(new Face(typeface));
+        return fallbacks[^1];
+    }
+}

@@ -16,7 +16,7 @@ public static class ArtifactTable
             guid = $"artifact-{(int)type}",
             artifactName = entry.Get<string>("name"),
             artifactDetail = entry.EnglishText(ArtifactSO.DetailTerm(type)),
-            artifactSprite = Icon.Find(entry.Get<string>("icon")) ?? Icon.Named("artifacts"),
+            artifactSprite = entry["icon"].AsNameOf("icon", Icon.Find),
             chapterIndex = entry.Get<int>("chapter") - 1,
             acquisitionType = entry.Get<AcquisitionType>("from"),
             artifactStarCount = entry.Get<int>("stars"),

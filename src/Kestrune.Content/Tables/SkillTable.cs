@@ -20,7 +20,7 @@ public static class SkillTable
             skillType = type,
             skillName = name,
             skillDetail = entry.EnglishText("Skills/" + name),
-            skill2DImg = Icon.Find(entry.Get<string>("icon")) ?? Icon.Named("skill_special"),
+            skill2DImg = entry["icon"].AsNameOf("icon", Icon.Find),
             useClassification = entry.Get("use", UseClassification.UNLIMITED),
             skillAbilityType = type == SkillType.RandomCapsule ? SkillAbilityType.CAPSULE : SkillAbilityType.NONE,
         };

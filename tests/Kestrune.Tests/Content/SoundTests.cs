@@ -27,6 +27,7 @@ public class SoundTests
         );
 
     [Fact]
+    [Trait("Category", "Journey")] // Synthesising minutes of music is as slow as a journey.
     public void EveryPieceIsLongAndLoopsWithoutAGapOrAClick() =>
         Assert.All(
             ClipsOf(typeof(Music)),

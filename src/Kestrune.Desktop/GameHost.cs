@@ -6,9 +6,13 @@ namespace Kestrune.Desktop;
 /// <summary>Runs a launch in the window, frame after frame, until the player, the game or a signal ends it.</summary>
 sealed class GameHost : IDisposable
 {
+    static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Pointer)];
+
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();
     volatile bool signalled;
+    int clicks;
+    int keyPresses;
 
     public GameHost() =>
         signals = [
@@ -25,6 +29,9 @@ sealed class GameHost : IDisposable
         using var speaker = Speaker.Open(AudioMixer.Current);
         while (!signalled && !window.CloseRequested && !app.QuitRequested)
             Step(app, window);
+        Log.Info(
+            $"Played {Time.FrameCount} frames in {Time.RealNow:F0} s, with {clicks} clicks and {keyPresses} key presses"
+        );
     }
 
     public void Dispose() => Array.ForEach(signals, signal => signal.Dispose());
@@ -36,6 +43,9 @@ sealed class GameHost : IDisposable
         app.SetFocus(window.HasFocus);
         app.Frame(seconds);
         window.Draw(app);
+
+        clicks += Pointer.WasPressed ? 1 : 0;
+        keyPresses += Keys.Count(Keyboard.WasPressed);
     }
 
     // The first signal closes the game in order; a second one ends a game that hangs.

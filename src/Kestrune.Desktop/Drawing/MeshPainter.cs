@@ -8,6 +8,7 @@ sealed class MeshPainter
 {
     const int FramesKeptUnseen = 600;
     const int MostInstancesInACall = 4096;
+    const int TrianglesPerFlush = 6000;
     const int CullFront = 0;
     const int CullBack = 1;
 
@@ -16,6 +17,7 @@ sealed class MeshPainter
     readonly Dictionary<Mesh, Uploaded> uploads = [];
     readonly List<Batch> batches = [];
     long frame;
+    int unflushedTriangles;
 
     /// <summary>Sorts what the view sees into batches, and sets the lights for <see cref="Draw"/>.</summary>
     public void Gather(List<MeshDraw> draws, in Viewpoint view, Lighting lighting, Vector4 backdrop)
@@ -23,6 +25,7 @@ sealed class MeshPainter
         foreach (var batch in batches)
             batch.Instances.Clear();
         batches.Clear();
+        unflushedTriangles = 0;
 
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
             if (view.Layers.Contains(draw.Layer) && IsSeen(draw, view))
@@ -85,6 +88,11 @@ sealed class MeshPainter
     {
         for (int first = 0; first < instances.Length; first += MostInstancesInACall)
             part.Draw(instances.Slice(first, Math.Min(MostInstancesInACall, instances.Length - first)), stream);
+
+        if ((unflushedTriangles += part.TriangleCount * instances.Length) < TrianglesPerFlush)
+            return;
+        Gl.Flush();
+        unflushedTriangles = 0;
     }
 
     void SetLights(in Viewpoint view, Lighting lighting, Vector4 backdrop)

@@ -12,9 +12,10 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
     /// <summary>The lights for a model that is shown by itself: from the viewer's side, and without fog.</summary>
     public static readonly Lighting Studio = new()
     {
-        KeyDirection = new(-0.5f, 0.6f, -0.62f),
-        SkyColor = new(0.62f, 0.66f, 0.75f),
-        GroundColor = new(0.45f, 0.45f, 0.58f),
+        KeyDirection = new(-0.45f, 0.5f, -0.74f),
+        KeyColor = new(0.46f, 0.40f, 0.30f),
+        SkyColor = new(0.68f, 0.71f, 0.78f),
+        GroundColor = new(0.62f, 0.57f, 0.62f),
         FogTop = -1e5f,
         FogBottom = -2e5f,
         HazeStart = 1e5f,
@@ -35,6 +36,7 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         meshes.Draw(translucent: false);
+        Gl.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
 

@@ -15,6 +15,11 @@ static unsafe partial class Gl
     const uint Renderbuffer = 0x8D41;
     const uint RendererName = 0x1F01;
 
+    static readonly Lazy<nint> FlushFunction = new(() => Find("glFlush"));
+
+    /// <summary>Starts work on what has been sent. Software OpenGL then fills pixels on other cores while more is sent.</summary>
+    public static void Flush() => ((delegate* unmanaged<void>)FlushFunction.Value)();
+
     /// <summary>Whether the processor stands in for a graphics card, which makes every pixel count.</summary>
     public static bool IsSoftware()
     {

@@ -29,6 +29,7 @@ sealed unsafe class MeshPart : IDisposable
     }
 
     public bool IsTranslucent { get; }
+    public int TriangleCount => indexCount / 3;
 
     public static MeshPart[] Upload(Mesh mesh)
     {

@@ -139,6 +139,7 @@ public abstract partial class Journey
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             app.Frame(FrameSeconds);
+            stage.EndFrame(app);
             ThrowIfErrorLogged();
             if (app.QuitRequested)
                 Quit();

@@ -17,6 +17,8 @@ public class Stage(TextWriter output) : IDisposable
             Say($"    {line}");
     }
 
+    public virtual void EndFrame(App app) { }
+
     public virtual void Picture(App app, string name) => app.Draw();
 
     public virtual void Dispose() => GC.SuppressFinalize(this);

@@ -16,7 +16,9 @@ public sealed class RenderingJourney : Journey
                 CullingMask = LayerMask.Of(PortraitLayer),
             },
         };
-        Launch(new Scene("Sampler", () => [Slab(), .. Figures(), .. Glows(), PortraitBooth(sampler.Portrait)]));
+        Launch(
+            new Scene("Sampler", () => [Slab(), Comet(), .. Figures(), .. Glows(), PortraitBooth(sampler.Portrait)])
+        );
 
         Step("a fight's ingredients", () => Seconds(1));
         Step(
@@ -143,6 +145,18 @@ public sealed class RenderingJourney : Journey
         );
     }
 
+    static GameObject Comet() =>
+        new("Comet")
+        {
+            new Circling(),
+            new TrailRenderer
+            {
+                Duration = 0.6f,
+                Width = 0.5f,
+                Color = Palette.Cyan,
+            },
+        };
+
     static GameObject PortraitBooth(Camera camera)
     {
         var hero = HeroModel.Clone.Create().Turned(0, 160, 0);
@@ -150,8 +164,19 @@ public sealed class RenderingJourney : Journey
         return new("Booth") { hero, new GameObject { camera }.At(0, 1, -5) };
     }
 
+    sealed class Circling : Component
+    {
+        protected override void FixedUpdate() =>
+            Position = new Vector3(0, 1, 4.5f) + 1.5f * Vector3.FromYaw(400 * Time.Now);
+    }
+
     sealed class CanvasSampler : Component
     {
+        static readonly ModelSprite Portrayed = new(
+            "tank",
+            () => EnemyModels.Get("Tank", 1).Merge(),
+            Quaternion.Euler(-20, 0, 0) * Quaternion.Euler(0, 150, 0)
+        );
         static readonly string[] Lines =
         [
             "The quick clone jumps, 1,234 times",
@@ -220,9 +245,7 @@ public sealed class RenderingJourney : Journey
                     Clip = new(720, 660, 200, 120),
                 }
             );
-            canvas.Add(
-                new(CanvasShape.Sprite, new(120, 900, 300, 300), Color.White) { Sprite = ItemModels.Picture("gem") }
-            );
+            canvas.Add(new(CanvasShape.Sprite, new(120, 900, 300, 300), Color.White) { Sprite = Portrayed });
             canvas.Add(new(CanvasShape.CameraView, new(460, 880, 500, 700), Color.White) { Camera = Portrait });
         }
     }

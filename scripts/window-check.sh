@@ -1,0 +1,59 @@
+#!/usr/bin/env bash
+# Starts the real game on the current display, gives it real clicks and keys, and closes it.
+# Fails on a blank picture, lost input, an error in the log or an unclean exit.
+set -euo pipefail
+
+game=$1
+clicks=5
+keys=(w a s d space)
+fewest_colours=200
+picture=artifacts/window-check.png
+
+KESTRUNE_DATA_DIR=$(mktemp -d)
+export KESTRUNE_DATA_DIR
+log=$KESTRUNE_DATA_DIR/logs/kestrune.log
+
+"$game" &
+pid=$!
+trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$KESTRUNE_DATA_DIR"' EXIT
+
+fail() {
+    echo "The window check failed: $1" >&2
+    tail -n 40 "$log" >&2 || true
+    exit 1
+}
+
+# Tries a command for up to 30 seconds.
+eventually() {
+    for _ in $(seq 150); do
+        "$@" && return 0
+        sleep 0.2
+    done
+    return 1
+}
+
+has_ended() { ! kill -0 $pid 2>/dev/null; }
+
+shows_a_picture() {
+    import -window "$window" "$picture" && [ "$(identify -format %k "$picture")" -ge $fewest_colours ]
+}
+
+eventually grep -qs "First frame" "$log" || fail "no frame was drawn"
+window=$(xdotool search --name '^Kestrune$' | head -n 1)
+xdotool windowfocus --sync "$window"
+eventually shows_a_picture || fail "the picture is blank, see $picture"
+
+# With no delay each press and its release arrive within one frame, which is when they are easiest to lose.
+xdotool mousemove --window "$window" 270 300 click --repeat $clicks --delay 0 1 key --delay 0 "${keys[@]}"
+sleep 5
+eventually shows_a_picture || fail "the picture went blank after the input, see $picture"
+
+kill -TERM $pid || fail "the game ended by itself"
+eventually has_ended || fail "the game did not close"
+wait $pid || fail "the game exited with status $?"
+
+! grep -F '[ERR]' "$log" || fail "the log has errors"
+grep -q "Played .* $clicks clicks and ${#keys[@]} key presses" "$log" || fail "input was lost"
+grep -q "Closed" "$log" || fail "the game did not close in order"
+grep -o "First frame.*" "$log"
+echo "The window check holds"

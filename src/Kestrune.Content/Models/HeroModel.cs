@@ -29,7 +29,7 @@ public static class HeroModel
     /// <summary>The distance between the fists, where a second pistol goes.</summary>
     public const double HandSpan = 0.94;
 
-    public static readonly Limb Clone = Build(hair: Teal.Lighter(0.15f), suit: White);
+    public static readonly Limb Clone = Build(hair: Color.Lerp(Teal, Sky, 0.45f), suit: White);
 
     /// <summary>A clone in other colours, for the villagers.</summary>
     public static Limb Build(Color hair, Color suit) =>
@@ -107,26 +107,46 @@ public static class HeroModel
             .Glow()
             .Repeat(2, (.36, 0, 0));
 
+    // The camera mostly sees the top and the back of the head, so that is where the spikes and the band are.
     static MeshBuilder Mop(Color hair) =>
         new MeshBuilder()
-            .Box(hair, (0, 1.73, -.01), (1.02, .34, .94), .15)
+            .Lathe(hair.Lighter(0.08f), (0, 1.56, -.02), 8, (.57, 0), (.56, .2), (.42, .36), (.18, .43))
+            .Fade(hair)
             .Prism(
                 hair,
-                (0, 1.68, .44),
-                .1,
-                (-.42, .06),
-                (.42, .06),
-                (.42, -.2),
-                (.28, -.08),
-                (.12, -.17),
-                (.02, -.06),
-                (-.2, -.15),
-                (-.27, -.07),
-                (-.42, -.2)
+                (0, 1.68, .47),
+                .14,
+                (-.3, .1),
+                (.3, .1),
+                (.42, -.22),
+                (.26, -.1),
+                (.12, -.19),
+                (.02, -.08),
+                (-.2, -.17),
+                (-.27, -.09),
+                (-.42, -.22)
             )
-            .Spike(hair.Lighter(0.25f), (0, 1.82, .1), (.12, 2.14, .28), .16)
-            .Spike(hair.Lighter(0.15f), (-.16, 1.8, -.1), (-.3, 2.04, -.2), .16)
-            .Spike(hair, (.18, 1.78, -.2), (.34, 1.98, -.46), .17)
-            .Spike(hair, (-.25, 1.62, -.36), (-.33, 1.4, -.62), .16)
-            .Repeat(3, (.28, 0, 0));
+            .Spike(hair.Lighter(0.75f), (0, 1.82, .22), (.1, 2.25, .42), .22)
+            .Fade(hair)
+            .Glow(.3)
+            .Spike(hair.Lighter(0.6f), (0, 1.84, -.08), (0, 2.18, -.48), .24)
+            .Fade(hair)
+            .Glow(.3)
+            .Spike(hair.Lighter(0.6f), (.24, 1.76, .08), (.68, 2.06, -.02), .21)
+            .Fade(hair)
+            .Glow(.3)
+            .Mirror()
+            .Spike(hair.Lighter(0.5f), (.24, 1.72, -.24), (.6, 1.94, -.6), .2)
+            .Fade(hair)
+            .Glow(.3)
+            .Mirror()
+            .Cylinder(Sun, (0, 1.65, -.02), .6, .13)
+            .Turn(-16)
+            .Glow(.3)
+            .Ball(Sun, (0, 1.48, -.6), .2, 6)
+            .Glow(.3)
+            .Slab(Sun, (0, 1.48, -.6), .04, (0, 0), (.32, -.3), (.19, -.3), (.14, -.44))
+            .Turn(-20)
+            .Glow(.3)
+            .Mirror();
 }

@@ -16,14 +16,14 @@ public static class Effects
         .Glow();
 
     public static readonly Template MuzzleFlash = OneShot(() =>
-        [Glow(Cyan, 1.5f, 0.09f), Pop(White, 0.5f, 0.06f), Jet(Cyan)]
+        [Glow(Cyan, 1.5f, 0.09f), Pop(White, 0.7f, 0.07f), Jet(Cyan)]
     );
     public static readonly Template EnemyMuzzleFlash = OneShot(() =>
         [Glow(HazardMagenta, 1.7f, 0.14f), Pop(White, 0.5f, 0.08f), Jet(HazardMagenta)]
     );
 
     /// <summary>A shot of the player's landing on an enemy or a wall.</summary>
-    public static readonly Template Sparks = OneShot(() => [Pop(White, 0.6f, 0.08f), Streaks(Cyan, 5, 9)]);
+    public static readonly Template Sparks = OneShot(() => [Pop(White, 0.8f, 0.09f), Streaks(Cyan, 5, 12)]);
     public static readonly Template CriticalSparks = OneShot(() =>
         [Pop(White, 0.9f, 0.1f), Halo(Sun, 1.9f, 0.18f), Streaks(Sun, 9, 13)]
     );
@@ -51,7 +51,7 @@ public static class Effects
     public static readonly Template Dust = OneShot(() => [DustRing(6, 3, 0.6f)]);
     public static readonly Template Poof = OneShot(() => [Clouds(White, Ice, 9, 1.1f, 5), Ripple(White, 3, 0.35f)]);
     public static readonly Template Heal = OneShot(() =>
-        [Ripple(Green, 3, 0.5f), Rising(Green.Lighter(0.2f), Cross, 8)]
+        [Ripple(Green, 3, 0.5f), Glow(Green, 3, 0.3f), Rising(Green.Lighter(0.65f), Cross, 7)]
     );
     public static readonly Template Sparkle = OneShot(() => [Glow(Sun, 1.4f, 0.18f), Stars(Cream, 5, 4)]);
     public static readonly Template PowerUp = OneShot(() =>
@@ -164,7 +164,7 @@ public static class Effects
             Speed = (speed / 2, speed),
             Spread = 105,
             Drag = 5,
-            Size = (0.1f, 0.18f),
+            Size = (0.14f, 0.24f),
             Stretch = 0.05f,
             Color = color,
             Shape = QuadShape.Disc,

@@ -17,7 +17,7 @@ public class ModelTests
             {
                 var model = ItemModels.Model(gun.key);
                 var muzzle = model.Find(ItemModel.Muzzle)!.Pivot;
-                Assert.InRange(model.Merge().Build().Bounds.Max.Z - muzzle.Z, -0.05f, 0.2f);
+                Assert.InRange(model.Merge().Build().Bounds.Max.Z - muzzle.Z, -0.05f, 0.25f);
                 Assert.Equal(gun.gunType == GunType.DualPistol, model.Find(ItemModel.SecondMuzzle) is not null);
             }
         );

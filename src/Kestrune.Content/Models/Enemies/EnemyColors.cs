@@ -12,11 +12,11 @@ public sealed record EnemyColors(Color Shell, Color Trim, Color Metal, Color Eye
     [
         new(Shell: Steel, Trim: White, Metal: Slate, Eye: Red),
         new(Shell: Color.Clear, Trim: Cream, Metal: Slate, Eye: Sun),
-        new(Shell: Rust, Trim: Teal, Metal: Color.Hex(0x54382E), Eye: Lime),
-        new(Shell: Navy, Trim: Sky, Metal: Color.Hex(0x27345C), Eye: Rose),
+        new(Shell: Rust, Trim: White, Metal: Color.Hex(0x54382E), Eye: Lime),
+        new(Shell: Navy, Trim: Iron, Metal: Color.Hex(0x27345C), Eye: Rose),
         new(Shell: Lime, Trim: Lime, Metal: Color.Hex(0x2B2A3A), Eye: Lime),
         new(Shell: Amber, Trim: Gold, Metal: Color.Hex(0xA39A9C), Eye: Cream),
-        new(Shell: Ice, Trim: Color.Hex(0xDDA8FF), Metal: Color.Hex(0x9A9CC8), Eye: White),
+        new(Shell: Violet, Trim: White, Metal: Color.Hex(0x8486B5), Eye: Color.Hex(0xDD9BFF)),
     ];
 
     /// <summary>A kind's own colour, weathered by a look: 0 is the tutorial, 1 to 6 are the chapters.</summary>

@@ -7,6 +7,9 @@ static class GunModels
 {
     const double Bore = .2;
 
+    // In the hand a gun has to show past the big head.
+    const double Oversize = 1.15;
+
     public static ItemModel ScrapRifle() =>
         Gun(
             1.15,
@@ -393,18 +396,26 @@ static class GunModels
         );
 
     static ItemModel Gun(double length, MeshBuilder shapes) =>
-        new(new Limb("Gun", shapes: shapes) { new Limb(ItemModel.Muzzle, (0, Bore, length)) }, Posed(shapes));
+        new(
+            new Limb("Gun", shapes: new MeshBuilder().Add(shapes).Scale(Oversize))
+            {
+                Muzzle(ItemModel.Muzzle, 0, length),
+            },
+            Posed(shapes)
+        );
 
     static ItemModel Pistols(double length, MeshBuilder right, MeshBuilder left)
     {
-        var pair = new MeshBuilder().Add(right).Add(left, (-HeroModel.HandSpan, 0, 0));
+        var pair = new MeshBuilder().Add(right).Scale(Oversize).Add(left, (-HeroModel.HandSpan, 0, 0)).Scale(Oversize);
         var worn = new Limb("Gun", shapes: pair)
         {
-            new Limb(ItemModel.Muzzle, (0, Bore, length)),
-            new Limb(ItemModel.SecondMuzzle, (-HeroModel.HandSpan, Bore, length)),
+            Muzzle(ItemModel.Muzzle, 0, length),
+            Muzzle(ItemModel.SecondMuzzle, -HeroModel.HandSpan, length),
         };
         return new(worn, Posed(new MeshBuilder().Add(right, (.15, .22, -.05)).Add(left, (-.15, -.2, .12))));
     }
+
+    static Limb Muzzle(string name, double x, double length) => new(name, (x, Bore * Oversize, length * Oversize));
 
     // Corner to corner, a long gun fills a square picture best.
     static MeshBuilder Posed(MeshBuilder gun) => new MeshBuilder().Add(gun).Turn(-32, 105);

@@ -122,7 +122,7 @@ static class ShoulderModels
                     (.3, .5)
                 )
                 .Fade(Sky)
-                .Turn(-28, 12)
+                .Turn(18, 20)
                 .Glow(.3)
                 .Prism(
                     Gold,
@@ -136,7 +136,7 @@ static class ShoulderModels
                     (.62, .7),
                     (.2, .48)
                 )
-                .Turn(-28, 12)
+                .Turn(18, 20)
         );
 
     static MeshBuilder Pad(Color color) =>

@@ -28,6 +28,8 @@ public static class Launcher
         {
             Localization.Offer(Languages.All);
             ScriptableObjectsResourceManager.Register(Catalogue.Build);
+            App.Provide<IInlineSprites>(new InlineSprites());
+            PopupTemplates.Register();
             ServiceSetup.Start(app, settings);
             Scene.Register(GameScenes.ByIndex);
             Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);

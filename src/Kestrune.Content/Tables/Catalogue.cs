@@ -21,6 +21,15 @@ public static class Catalogue
                 Resource(ResourcesDataType.POWERSTONE, "powerStone"),
                 Resource(ResourcesDataType.CLONE, "clone"),
             ],
+            blurChapter1 = Backdrops.Chapters[1],
+            blurChapter2 = Backdrops.Chapters[2],
+            blurChapter3 = Backdrops.Chapters[3],
+            blurChapter4 = Backdrops.Chapters[4],
+            blurChapter5 = Backdrops.Chapters[5],
+            blurChapter6 = Backdrops.Chapters[6],
+            blurArenaShop = Backdrops.Arena,
+            blurSecretShop = Backdrops.SecretShop,
+            blurArtifactRoom = Backdrops.ArtifactRoom,
             hologramMaterial = Palette.Cyan.WithAlpha(0.55f),
         };
 

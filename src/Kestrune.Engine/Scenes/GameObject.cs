@@ -66,7 +66,7 @@ public partial class GameObject(string name = "Object") : IEnumerable<GameObject
     }
 
     /// <summary>Adopts a child, whose position is then read as local.</summary>
-    public GameObject Add(GameObject child)
+    public virtual GameObject Add(GameObject child)
     {
         child.SetParent(this, keepWorld: false);
         return child;

@@ -28,6 +28,9 @@ public partial class Widget
     /// <summary>The rectangle that layout gave, before any offset, scale or turn.</summary>
     protected internal Rect Frame { get; private set; }
 
+    /// <summary>A scale that follows from the widget's state, on top of its local one.</summary>
+    protected virtual float DrawnScale => 1;
+
     /// <summary>The room that this wants, margins included, when it may be that wide.</summary>
     internal Vector2 Measure(float maxWidth)
     {
@@ -84,7 +87,7 @@ public partial class Widget
 
     private protected virtual Matrix3x2 OwnTransform()
     {
-        var moved = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y, Frame.Center);
+        var moved = Matrix3x2.CreateScale(new Vector2(LocalScale.X, LocalScale.Y) * DrawnScale, Frame.Center);
         if (!LocalRotation.IsIdentity)
             moved *= Matrix3x2.CreateRotation(2 * MathF.Atan2(LocalRotation.Z, LocalRotation.W), Frame.Center);
         return moved * Matrix3x2.CreateTranslation(Offset);

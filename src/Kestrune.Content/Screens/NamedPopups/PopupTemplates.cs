@@ -1,0 +1,50 @@
+namespace Kestrune.Content.Screens.NamedPopups;
+
+/// <summary>The popups that the game asks for by name. The order of their buttons is the order of its callbacks.</summary>
+public static class PopupTemplates
+{
+    public static void Register()
+    {
+        Popups.Register(PopupHelper.JustAlert, () => Message(new PrimaryButton("Kit/OK")));
+        Popups.Register(PopupHelper.NotEnoughPopup, () => Message(new PrimaryButton("Kit/ToShop", icon: "shop")));
+        Popups.Register(PopupHelper.AlertGuestLogOut, SignOut);
+        Popups.Register(PopupHelper.AskPrevLevelLoad, Question);
+        Popups.Register(PopupHelper.NotEnoughClonePopup, Clones);
+        Popups.Register(PopupHelper.SupplyBox, SupplyBox);
+        Popups.Register(PopupHelper.RateUs, RateUs);
+        Popups.Register(PopupHelper.AccountInfo, AccountInfo);
+        Popups.Register(PopupHelper.LimitedTimeItem, Offer);
+        Popups.Register(PopupHelper.LimitedTimeComplexProduct, Offer);
+    }
+
+    static Dialog Message(params Button[] buttons) => new Dialog().WithMessage().WithButtons(buttons);
+
+    static Dialog SignOut() => Message(new DangerButton("Kit/SignOut"), new QuietButton("Popup/Cancel"));
+
+    // Whoever asks may be waiting for the answer, so Back says no and a stray click says nothing.
+    static Dialog Question()
+    {
+        var dialog = Message(new PrimaryButton("Kit/Yes"), new QuietButton("Kit/No"));
+        dialog.DismissButton = dialog.Window.CloseButton;
+        dialog.HidesOnOverlayClick = false;
+        return dialog;
+    }
+
+    static Dialog Clones() => new("Kit/Clones") { new Picture("clone", 240) };
+
+    static Dialog SupplyBox() =>
+        new Dialog("Kit/SupplyBox") { new Picture("box", 240) }.WithButtons(
+            new PrimaryButton("Kit/Claim"),
+            new VideoButton(null) { KeepsPopupOpen = true }
+        );
+
+    static Dialog RateUs() =>
+        new Dialog("Popup/Notice") { new Picture("star", 192) }
+            .WithMessage("Popup/AskLikeThisGame")
+            .WithButtons(new PrimaryButton("Kit/Yes"), new QuietButton("Kit/No"));
+
+    static Dialog AccountInfo() =>
+        new Dialog("Kit/Nickname").WithButtons(new PrimaryButton("Kit/OK") { KeepsPopupOpen = true });
+
+    static Dialog Offer() => new Dialog().WithButtons(new PriceButton { KeepsPopupOpen = true });
+}

@@ -31,6 +31,16 @@ public sealed class ChapterProgressData : SingletonCloudPersistentData<ChapterPr
     public bool IsClearSection(int chapterIndex, int sectionIndex) =>
         chapterSectionClearData.TryGetValue(chapterIndex, out var lastCleared) && lastCleared >= sectionIndex;
 
+    /// <summary>The skills that a section introduces; null when it has none, or is cleared already.</summary>
+    public List<SkillItemScriptableObject>? GetNewSkillListToShow(int chapterIndex, int sectionIndex)
+    {
+        var skills = ConfigureGameData.Instance.chapterClearRewardsConfigure.GetClearRewardSkills(
+            chapterIndex,
+            sectionIndex
+        );
+        return skills is { Count: > 0 } && !IsClearSection(chapterIndex, sectionIndex) ? skills : null;
+    }
+
     public int LastClearSector(int chapterIndex) => chapterSectionClearData.GetValueOrDefault(chapterIndex, -1);
 
     public int GetChapterProgress() => chapterSectionClearData.Keys.DefaultIfEmpty().Max();

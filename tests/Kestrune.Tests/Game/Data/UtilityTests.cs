@@ -110,4 +110,17 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal("<color=yellow>Eve</color>", LanguageHelper.GetCharacterNameByTag("C2:"));
         Assert.Equal(1, LanguageHelper.GetCharacterTypeByTag("C23:"));
     }
+
+    [Fact]
+    public void ACounterShowsTheDifferenceUntilItArrivesEvenWhilePaused()
+    {
+        var label = new Label();
+        Time.Scale = 0;
+
+        Routine.Start(KestruneUtil.TextAddAnimation(label, 1000, 1150, 1, Color.Black, prefix: "x"));
+        app.Seconds(0.5f);
+        Assert.Matches(@"^x 1,07\d <color=green> \+150$", label.Text);
+        app.Seconds(0.6f);
+        Assert.Equal(("x 1,150", Color.White), (label.Text, label.Color));
+    }
 }

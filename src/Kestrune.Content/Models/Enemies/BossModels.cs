@@ -97,7 +97,7 @@ static class BossModels
             ),
             new Limb(Muzzle, (0, .9, 1.3)),
             new Limb(
-                Shield,
+                EnemyParts.Shield,
                 shapes: new MeshBuilder()
                     .Lathe(c.Metal, 0, 8, (1.75, 0), (1.85, 1.1), (1.55, 2.4), (.8, 3.2), (0, 3.45))
                     .Cylinder(c.Shell, (0, 1.1, 0), 1.92, .3)

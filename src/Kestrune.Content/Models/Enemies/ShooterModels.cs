@@ -53,7 +53,7 @@ static class ShooterModels
                     .Profile(Red, (0, 1.62, -.15), .14, (-.45, -.15), (.2, 0), (.2, .24), (-.3, .26))
             ),
             new Limb(
-                Shield,
+                EnemyParts.Shield,
                 (0, .7, .5),
                 new MeshBuilder()
                     .Add(ShieldPanel(c), (0, .62, .68))

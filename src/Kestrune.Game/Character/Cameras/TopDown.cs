@@ -1,0 +1,62 @@
+namespace Kestrune.Game.Character.Cameras;
+
+/// <summary>The view from above: where the camera belongs for a given anchor.</summary>
+public sealed class TopDown : StateObject
+{
+    /// <summary>The share of the way from the anchor to the bosses that the view leans.</summary>
+    const float BossPull = 1 / 3f;
+
+    public Vector3 m_ForwardAxis = Vector3.Forward;
+    public Vector3 m_UpAxis = Vector3.Up;
+
+    /// <summary>Degrees by which the camera looks down.</summary>
+    public float m_MinPitchLimit = 55;
+    public float m_CameraFieldOfView = 50;
+    public float m_ViewDistance = 31;
+
+    /// <summary>About the seconds that the camera takes to catch up.</summary>
+    public float m_MoveSmoothing = 0.16f;
+    public readonly Spring m_PositionSpring = new();
+
+    public bool m_FollowXposition;
+    public bool m_limitMinX;
+    public int m_MinX;
+    public bool m_limitMaxX;
+    public int m_MaxX;
+    public bool m_limitMinZ = true;
+    public int m_MinZ = -20;
+    public bool m_limitMaxZ;
+    public int m_MaxZ;
+
+    /// <summary>From the anchor towards the camera.</summary>
+    public Vector3 ViewRay =>
+        Quaternion.LookRotation(-m_ForwardAxis) * Quaternion.Euler(90 - m_MinPitchLimit, 0, 0) * m_UpAxis;
+
+    public Vector3 TargetPosition(Vector3 anchor, List<GameObject> bosses)
+    {
+        var target = anchor + BossOffset(anchor, bosses) + ViewRay * m_ViewDistance;
+        if (!m_FollowXposition)
+            target.X = 0;
+        if (m_limitMinX)
+            target.X = Math.Max(target.X, m_MinX);
+        if (m_limitMaxX)
+            target.X = Math.Min(target.X, m_MaxX);
+        if (m_limitMinZ)
+            target.Z = Math.Max(target.Z, m_MinZ);
+        if (m_limitMaxZ)
+            target.Z = Math.Min(target.Z, m_MaxZ);
+        return target;
+    }
+
+    static Vector3 BossOffset(Vector3 anchor, List<GameObject> bosses)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        foreach (var boss in bosses)
+            if (boss.ActiveInHierarchy)
+                (sum, count) = (sum + boss.Position, count + 1);
+        if (count > 0)
+            return (sum / count - anchor) * BossPull;
+        bosses.Clear();
+        return Vector3.Zero;
+    }
+}

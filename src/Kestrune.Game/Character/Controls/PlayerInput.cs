@@ -1,0 +1,56 @@
+namespace Kestrune.Game.Character.Controls;
+
+/// <summary>The player's hands: the keys and the on-screen controls, read as one.</summary>
+public sealed class PlayerInput : Component
+{
+    static readonly Dictionary<string, Key> Keys = new()
+    {
+        [Buttons.Roll] = Key.Space,
+        [Buttons.Dash] = Key.Shift,
+        [Buttons.PickUp] = Key.E,
+        [Buttons.Enter] = Key.E,
+        [Buttons.Skill1] = Key.Digit1,
+        [Buttons.Skill2] = Key.Digit2,
+        [Buttons.Skill3] = Key.Digit3,
+    };
+
+    bool gameplayInput = true;
+
+    /// <summary>False while a room or a pause holds the character.</summary>
+    public bool IsListening => gameplayInput && Time.Scale > 0;
+
+    /// <summary>Up to 1 long, with y up the screen.</summary>
+    public Vector2 Movement
+    {
+        get
+        {
+            if (!IsListening)
+                return Vector2.Zero;
+            var keys = new Vector2(
+                Held(Key.D, Key.Right) - Held(Key.A, Key.Left),
+                Held(Key.W, Key.Up) - Held(Key.S, Key.Down)
+            );
+            return keys == Vector2.Zero ? App.State<VirtualControls>().Stick : Vector2.Normalize(keys);
+        }
+    }
+
+    public bool GetButtonDown(string? button) =>
+        IsListening
+        && button is not null
+        && (
+            App.State<VirtualControls>().WasPressed(button)
+            || (Keys.TryGetValue(button, out var key) && Keyboard.WasPressed(key))
+        );
+
+    protected override void OnCreate() =>
+        this.Listen(
+            GameObject,
+            "OnEnableGameplayInput",
+            (bool enable) =>
+            {
+                gameplayInput = enable;
+            }
+        );
+
+    static int Held(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1 : 0;
+}

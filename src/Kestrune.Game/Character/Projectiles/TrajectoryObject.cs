@@ -1,0 +1,153 @@
+namespace Kestrune.Game.Character.Projectiles;
+
+public enum BounceMode
+{
+    None,
+    Reflect,
+    RandomReflect,
+}
+
+/// <summary>Flies its object along a path that it works out itself, one fixed step at a time.</summary>
+public partial class TrajectoryObject : Component
+{
+    const float StoppedSpeed = 0.05f;
+
+    /// <summary>Downward acceleration.</summary>
+    public float m_GravityMagnitude;
+
+    /// <summary>The share of its speed that it loses in a second.</summary>
+    public float m_Damping;
+    public bool m_RotateInMoveDirection = true;
+
+    /// <summary>Degrees by which the flight turns about the up axis in each step.</summary>
+    public float m_AngleRate;
+
+    /// <summary>Speed gained in each step; negative slows down.</summary>
+    public float m_SpeedRate;
+    public bool m_RemainWhenStop;
+    public bool m_ReturnWhenStop;
+    public bool m_GoToTargetWhenStop;
+    public bool m_GoToTargetSpeedAndAngleRateReset;
+    public bool m_GoToTargetSpeedChange;
+    public float m_GoToTargetSpeed;
+    public GameObject? m_TargetAfterStop;
+
+    protected Vector3 m_Velocity;
+    protected GameObject? m_Originator;
+    protected VentrocoreLocomotion? m_OriginatorCharacterLocomotion;
+    protected bool m_MovementSettled = true;
+
+    Vector3 m_FirstVelocity;
+    Vector3 facedVelocity;
+    Vector3 torque;
+    (float AngleRate, float SpeedRate, BounceMode Bounce, bool Piercing) authored;
+
+    public Vector3 Velocity => m_Velocity;
+    public GameObject? Originator => m_Originator;
+    public bool IsInFlight => IsActiveAndEnabled && !m_MovementSettled;
+
+    /// <param name="torque">A spin, in degrees a step.</param>
+    public virtual void Initialize(Vector3 velocity, Vector3 torque, GameObject? originator)
+    {
+        m_Velocity = m_FirstVelocity = velocity;
+        this.torque = torque;
+        m_Originator = originator;
+        m_OriginatorCharacterLocomotion = originator?.Get<VentrocoreLocomotion>();
+        m_MovementSettled = false;
+        facedVelocity = Vector3.Zero;
+        touching.Clear();
+        Enabled = true;
+    }
+
+    public void SetAngleRate(float degrees) => m_AngleRate = degrees;
+
+    public void SetSpeedRate(float speed) => m_SpeedRate = speed;
+
+    public void SetTargetAfterStop(GameObject? target) => m_TargetAfterStop = target;
+
+    protected override void OnCreate()
+    {
+        body = GameObject.GetAll<Collider>().FirstOrDefault(collider => !collider.IsTrigger);
+        authored = (m_AngleRate, m_SpeedRate, m_BounceMode, m_hasPiecing);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (m_MovementSettled)
+            return;
+
+        Move(m_Velocity * Time.FixedDelta);
+        if (!IsInFlight)
+            return;
+
+        m_Velocity.Y -= m_GravityMagnitude * Time.FixedDelta;
+        m_Velocity *= 1 - m_Damping * Time.FixedDelta;
+        ApplyAngleRate();
+        ApplySpeedRate();
+        Orient();
+    }
+
+    // The object goes back to a pool, and its next shooter must not inherit this one's settings.
+    protected override void OnDisable()
+    {
+        (m_AngleRate, m_SpeedRate, m_BounceMode, m_hasPiecing) = authored;
+        m_TargetAfterStop = null;
+        Settle();
+    }
+
+    protected virtual void ApplyAngleRate()
+    {
+        if (m_AngleRate != 0)
+            m_Velocity = m_Velocity.TurnedBy(m_AngleRate);
+    }
+
+    /// <summary>The flight has come to rest by itself.</summary>
+    protected virtual void OnSlowedToStop() { }
+
+    protected void Settle()
+    {
+        m_Velocity = torque = Vector3.Zero;
+        m_MovementSettled = true;
+    }
+
+    void ApplySpeedRate()
+    {
+        if (m_SpeedRate >= 0)
+        {
+            m_Velocity += m_SpeedRate == 0 ? Vector3.Zero : m_Velocity.Normalized * m_SpeedRate;
+            return;
+        }
+
+        // A strong brake can step right over the stopping speed, and would then drive the object backwards.
+        bool overshoots = m_Velocity.Length() <= -m_SpeedRate;
+        m_Velocity += m_FirstVelocity.Normalized * m_SpeedRate;
+        if (!m_ReturnWhenStop && (overshoots || m_Velocity.Length() < StoppedSpeed))
+            Stop();
+    }
+
+    void Stop()
+    {
+        m_Velocity = Vector3.Zero;
+        if (!m_RemainWhenStop)
+        {
+            Settle();
+            OnSlowedToStop();
+            return;
+        }
+        if (m_GoToTargetSpeedAndAngleRateReset)
+            m_AngleRate = m_SpeedRate = 0;
+        if (m_GoToTargetWhenStop && (m_TargetAfterStop ?? CameraController.Instance?.Character) is { } target)
+        {
+            float speed = m_GoToTargetSpeedChange ? m_GoToTargetSpeed : m_FirstVelocity.Length();
+            m_Velocity = m_FirstVelocity = (target.Position - Position).Flat.Normalized * speed;
+        }
+    }
+
+    void Orient()
+    {
+        if (torque != Vector3.Zero)
+            Rotation = Quaternion.Normalize(Rotation * Quaternion.Euler(torque));
+        else if (m_RotateInMoveDirection && m_Velocity != facedVelocity && m_Velocity != Vector3.Zero)
+            Rotation = Quaternion.LookRotation(facedVelocity = m_Velocity);
+    }
+}

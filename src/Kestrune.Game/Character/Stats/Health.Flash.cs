@@ -1,0 +1,89 @@
+namespace Kestrune.Game.Character.Stats;
+
+public partial class Health
+{
+    const float FlashFramesPerSecond = 60;
+
+    public HitEffectPreset defaultHitEffectPreset = HitEffectPreset.s_DefaultHitEffectPreset;
+
+    /// <summary>What flashes. Without one, the child named "root" or "skin" does, or else the first.</summary>
+    public GameObject? skinParent;
+
+    readonly List<MeshRenderer> m_Renderers = [];
+    HitEffectPreset? lastCachedHitEffectPreset;
+    Vector3 m_InitScale;
+    ESE ese;
+
+    public void SetFogColorToMaterialBlock(Color fog)
+    {
+        foreach (var renderer in m_Renderers)
+            renderer.FogColor = fog;
+        ClearFlash();
+    }
+
+    protected override void Update()
+    {
+        if (ese.preset is not { } preset)
+            return;
+
+        float time = ese.time += preset.speed * FlashFramesPerSecond * Time.Delta;
+        if (time >= 1)
+        {
+            ClearFlash();
+            return;
+        }
+        var stretch = new Vector3(
+            preset.scaleX_MultiplyerOverTime(time),
+            preset.scaleY_MultiplyerOverTime(time),
+            preset.scaleZ_MultiplyerOverTime(time)
+        );
+        ShowFlash(preset.colorOverTime(time), stretch);
+    }
+
+    void PrepareFlash()
+    {
+        m_InitScale = GameObject.LocalScale;
+        skinParent ??= FindSkin();
+        if (skinParent is null)
+            Log.Debug("There is no skin parent! Hit effect will not be working!!!");
+        // Hidden parts count too: a character changes its gun and clothes after it is created.
+        skinParent?.CollectInChildren(m_Renderers, includeInactive: true);
+    }
+
+    GameObject? FindSkin()
+    {
+        if (GameObject.Find("root") is { } root)
+        {
+            Log.Debug("There is no skin parent! But I can find 'root' GameObject and use this for skinParent!!!");
+            return root;
+        }
+        if (GameObject.Find("skin") is { } skin)
+        {
+            Log.Debug("There is no skin parent! But I can find 'skin' GameObject and use this for skinParent!!!");
+            return skin;
+        }
+        return GameObject.Children is [var first, ..] ? first : null;
+    }
+
+    void StartFlash() => ese = new() { preset = (lastCachedHitEffectPreset ?? defaultHitEffectPreset).preset };
+
+    void ClearFlash()
+    {
+        ese = default;
+        ShowFlash(Color.Clear, Vector3.One);
+    }
+
+    void ShowFlash(Color color, Vector3 stretch)
+    {
+        GameObject.LocalScale = m_InitScale * stretch;
+        foreach (var renderer in m_Renderers)
+            renderer.Flash = color;
+    }
+
+    /// <summary>The running flash; without a preset there is none.</summary>
+    struct ESE
+    {
+        public Preset? preset;
+        public float time;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kestrune.Game.Character.Support;
+
+/// <summary>Finds a character's camera, and the kinds of ability and effect that content names in text.</summary>
+public static class CharacterUtility
+{
+    static readonly Lazy<Dictionary<string, Type>> Kinds = new(() =>
+        typeof(Effect)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Effect)) || type.IsSubclassOf(typeof(Ability)))
+            .ToDictionary(type => type.Name)
+    );
+
+    /// <summary>The camera that follows the character, or one that follows nobody yet. Without a character, any.</summary>
+    public static CameraController? FindCamera(GameObject? character)
+    {
+        var camera = CameraController.Instance;
+        bool followsAnother = character is not null && camera?.Character is { } followed && followed != character;
+        return followsAnother ? null : camera;
+    }
+
+    /// <summary>The ability or effect of that name. Only the name's last part counts, so older full names still work.</summary>
+    public static Type? GetType(string? name) =>
+        string.IsNullOrEmpty(name) ? null : Kinds.Value.GetValueOrDefault(name[(name.LastIndexOf('.') + 1)..]);
+}

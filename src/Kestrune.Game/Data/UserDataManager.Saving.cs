@@ -81,10 +81,13 @@ public sealed partial class UserDataManager
         if (CloudAuthManagerSingleton.cloudDataLoaded && CanReachRecords)
         {
             if (isOnPlayingLevels)
-                RunningGameData.Instance.Save();
+                SaveRunningGameData();
             else
                 SaveDatasOnExitGame();
         }
+
+        if (!App.IsEditor)
+            UIMessages.Send("OnPause");
     }
 
     /// <summary>False before the load and after a log-out, when a save could only be refused.</summary>
@@ -108,4 +111,30 @@ public sealed partial class UserDataManager
         SingletonCloudPersistentData<T>.HasInstance()
             ? SingletonCloudPersistentData<T>.Instance.SaveAsync()
             : Task.FromResult(true);
+
+    static void SaveRunningGameData()
+    {
+        if (Scene.FindWithTag("Player") is not { } character)
+            return;
+
+        var run = RunningGameData.Instance;
+        var attributes = character.Require<AttributeManager>();
+        if (attributes.GetAttribute("Health") is { } health)
+        {
+            run.currentCharacterMaxHealth = health.MaxValue;
+            run.currentCharacterHealth = health.Value;
+            if (health.Value <= 0)
+                return;
+        }
+        if (attributes.GetAttribute("Shield") is { } shield)
+            run.currentCharacterShield = shield.Value;
+        if (attributes.GetAttribute("Exp") is { } experience)
+            run.currentCharacterEXP = experience.Value;
+
+        // Copies, or resetting the character would empty the saved run as well.
+        var skills = character.Require<CharacterSkill>();
+        run.skillList = [.. skills.skillList];
+        run.capsuleSkillPropertyList = [.. skills.capsuleSkillList];
+        run.Save();
+    }
 }

@@ -22,6 +22,7 @@ public sealed class TodayItemData
         var currency = buyType == BuyType.GEM ? ResourcesDataType.GEM : ResourcesDataType.COIN;
         if (player.GetResource(currency) < itemPrice)
         {
+            PopupHelper.ShowNotEnoughPopup(currency);
             return false;
         }
 

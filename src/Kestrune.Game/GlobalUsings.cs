@@ -42,5 +42,6 @@ global using Kestrune.Game.UI.Overlays;
 global using Kestrune.Game.World.Chapters;
 global using Kestrune.Game.World.Conversations;
 global using Kestrune.Game.World.Map;
+global using Kestrune.Game.World.Pickups;
 global using Attribute = Kestrune.Game.Character.Stats.Attribute;
 global using EventHandler = Kestrune.Game.Character.Hub.EventHandler;

@@ -1,0 +1,44 @@
+namespace Kestrune.Game.Data.Catalogue;
+
+public sealed partial class ScriptableObjectsResourceManager
+{
+    /// <summary>Drops a pooled pickup worth <paramref name="spawnCount"/> somewhere within a circle around the position.</summary>
+    public GameObject? InstantiateItem(
+        Vector3 position,
+        IngameItemType type,
+        int spawnCount,
+        float randomCircleRadiusMultiplyer
+    )
+    {
+        var entry =
+            Array.Find(ingameItemPOSArray, item => item.ingameItemType == type) ?? throw Missing($"drop {type}");
+        if (entry.prefab is null)
+        {
+            Log.Warning($"Item {type} 이 리소스 폴더에 없습니다");
+            return null;
+        }
+
+        var drop = ObjectPool.Instantiate(
+            entry.prefab,
+            position + Rng.InsideUnitDisc * randomCircleRadiusMultiplyer,
+            Quaternion.Identity
+        );
+        if (drop.Get<Respawner>() is { } respawner)
+            respawner.m_ScheduleRespawnOnDeath = respawner.m_ScheduleRespawnOnDisable = false;
+        if (type is IngameItemType.Bolt or IngameItemType.Health or IngameItemType.Coin)
+            drop.Get<ItemFollower>()?.Enabled = true;
+        if (drop.Get<ItemPickup>() is { } pickup)
+            SetCount(pickup, spawnCount);
+        return drop;
+    }
+
+    static void SetCount(ItemPickup pickup, int count)
+    {
+        foreach (var carried in pickup.m_ItemTypeCounts)
+            carried.m_Count = count;
+
+        if (count != 1)
+            pickup.m_ItemText?.Text = $"x{count}";
+        pickup.m_ItemText?.GameObject.SetActive(count != 1);
+    }
+}

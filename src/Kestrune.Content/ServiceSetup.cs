@@ -34,5 +34,20 @@ static class ServiceSetup
         App.Provide(services.Ads);
         App.Provide(services.Store);
         App.Provide(services.Push);
+
+        ProvideSettings<OutsideAddresses>("addresses");
+        ProvideSettings<ServerConfigure>(ServerConfigure.ResourceName);
+
+        // With the launch, so that videos are loaded before any placement can be tapped.
+        new GameObject("Ads") { SurvivesSceneLoad = true }
+            .With(new AdsManager(), new AdsEventListener())
+            .Spawn();
+    }
+
+    static void ProvideSettings<T>(string name)
+        where T : class, new()
+    {
+        var path = $"Tables/{name}.json";
+        App.Provide(ContentFiles.Exists(path) ? CloudJson.Read<T>(ContentFiles.Read(path)) : new T());
     }
 }

@@ -5,9 +5,9 @@ public static class GameScenes
 {
     public static readonly IReadOnlyList<Scene> ByIndex =
     [
-        new("Intro", () => []),
+        new("Intro", IntroScene.Build),
         new("Tutorial", () => []),
-        new("WorldMap", () => []),
+        new("WorldMap", WorldMapScene.Build),
         new("Main", () => []),
     ];
 }

@@ -1,14 +1,85 @@
 namespace Kestrune.Content.Screens.Outside;
 
-/// <summary>Answers the local services' requests for a screen.</summary>
+/// <summary>Answers the local services' requests for a screen. Each says that it only stands in for the real thing.</summary>
 sealed class ServiceDialogs : IServiceDialogs
 {
-    public void PickProfile(SignInProvider provider, IReadOnlyList<string> knownProfiles, Action<string?> answer) =>
-        answer(null);
+    const float TallestProfileList = 408;
 
-    public void PlayVideo(Action<bool> answer) => answer(false);
+    public void PickProfile(SignInProvider provider, IReadOnlyList<string> knownProfiles, Action<string?> answer)
+    {
+        string? chosen = null;
+        var dialog = new Dialog($"Login/Provider/{provider}")
+        {
+            new Label("Outside/ProfileNote").Colored(Style.QuietText),
+        };
+        if (knownProfiles.Count > 0)
+            dialog.Add(ProfileList(knownProfiles, Choose));
 
-    public void ConfirmPurchase(StoreProduct product, Action<bool> answer) => answer(false);
+        var field = new TextField("Outside/ProfileName") { MaxLength = SignInCredential.MaxNameLength };
+        var signIn = new PrimaryButton("Outside/SignIn", () => Choose(field.Text)) { Interactable = false };
+        field.OnChanged.Add(name => signIn.Interactable = !string.IsNullOrWhiteSpace(name));
+        field.OnSubmit.Add(Choose);
+        dialog.Add(field);
 
-    public void Report(StorageTrouble trouble, string path) => Log.Warning($"{trouble}: {path}");
+        Show(dialog.WithButtons(signIn, new QuietButton("Popup/Cancel")), () => answer(chosen));
+        field.Focus();
+
+        void Choose(string name)
+        {
+            if (string.IsNullOrWhiteSpace(name))
+                return;
+            chosen = name;
+            dialog.Hide();
+        }
+    }
+
+    public void PlayVideo(Action<bool> answer)
+    {
+        var video = new VideoPlaceholder();
+        Show(video, () => answer(video.HasEnded));
+    }
+
+    public void ConfirmPurchase(StoreProduct product, Action<bool> answer)
+    {
+        bool isAccepted = false;
+        var buy = new PriceButton("Outside/Buy", () => isAccepted = true);
+        buy.Price.Text = RichText.Escape(product.PriceText);
+
+        var dialog = new Dialog("Outside/Store")
+        {
+            new Picture("shop", 192),
+            new Heading().Says(RichText.Escape(product.Title)),
+            new Label().Says(RichText.Escape(product.Description)),
+            new Well { new Hint("Outside/StoreNote") },
+        };
+        Show(dialog.WithButtons(buy, new QuietButton("Popup/Cancel")), () => answer(isAccepted));
+    }
+
+    public void Report(StorageTrouble trouble, string path)
+    {
+        var dialog = new Dialog("Popup/Alert")
+        {
+            new Picture("warning", 168),
+            new Label($"Outside/{trouble}"),
+            new Well { new Hint().Says(RichText.Escape(path)) },
+        };
+        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), null);
+    }
+
+    static ScrollView ProfileList(IReadOnlyList<string> profiles, Action<string> choose)
+    {
+        var list = new ScrollView();
+        foreach (var profile in profiles)
+            list.Add(new QuietButton(null, () => choose(profile), "account") { Caption = RichText.Escape(profile) });
+        return list.Tall(MathF.Min(TallestProfileList, profiles.Count * (Style.ButtonHeight + Style.Gap) - Style.Gap));
+    }
+
+    // A service waits for its answer, so the dialog outlives the scene, and the second half of a double click misses it.
+    static void Show(Popup popup, Action? whenClosed)
+    {
+        popup.SurvivesSceneLoad = true;
+        popup.HidesOnOverlayClick = false;
+        popup.OnHidden.Add(whenClosed);
+        popup.Show();
+    }
 }

@@ -80,7 +80,9 @@ public sealed class AdsManager : KestruneSingleton<AdsManager>
     {
         (_currentConsentStatus, _canCollectPersonalInfo, _shouldShowConsentDialog, _isGdprApplicable) = Service.Consent;
         Service.LoadAdapters(_rewardedVideoAdUnits);
-        Scheduler.Schedule(FirstRequestDelay, () => Array.ForEach(_rewardedVideoAdUnits, Request));
+
+        // Not on the scheduler, which a change of scene would empty.
+        Routine.After(FirstRequestDelay, () => Array.ForEach(_rewardedVideoAdUnits, Request), owner: this);
         Log.Info("The ads service has initialised.");
     }
 

@@ -1,0 +1,13 @@
+namespace Kestrune.Content.Scenes;
+
+/// <summary>The first scene: the title, signing in and loading.</summary>
+static class IntroScene
+{
+    public static IEnumerable<GameObject> Build() =>
+        [
+            new GameObject("Cloud login") { new CloudAuthManagerSingleton() },
+            IntroSet.Scenery(),
+            IntroSet.CameraRig(out var flight),
+            IntroScreen.Build(flight),
+        ];
+}

@@ -1,0 +1,26 @@
+namespace Kestrune.Game.UI.Settings;
+
+public sealed partial class UISettings
+{
+    // To the game the screen is the canvas, whatever the size of the window.
+    const int m_DefaultScreenWidth = (int)CanvasList.Width;
+    const int m_DefaultScreenHeight = (int)CanvasList.Height;
+
+    /// <summary>The shares of the screen's resolution at which the world can be drawn.</summary>
+    static readonly float[] resolutions = [2f / 3, 0.75f, 1];
+
+    /// <summary>Applies a frame rate, with the resolution that goes with it, and remembers it.</summary>
+    public static void SetTargetFPS(int targetFPS)
+    {
+        var display = DisplaySettings.Current;
+        display.TargetFrameRate = targetFPS == 45 && App.Platform == RuntimePlatform.IOS ? 60 : targetFPS;
+        float scale = targetFPS switch
+        {
+            30 or 45 => resolutions[0],
+            60 => resolutions[2],
+            _ => resolutions[1],
+        };
+        display.SetResolution((int)(scale * m_DefaultScreenWidth), (int)(scale * m_DefaultScreenHeight));
+        SettingDatas.Instance.targetFPS = targetFPS;
+    }
+}

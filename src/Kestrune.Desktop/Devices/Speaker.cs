@@ -30,6 +30,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speaker? Open(AudioMixer mixer)
     {
+        HushAlsa();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
             return new(mixer);
@@ -42,4 +43,16 @@ sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
     }
+
+    // Without a sound card, ALSA prints pages of complaints while the devices are tried.
+    static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly]
+    static void IgnoreComplaint() { }
 }

@@ -8,6 +8,6 @@ public static class GameScenes
         new("Intro", IntroScene.Build),
         new("Tutorial", () => []),
         new("WorldMap", WorldMapScene.Build),
-        new("Main", () => []),
+        new("Main", MainScene.Build),
     ];
 }

@@ -1,0 +1,57 @@
+namespace Kestrune.Content.Screens.MainUI;
+
+/// <summary>The canvas of a scene in which the hero walks: the touch controls, with the views over them.</summary>
+public static class PlayScreen
+{
+    const float StickRegionHeight = 840;
+
+    public static Canvas Build(View first, IReadOnlyList<View> others)
+    {
+        var views = new Widget { first, others }.Named("Views");
+        var canvas = new Canvas { TouchControls(), views, MessageBox() };
+        canvas.Hooks.Activated += () => Views.Open(first.Name);
+        return canvas;
+    }
+
+    static Widget TouchControls()
+    {
+        var stick = new Stick().Pin(Anchor.BottomEdge).Tall(StickRegionHeight);
+        stick.OnChanged.Add(tilt => App.State<VirtualControls>().Stick = tilt);
+        return new Widget
+        {
+            stick,
+            new ActionButton("roll", Key.Space, () => App.State<VirtualControls>().Press(Buttons.Roll)).Pin(
+                Anchor.BottomRight,
+                60,
+                120
+            ),
+        }.Named("Touch controls");
+    }
+
+    static Widget MessageBox() =>
+        new()
+        {
+            new Box(Style.Scrim)
+            {
+                new WindowPanel("Popup/Notice")
+                {
+                    new Label().As(out var message),
+                    new Row
+                    {
+                        new QuietButton("Popup/Cancel").Grow().As(out var cancel),
+                        new PrimaryButton("Kit/OK").Grow().As(out var ok),
+                    },
+                }.Set(window => window.CloseButton.OnClick.Add(UIScreen.OnBackToPrevUI)),
+            }
+                .Set(scrim => scrim.BlocksPointer = true)
+                .As(out var panel),
+            new CommonPopup
+            {
+                Panel = panel,
+                IsIncludedUIStack = true,
+                contentsText = message,
+                okBtn = ok,
+                cancelBtn = cancel,
+            },
+        };
+}

@@ -1,0 +1,19 @@
+namespace Kestrune.Content.Screens.MainUI;
+
+/// <summary>What lies over a run.</summary>
+public static class RunView
+{
+    public const string Name = "Run";
+
+    public static View Build() =>
+        new View(Name, ViewKind.Root)
+        {
+            new IconButton("pause", Views.Back, size: 108) { new KeyCap(Key.Escape) }.Pin(
+                Anchor.TopLeft,
+                Style.Margin,
+                Style.Margin
+            ),
+        }
+            .OpensOn("OnGameStart")
+            .BackSends("OnPause");
+}

@@ -1,0 +1,81 @@
+using AlertType = Kestrune.Game.Online.NewAlertNotification.NewAlertType;
+
+namespace Kestrune.Content.Screens.MainUI;
+
+/// <summary>What lies over the village: the counters on top, and a column of menu buttons down each side.</summary>
+public static class VillageView
+{
+    public const string Name = "Village";
+
+    const float MenuTop = 288;
+
+    static readonly MenuEntry[] LeftMenu =
+    [
+        new("Shop", "shop", ShopBadge),
+        new("Inventory", "inventory", () => AlertBadge(AlertType.Inventory)),
+        new("Upgrades", "upgrades", () => AlertBadge(AlertType.Ability)),
+        new("Artifacts", "artifacts", () => AlertBadge(AlertType.Artifact)),
+    ];
+
+    static readonly MenuEntry[] RightMenu =
+    [
+        new("Settings", "settings"),
+        new("Mail", "mail"),
+        new("Achievements", "achievements"),
+        new("Offers", "offers", () => AlertBadge(AlertType.LimitedTimeShop)),
+    ];
+
+    /// <summary>The menu offers those of its entries that are among <paramref name="pages"/>.</summary>
+    public static View Build(IReadOnlyList<View> pages)
+    {
+        var view = new View(Name, ViewKind.Root)
+        {
+            Menu(LeftMenu, pages).Pin(Anchor.TopLeft, Style.Gap, MenuTop),
+            Menu(RightMenu, pages).Pin(Anchor.TopRight, Style.Gap, MenuTop),
+            CounterBars.ForVillage(),
+            new UIMain().As(out var main),
+        };
+        view.ShowStarted.Add(main.OnUIShow);
+        return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
+    }
+
+    static Column Menu(MenuEntry[] entries, IReadOnlyList<View> pages)
+    {
+        var column = new Column();
+        foreach (var entry in entries.Where(entry => pages.Any(page => page.Name == entry.Page)))
+        {
+            var button = new MenuButton(entry.Icon, $"Menu/{entry.Page}", () => Views.Open(entry.Page));
+            if (entry.Badge is not null)
+                button.Add(entry.Badge());
+            column.Add(button.Named(entry.Page));
+        }
+        return column;
+    }
+
+    static Badge AlertBadge(AlertType type) => new() { new NewAlertNotification { newAlertType = type } };
+
+    static Widget ShopBadge() =>
+        new()
+        {
+            new Badge().As(out var boxWaits),
+            new Box(Style.Main, Box.Round)
+            {
+                new Picture("question", 52).As(out var catMissing),
+                new Picture("check", 48).Hidden().As(out var catFound),
+            }
+                .Sized(60)
+                .Pin(Anchor.TopRight, -16, -16)
+                .Hidden()
+                .As(out var cat),
+            new NewAlertNotification
+            {
+                newAlertType = AlertType.Shop,
+                shopAlertGO = boxWaits,
+                catAlertGO = cat,
+                catMissingIcon = catMissing,
+                catEventCompleteIcon = catFound,
+            },
+        };
+
+    sealed record MenuEntry(string Page, string Icon, Func<Widget>? Badge = null);
+}

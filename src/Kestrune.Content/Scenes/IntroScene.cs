@@ -3,11 +3,15 @@ namespace Kestrune.Content.Scenes;
 /// <summary>The first scene: the title, signing in and loading.</summary>
 static class IntroScene
 {
-    public static IEnumerable<GameObject> Build() =>
+    public static IEnumerable<GameObject> Build()
+    {
+        AudioMixer.Current.PlayMusic(Music.Village);
+        return
         [
             new GameObject("Cloud login") { new CloudAuthManagerSingleton() },
             IntroSet.Scenery(),
             IntroSet.CameraRig(out var flight),
             IntroScreen.Build(flight),
         ];
+    }
 }

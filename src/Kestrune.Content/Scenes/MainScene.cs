@@ -39,5 +39,6 @@ public static class MainScene
     static IReadOnlyList<View> Pages() =>
         [
             // A page named in the village's menu gets its button from there.
+            NewChapterScreen.Build(),
         ];
 }

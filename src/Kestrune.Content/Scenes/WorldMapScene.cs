@@ -3,7 +3,7 @@ namespace Kestrune.Content.Scenes;
 /// <summary>The scene between the intro and the village, which shows how far the player has come.</summary>
 static class WorldMapScene
 {
-    static readonly Vector3 SignOffset = new(0, -3.2f, -7.4f);
+    static readonly Vector3 SignOffset = new(0, -2.6f, -7.4f);
 
     public static IEnumerable<GameObject> Build()
     {
@@ -22,12 +22,18 @@ static class WorldMapScene
         var signs = ScriptableObjectsResourceManager
             .Instance.chapterPOSArray.Where(chapter => !chapter.isTutorialChapter)
             .Select(Sign);
-        return [WorldMapSet.Scenery(), rig, canvas, .. signs, new GameObject("Loader") { loader.sceneLoader, loader }];
+        return
+        [
+            WorldMapSet.Scenery(),
+            rig.With([canvas.Named(WorldMapSet.Title), .. signs]),
+            new GameObject("Loader") { loader.sceneLoader, loader },
+        ];
     }
 
     static GameObject Sign(ChapterDataScriptableObject chapter) =>
         ChapterSign
             .Build(chapter)
+            .Named(WorldMapSet.SignOf(chapter.chapterIndex))
             .At(WorldMapSet.PlaceOf(chapter.chapterIndex) + SignOffset * WorldMapSet.ScaleOf(chapter.chapterIndex));
 
     static Row Shortcuts(WorldMapLoader loader) =>

@@ -5,16 +5,21 @@ static class WorldMapSet
 {
     public const string CirclingState = "map_cam_circling";
 
+    /// <summary>The flights fade what the rig holds under this name, and under those of <see cref="SignOf"/>.</summary>
+    public const string Title = "Title";
+
     const string Eye = "Camera";
     const string Arriving = "map_cam_arriving";
     const int BeadsPerLeg = 4;
 
     static readonly Color Sea = Color.Hex(0x1F3C73);
     static readonly Vector3 OverviewAt = new(0, 56, -27);
-    static readonly Vector3 OverviewTurn = new(47.8f, 0, 0);
+    static readonly Vector3 OverviewTurn = new(48.6f, 0, 0);
     static readonly Mesh Cloud = SkyModels.Cloud(Color.Hex(0xA9C4F0), Color.Hex(0x5B7FC4));
     static readonly Mesh Trail = BuildTrail();
     static readonly AnimatorController Flights = BuildFlights();
+
+    public static string SignOf(int chapterIndex) => $"Sign {chapterIndex + 1}";
 
     /// <summary>Further islands are larger, so that all six look about the same size.</summary>
     public static float ScaleOf(int chapterIndex) => 1 + 0.1f * chapterIndex;
@@ -59,7 +64,7 @@ static class WorldMapSet
     static GameObject Island(int chapterIndex) =>
         new GameObject($"Island {chapterIndex + 1}")
         {
-            new GameObject("Rock") { new MeshRenderer(IslandModels.Of(chapterIndex)) }.Turned(-14, 0, 0),
+            new GameObject("Rock") { new MeshRenderer(IslandModels.Of(chapterIndex)) }.Turned(10, 0, 0),
             new GameObject("Aura")
             {
                 new SpriteRenderer(QuadShape.Glow, 26, Palette.Chapters[chapterIndex + 1].Accent.WithAlpha(0.25f))
@@ -130,13 +135,19 @@ static class WorldMapSet
             ? Math.Clamp((int)chapter, 0, IslandModels.Count - 1)
             : null;
 
-    static Clip FlightTo(int chapterIndex) =>
-        new Clip(1.7f)
+    static Clip FlightTo(int chapterIndex)
+    {
+        var flight = new Clip(1.7f)
             .Move(
                 Eye,
                 (0, OverviewAt),
-                (0.85f, PlaceOf(chapterIndex) + new Vector3(0, 17, -22) * ScaleOf(chapterIndex))
+                (0.75f, PlaceOf(chapterIndex) + new Vector3(0, 20, -20) * ScaleOf(chapterIndex))
             )
-            .Turn(Eye, (0, OverviewTurn), (0.85f, new Vector3(36, 0, 0)))
-            .Fade(nameof(Curtain), (0.78f, 0), (0.94f, 1));
+            .Turn(Eye, (0, OverviewTurn), (0.75f, new Vector3(43, 0, 0)))
+            .Fade(Title, (0, 1), (0.3f, 0))
+            .Fade(nameof(Curtain), (0.8f, 0), (0.94f, 1));
+        foreach (int other in Enumerable.Range(0, IslandModels.Count).Where(other => other != chapterIndex))
+            flight.Fade(SignOf(other), (0.1f, 1), (0.4f, 0));
+        return flight;
+    }
 }

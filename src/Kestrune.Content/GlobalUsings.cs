@@ -1,4 +1,5 @@
 global using Kestrune.Content;
+global using Kestrune.Content.Enemies;
 global using Kestrune.Content.Icons;
 global using Kestrune.Content.Models;
 global using Kestrune.Content.Models.Enemies;

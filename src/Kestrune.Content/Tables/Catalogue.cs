@@ -6,6 +6,8 @@ public static class Catalogue
     public static ScriptableObjectsResourceManager Build() =>
         new()
         {
+            psoArray = Roster.Entries,
+            enemySpawnPreparePrefab = Hazards.SlowPortal,
             boxResultItems = ItemTable.All,
             skillPrefabSOArray = SkillTable.All,
             abilitySOArray = AbilityTable.All,

@@ -70,7 +70,7 @@ public sealed class NavAgent : Component
         if (step == Vector3.Zero)
             return;
 
-        Position = grid?.Slide(position, step) ?? position + step;
+        Position = grid?.Slide(position with { Y = grid.Height }, step) ?? position + step;
         if (!HasArrived && AngularSpeed > 0 && Velocity != Vector3.Zero)
             Rotation = Quaternion.RotateTowards(Rotation, Quaternion.LookRotation(Velocity), AngularSpeed * Time.Delta);
     }

@@ -33,6 +33,8 @@ public sealed class NavGrid
 
     public int Rows { get; }
 
+    public float Height => corner.Y;
+
     public bool Contains(Vector3 point) => CellAt(point) >= 0;
 
     public bool IsWalkable(Vector3 point) => CellAt(point) is >= 0 and var cell && walkable[cell];

@@ -1,14 +1,14 @@
 namespace Kestrune.Engine.BehaviorTrees.Nodes;
 
-/// <summary>Stores the way the owner faces, turned by <see cref="yaw"/> degrees.</summary>
+/// <summary>Stores the way the owner faces, as a vector of that <see cref="length"/>.</summary>
 public sealed class GetForward : BehaviorTask
 {
     public Shared<Vector3> storeValue = new();
-    public Shared<float> yaw = 0;
+    public Shared<float> length = 1;
 
     protected override BehaviorStatus OnUpdate()
     {
-        storeValue.Value = Owner.Forward.TurnedBy(yaw.Value);
+        storeValue.Value = Owner.Forward * length.Value;
         return BehaviorStatus.Success;
     }
 }

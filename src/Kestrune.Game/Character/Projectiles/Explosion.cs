@@ -50,6 +50,9 @@ public sealed class Explosion : Component
         explosion.Explode(shot.Damage * shot.SplashDamageRatio, shot.ImpactForce, shot.ImpactForceFrames, originator);
     }
 
+    /// <summary>For the look of a blast that comes a while after its object appeared.</summary>
+    public event Action? Exploded;
+
     public void Explode(GameObject? originator = null) =>
         Explode(m_DamageAmount, m_ImpactForce, m_ImpactForceFrames, originator);
 
@@ -79,6 +82,7 @@ public sealed class Explosion : Component
             removal = Scheduler.Schedule(m_Lifespan, static spent => ObjectPool.Release(spent), GameObject);
         else if (App.IsEditor)
             Log.Debug($"{GameObject.Name} is m_DontDestroyAfterExplosion");
+        Exploded?.Invoke();
     }
 
     public void SetMeleeAttackDamage(float damage) => EventHandler.ExecuteEvent(GameObject, "SetDamage", damage);

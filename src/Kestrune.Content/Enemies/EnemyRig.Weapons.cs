@@ -1,0 +1,186 @@
+using static Kestrune.Content.Models.Kit.Palette;
+
+namespace Kestrune.Content.Enemies;
+
+public sealed partial class EnemyRig
+{
+    // So thin that it never starts inside a wall, however near the enemy has walked to one.
+    const float FeelerRadius = 0.12f;
+
+    static readonly ItemType TrooperGun = new() { Name = "Trooper gun", m_ID = -1 };
+
+    /// <summary>Its body hurts on touch.</summary>
+    public EnemyRig Contact(float damageRatio = 1)
+    {
+        Root.Add(
+            new EnemyCrashDamageComponent
+            {
+                hitboxColliders = [body],
+                individualDamageRatio = damageRatio,
+                damageInterval = 0.8f,
+                ImpactForce = 6,
+            }
+        );
+        return this;
+    }
+
+    /// <summary>A blow on a circle of ground in front, which the tree's "Warning" shows first.</summary>
+    public EnemyRig Fists(float reach, float radius)
+    {
+        var hitbox = new SphereCollider
+        {
+            Radius = radius,
+            IsTrigger = true,
+            Enabled = false,
+        };
+        Root.Add(new GameObject("Fists") { hitbox }.At(0, 0.5f, reach));
+        Root.Add(
+            new EnemyMeleeWeapon
+            {
+                hitboxColliders = [hitbox],
+                ImpactForce = 8,
+                ImpactForceFrames = 2,
+            }
+        );
+        return Warning(Hazards.Circle(radius), reach);
+    }
+
+    /// <summary>The tree's "Guide": a thin line before a beam, a wide one before a charge.</summary>
+    public EnemyRig Guide(float width, float height = 0.1f)
+    {
+        Root.Add(
+            new GameObject("Guide")
+            {
+                Hazards.GuideLine(width),
+                new LaserGuide { MainTextureLength = 0.3f, NoiseTextureLength = 0 }.As(out var guide),
+            }.At(0, height, Radius)
+        );
+        return Set("Guide", guide);
+    }
+
+    public EnemyRig Sights() => Guide(0.14f, BulletHeight);
+
+    /// <summary>Readies it for charges, which feel their way with the object's first collider.</summary>
+    public EnemyRig Charges()
+    {
+        Root.Add(
+            new CapsuleCollider
+            {
+                Radius = FeelerRadius,
+                Height = 1.6f,
+                Center = Vector3.Up,
+                IsTrigger = true,
+            }
+        );
+        return Contact().Guide(2 * Radius);
+    }
+
+    /// <summary>Lets a tree hurl it.</summary>
+    public EnemyRig Flies(TrajectoryObject flight)
+    {
+        flight.Enabled = false;
+        if (flight is Destructible slam)
+            slam.m_DestroyOnCollision = false;
+        Root.Add(flight);
+        return this;
+    }
+
+    /// <summary>The tree's "Warning": a mark on the ground in front.</summary>
+    public EnemyRig Warning(SpriteRenderer mark, float distance) =>
+        Set(
+            "Warning",
+            Root.Add(
+                new GameObject("Warning") { mark }
+                    .At(0, 0, distance)
+                    .Hidden()
+            )
+        );
+
+    /// <summary>A list of fire points at those bearings.</summary>
+    public EnemyRig Sockets(string variable, params float[] yaws) =>
+        Set(variable, yaws.Select(GameObject? (yaw) => Socket(yaw, Radius * 0.9f)).ToList());
+
+    /// <summary>A shield in front that stops shots while the animator holds it up.</summary>
+    public EnemyRig Guard()
+    {
+        var plate = new BoxCollider { Size = new(1.7f, 2, 0.3f) };
+        var guard = Root.Add(
+            new GameObject(EnemyMoves.Guard) { plate, new EnemyShield() }
+                .At(0, 1, Radius + 0.25f)
+                .OnLayer(LayerManager.Enemy)
+        );
+        health.enemyShieldColliders.Add(plate);
+        return this;
+    }
+
+    /// <summary>Makes it a character like the player, with a gun in its inventory and points of shield.</summary>
+    public EnemyRig Gun()
+    {
+        var gun = new ShootableWeapon
+        {
+            m_FirePoint = Socket(0, Radius),
+            m_Projectile = Hazards.Orb,
+            m_ProjectileFireVelocityMagnitude = 8,
+            m_UseRate = 0.28f,
+            m_Spread = 50,
+            m_DamageAmount = 0,
+            CapsuleDPSMultiplyer = 1,
+            m_ImpactLayers = LayerManager.HitByEnemies,
+            m_ImpactForce = 0,
+        };
+        attributes.Add(new("Shield", 3));
+        health.m_ShieldAttributeName = "Shield";
+        Root.Add(
+            new GameObject("Gun")
+            {
+                new Item { m_ItemType = TrooperGun },
+                gun,
+            }
+        );
+        Root.Add(Readouts.ShieldTiles().At(0, Top + GaugeLift, 0));
+        Root.With(
+            new LocalLookSource(),
+            new Inventory { m_DefaultLoadout = [new(TrooperGun)] },
+            new ItemSetManager(),
+            new VentrocoreLocomotion
+            {
+                m_Abilities = [new NavMeshAgentMovement(), new Use { m_SlotID = 0 }, new Aim(), new EquipUnequip()],
+            }
+        );
+        return Set("Guns", new List<WeaponProperties> { new(TrooperGun, 9) });
+    }
+
+    public EnemyRig SplitsInto(EnemyKind piece)
+    {
+        var template = Roster.Entry(piece, Look).prefab;
+        health.m_SpawnedObjectsOnDeath = [template, template];
+        return this;
+    }
+
+    /// <summary>The tree's "Minions", and the "Shell" that it hides under while it calls them.</summary>
+    public EnemyRig Summons(params EnemyKind[] minions)
+    {
+        var shell =
+            model.Find(EnemyParts.Shield)
+            ?? Root.Add(
+                new GameObject("Shell")
+                {
+                    new SpriteRenderer(QuadShape.Disc, Top * 1.25f, Sky.WithAlpha(0.35f))
+                    {
+                        Edge = 0.06f,
+                        EdgeColor = Ice,
+                    },
+                }.At(0, Top / 2 + Radius, -Radius / 2)
+            );
+        return Set("Shell", shell.Hidden())
+            .Set("Minions", minions.Select(minion => Roster.Entry(minion, Look)).ToList());
+    }
+
+    /// <summary>Further trees, in groups from 1, which its main tree starts.</summary>
+    public EnemyRig Phases(params string[] names)
+    {
+        foreach (string name in names)
+            trees.Add(Trees.Load(name, trees.Count, startWhenEnabled: false));
+        return this;
+    }
+}

@@ -1,0 +1,55 @@
+namespace Kestrune.Game.Combat.Displays;
+
+/// <summary>The screen's overlays for the player's health: a flash at a hit or a heal, and a warning while it is low.</summary>
+public sealed class UICharacterHealthMonitor : CharacterMonitor
+{
+    const float LowHealthShare = 0.3f;
+
+    public required GameObject LowHealthGO;
+
+    /// <summary>Carries an animator whose state is observed, as does <see cref="OnDamageGO"/>.</summary>
+    public required GameObject OnHealGO;
+    public required GameObject OnDamageGO;
+
+    Health? m_CharacterHealth;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        LowHealthGO.SetActive(false);
+        HideAfterEachPlay(OnHealGO);
+        HideAfterEachPlay(OnDamageGO);
+    }
+
+    protected override void OnAttachCharacter(GameObject? character)
+    {
+        base.OnAttachCharacter(character);
+        m_CharacterHealth = character?.Get<Health>();
+    }
+
+    protected override (string Name, Delegate Handler)[] CharacterEvents() =>
+        [("OnHealthDamage", OnDamage), ("OnHealthHeal", OnHeal)];
+
+    protected override void Update()
+    {
+        if (m_CharacterHealth is { } health)
+            LowHealthGO.SetActive(health.HealthValue / health.MaxHealthValue is > 0 and < LowHealthShare);
+    }
+
+    static void HideAfterEachPlay(GameObject flash)
+    {
+        flash.SetActive(false);
+        flash.Require<Animator>().StateUpdated += state => flash.SetActive(state.NormalizedTime < 1);
+    }
+
+    static void Restart(GameObject flash)
+    {
+        flash.SetActive(false);
+        flash.SetActive(true);
+    }
+
+    void OnDamage(float amount, Vector3 position, Vector3 force, GameObject? attacker, Collider? hitCollider) =>
+        Restart(OnDamageGO);
+
+    void OnHeal(float amount) => Restart(OnHealGO);
+}

@@ -1,0 +1,36 @@
+namespace Kestrune.Game.Combat.Props;
+
+/// <summary>Plays a sound, and hands its effect back to the pool after a time.</summary>
+public sealed class DestroyMe : Component
+{
+    public float deathtimer = 3;
+    public AudioClipSet m_ActiveAudioClipSet = new();
+
+    readonly Action destroy;
+    ScheduledEventBase timer;
+
+    public DestroyMe() => destroy = Destroy;
+
+    public AudioClipSet DestructedAudioClipSet
+    {
+        get => m_ActiveAudioClipSet;
+        set => m_ActiveAudioClipSet = value;
+    }
+
+    public void Destroy()
+    {
+        if (GameObject.Exists())
+            ObjectPool.Release(GameObject);
+        else
+            Log.Debug("Destroy called after already destroyed.");
+    }
+
+    protected override void OnEnable()
+    {
+        timer = Scheduler.ScheduleFixed(deathtimer, destroy);
+        m_ActiveAudioClipSet.PlayAudioClip(GameObject);
+    }
+
+    // An effect that is taken back early must not lose its next life to this one's timer.
+    protected override void OnDisable() => Scheduler.Cancel(timer);
+}

@@ -1,0 +1,11 @@
+namespace Kestrune.Game.Combat.Weapons;
+
+/// <summary>A weapon whose damage is its object's attribute as it stood at creation, before any scaling.</summary>
+public abstract class DamageAttributeOverrider : Component
+{
+    public string m_DamageAttributeName = "Damage";
+    public float damage;
+
+    protected override void OnCreate() =>
+        damage = Get<AttributeManager>()?.GetAttribute(m_DamageAttributeName)?.Value ?? damage;
+}

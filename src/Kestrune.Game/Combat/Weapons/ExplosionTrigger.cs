@@ -1,0 +1,59 @@
+namespace Kestrune.Game.Combat.Weapons;
+
+/// <summary>A mine: something near it raises an alarm, and after a delay it explodes.</summary>
+public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListener
+{
+    public LayerMask m_DetectLayers = ~LayerMask.Of(
+        LayerManager.IgnoreRaycast,
+        LayerManager.UI,
+        LayerManager.VisualEffect,
+        LayerManager.Overlay,
+        LayerManager.SubCharacter
+    );
+    public float m_ExplosionDelay = 1;
+    public float m_ExplosionAfterDelay = 0.2f;
+    public string m_OnStartAnimatorStringTriggerName = "";
+    public string m_OnFinishAnimatorStringTriggerName = "";
+    public GameObject? m_PrepareAlert;
+    public AudioClipSet m_PrepareExplosionAudioClipSet = new();
+
+    Animator? m_Animator;
+    Explosion explosion = null!;
+    ParticleSystem? particleSystem;
+    float lastExplosionTime;
+    ScheduledEventBase blast;
+
+    public void OnTriggerStay(Collider other)
+    {
+        bool isArmed = Time.SinceSceneLoad > lastExplosionTime + m_ExplosionDelay + m_ExplosionAfterDelay;
+        if (!isArmed || !Enabled || !m_DetectLayers.Contains(other.GameObject.Layer))
+            return;
+
+        lastExplosionTime = Time.SinceSceneLoad;
+        m_Animator?.SetTrigger(m_OnStartAnimatorStringTriggerName);
+        m_PrepareExplosionAudioClipSet.PlayAudioClip(GameObject);
+        m_PrepareAlert?.SetActive(true);
+        blast = Scheduler.ScheduleFixed(m_ExplosionDelay, Explode);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (explosion, m_Animator, particleSystem) = (Require<Explosion>(), Get<Animator>(), Get<ParticleSystem>());
+        m_PrepareAlert?.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        Scheduler.Cancel(blast);
+        m_PrepareAlert?.SetActive(false);
+    }
+
+    void Explode()
+    {
+        explosion.Explode(damage, explosion.m_ImpactForce, explosion.m_ImpactForceFrames, GameObject);
+        m_PrepareAlert?.SetActive(false);
+        m_Animator?.SetTrigger(m_OnFinishAnimatorStringTriggerName);
+        particleSystem?.Play();
+    }
+}

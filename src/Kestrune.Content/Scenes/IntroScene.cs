@@ -5,7 +5,9 @@ static class IntroScene
 {
     public static IEnumerable<GameObject> Build()
     {
-        AudioMixer.Current.PlayMusic(Music.Village);
+        // The settings screen, which sets the volumes, only comes with the main scene.
+        if (SettingDatas.Instance.isMusicSoundOn)
+            AudioMixer.Current.PlayMusic(Music.Village);
         return
         [
             new GameObject("Cloud login") { new CloudAuthManagerSingleton() },

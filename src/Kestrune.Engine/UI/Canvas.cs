@@ -19,9 +19,14 @@ public class Canvas : Widget
 public sealed class Canvases
 {
     readonly List<Canvas> active = [];
-    long laidOutInFrame = -1;
+    bool isLaidOut;
 
-    public Canvases() => App.On(Phase.Input, Router.Route);
+    public Canvases()
+    {
+        App.On(Phase.Input, Router.Route);
+        foreach (var phase in Enum.GetValues<Phase>())
+            App.On(phase, Invalidate);
+    }
 
     public static Canvases Current => App.State<Canvases>();
 
@@ -40,23 +45,26 @@ public sealed class Canvases
         return null;
     }
 
-    /// <summary>Brings every rectangle up to date with what has changed within this frame.</summary>
+    /// <summary>Brings every rectangle up to date with what has changed within this phase of the frame.</summary>
     public void LayOut()
     {
-        laidOutInFrame = Time.FrameCount;
+        isLaidOut = true;
         Pass++;
         foreach (var canvas in active)
             canvas.LayOut();
     }
 
-    internal void Add(Canvas canvas) =>
+    internal void Add(Canvas canvas)
+    {
         active.Insert(active.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+        Invalidate();
+    }
 
     internal void Remove(Canvas canvas) => active.Remove(canvas);
 
     internal void EnsureLayout()
     {
-        if (laidOutInFrame != Time.FrameCount)
+        if (!isLaidOut)
             LayOut();
     }
 
@@ -66,4 +74,6 @@ public sealed class Canvases
         foreach (var canvas in active)
             canvas.PaintTree(list, 1);
     }
+
+    void Invalidate() => isLaidOut = false;
 }

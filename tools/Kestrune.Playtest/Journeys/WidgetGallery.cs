@@ -33,9 +33,62 @@ sealed class WidgetGallery : IListSource
             Rows(),
             new Page("Mail", "Menu/Mail") { new EmptyState("mail", "Popup/AdsLimitNotice") },
             new Page("Offers", "Menu/Offers"),
-            new Page("Upgrades", "Menu/Upgrades"),
+            Portrait(),
             Pause(),
         ];
+
+    /// <summary>A hero before the main camera, under a bubble, a gauge and a number.</summary>
+    public static GameObject WorldSigns() =>
+        new GameObject("Signs")
+        {
+            HeroModel.Clone.Create().Turned(0, 160, 0),
+            new GameObject("Gauge")
+            {
+                new WorldBar { Size = new(1.34f, 0.28f), Color = Style.Backdrop },
+                new WorldBar { Size = new(1.24f, 0.18f), Color = Style.Purchase },
+                new WorldBar
+                {
+                    Size = new(0.9f, 0.18f),
+                    TileWidth = 0.3f,
+                    Color = Style.Info,
+                    Shift = new(0, -0.28f),
+                },
+                new WorldLabel
+                {
+                    Text = "100",
+                    Size = 0.34f,
+                    Shift = new(0, 0.25f),
+                },
+            }.At(0, 2.6f, 0),
+            new GameObject("Sign")
+            {
+                new WorldLabel { Text = "<sprite name=gem> 30\n<size=3>a day", Plate = Style.Panel },
+            }.At(0, -1.2f, 0),
+            new WorldAnchor { new Card { new Label("Popup/Ask Load Prev Level") } }.At(0, 3.3f, 0),
+        }.At(0, -1, 18);
+
+    static Page Portrait()
+    {
+        const int layer = 20;
+        var stage = new GameObject("Stage")
+        {
+            HeroModel.Clone.Create().Turned(0, 160, 0),
+            new GameObject("Lens")
+            {
+                new Camera
+                {
+                    IsMain = false,
+                    FieldOfView = 30,
+                    CullingMask = LayerMask.Of(layer),
+                }.As(out var camera),
+            }.At(0, 1, -5),
+        }.At(0, 500, 0);
+        stage.SetLayerRecursively(layer);
+        var chapters = new ScrollView(horizontal: true);
+        foreach (var rarity in Enum.GetValues<ItemRarity>())
+            chapters.Add(new ItemTile(264, Icon.Named($"{rarity}"), rarity));
+        return new("Upgrades", "Menu/Upgrades") { new CameraPicture(camera) { stage }.Tall(840), chapters };
+    }
 
     public int GetNumberOfCells() => RowCount;
 
@@ -67,7 +120,7 @@ sealed class WidgetGallery : IListSource
             {
                 new Label()
                     .Says(
-                        "Tags <color=yellow>nest, <size=56>grow</size></color> and <color=#4DA3FF>stay open: <sprite name=\"coin\"> 1,200 <sprite name=powerStone> 3 <sprite name=nothing><odd>"
+                        "Tags <color=yellow>nest, <size=56>grow</size></color> and <color=#4DA3FF>stay open: <sprite name=\"coin\"> 1,200 <sprite name=powerStone> 3 <sprite name=nothing><sprite=0><sprite=1><sprite=2><sprite=3><sprite=4> <odd>"
                     )
                     .AlignLeft(),
                 new Divider(),

@@ -12,9 +12,10 @@ public sealed class WidgetsJourney : Journey
         Step("buttons answer the mouse and their key", WorkButtons);
         Step("fields take clicks, drags and typing", WorkFields);
         Step("a long list keeps few rows", ScrollList);
-        foreach (string page in (string[])["Gear", "Artifacts", "Mail"])
+        foreach (string page in (string[])["Gear", "Artifacts", "Upgrades", "Mail"])
             Step($"page {page}", () => GoTo(page));
         Step("popups are modal and stack", AnswerPopups);
+        Step("signs stand in the world", ShowSigns);
         Step("the stick tilts and springs back", TiltStick);
         Step("a sheet freezes the run", PauseRun);
         Step("the overlays end by themselves", PlayOverlays);
@@ -124,6 +125,16 @@ public sealed class WidgetsJourney : Journey
         Click("Yes");
         Assert.Equal("resumed", answers);
         Click("Back");
+    }
+
+    void ShowSigns()
+    {
+        var signs = WidgetGallery.WorldSigns().Spawn();
+        Seconds(0.3f);
+        var bubble = signs.GetInChildren<Card>()!;
+        var foot = Camera.Main!.WorldToCanvas(bubble.Parent!.Position)!.Value;
+        Assert.Equal(foot.X, bubble.Rect.Center.X, tolerance: 0.5f);
+        Assert.Equal(foot.Y, bubble.Rect.Bottom, tolerance: 0.5f);
     }
 
     void TiltStick()

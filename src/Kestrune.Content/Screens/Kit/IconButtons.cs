@@ -31,7 +31,7 @@ public sealed class ActionButton : IconButton
 /// <summary>A large icon over its name, which opens a part of the game from the village.</summary>
 public sealed class MenuButton : KitButton
 {
-    public MenuButton(string icon, string term, Action? onClick = null, float size = 168)
+    public MenuButton(string icon, string term, Action? onClick = null, float size = 156)
         : base(Style.Raised, onClick)
     {
         this.Sized(size, size + Style.Lip);

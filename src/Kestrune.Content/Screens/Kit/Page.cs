@@ -6,6 +6,8 @@ namespace Kestrune.Content.Screens.Kit;
 /// </summary>
 public class Page : View
 {
+    readonly Column frame;
+
     public Page(string name, string? titleTerm, bool hasBack = true, bool hasCounters = true, bool freezesTime = false)
         : base(name, ViewKind.Page, freezesTime)
     {
@@ -15,9 +17,10 @@ public class Page : View
         var header = new Widget { Title.Spaced(Style.ButtonHeight + Style.Gap, 0), BackButton.Pin(Anchor.Left) };
         header.Tall(Style.ButtonHeight).SetActive(hasBack || titleTerm is not null);
 
-        var frame = new Column { header, Body.Grow(), Footer.Hidden() }.Padded(Style.Margin);
-        if (hasCounters)
-            frame.Add(CounterBars.ForPage()).SetSiblingIndex(0);
+        frame = new Column { header, Body.Grow(), Footer.Hidden() }.Padded(Style.Margin);
+        // Back keeps its place on a page without counters.
+        if (hasCounters || hasBack)
+            frame.Add(hasCounters ? CounterBars.ForPage() : new Widget().Tall(CounterBars.Height)).SetSiblingIndex(0);
         base.Add(Backdrop.Pin(Anchor.Fill));
         base.Add(frame);
     }
@@ -38,5 +41,12 @@ public class Page : View
             Footer.Add(action.Grow());
         Footer.SetActive(true);
         return this;
+    }
+
+    // The backdrop is there at once, or the world would flash up between two pages.
+    protected override void Appear(float progress)
+    {
+        base.Appear(progress);
+        (Alpha, frame.Alpha) = (1, progress);
     }
 }

@@ -3,7 +3,7 @@ namespace Kestrune.Content.Screens.MainUI;
 /// <summary>The player's resources, as they stand on top of the village and of every page.</summary>
 public static class CounterBars
 {
-    const float CounterHeight = 66;
+    public const float Height = 66;
 
     static readonly Template FlyingCoin = Flying("coin");
     static readonly Template FlyingGem = Flying("gem");
@@ -23,7 +23,7 @@ public static class CounterBars
                 GemText = gems,
                 BoltText = bolts,
             },
-        }.Tall(CounterHeight);
+        }.Tall(Height);
 
     /// <summary>Fills the screen, because gains burst from its middle.</summary>
     public static Widget ForVillage()
@@ -67,12 +67,12 @@ public static class CounterBars
         var pill = new Pill(0) { new Figure().Grow().As(out amount) }.Padded(new Insets(66, 0, 18, 0));
         pill.Add(new Picture(icon, 84).Pin(Anchor.Left, -12).As(out picture));
         if (buyMessage is null)
-            return pill.Grow().Tall(CounterHeight);
+            return pill.Grow().Tall(Height);
         pill.Add(Plus());
         return new Tappable(() => UIMessages.Send(buyMessage)) { pill }
             .Named($"Buy {icon}")
             .Grow()
-            .Tall(CounterHeight);
+            .Tall(Height);
     }
 
     static Widget Plus() =>
@@ -105,11 +105,11 @@ public static class CounterBars
             new Figure().Spaced(new Insets(60, 0, 12, 0)).As(out var level),
             new Picture("stat_experience", 84).Pin(Anchor.Left, -12),
             new LvDataMonitor { text = level, guage = gauge },
-        }.Tall(CounterHeight);
+        }.Tall(Height);
 
     static Widget Clones()
     {
-        var bar = new Bar(Palette.Teal, CounterHeight);
+        var bar = new Bar(Palette.Teal, Height);
         var countdown = new Pill { new Figure(size: Style.SmallSize).As(out var timeLeft) }
             .Tall(48)
             .Padded(18, 0)

@@ -15,5 +15,8 @@ public static class RunView
             ),
         }
             .OpensOn("OnGameStart")
-            .BackSends("OnPause");
+            .BackSends("OnPause")
+            .Set(view => view.Hooks.Created += () => UIMessages.Listen(view.Hooks, "OnGameStart", PlayFightMusic));
+
+    static void PlayFightMusic() => AudioMixer.Current.PlayMusic(Music.Fight);
 }

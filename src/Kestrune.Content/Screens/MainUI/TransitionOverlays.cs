@@ -146,7 +146,7 @@ public static class TransitionOverlays
         }.Padded(72, 30);
         return new Widget
         {
-            new Box(color.WithAlpha(0.16f)).Named("Flash"),
+            new Widget { Flare(Anchor.TopEdge, 0), Flare(Anchor.BottomEdge, 180) }.Named("Flash"),
             new Box(Style.Backdrop.WithAlpha(0.85f))
             {
                 new Column(0) { Tape(), words, Tape() },
@@ -156,6 +156,19 @@ public static class TransitionOverlays
             new Animator(Alarm).As(out animator),
             new AudioSource(Sfx.Alarm) { PlayOnEnable = true },
         };
+
+        Box Flare(Anchor edge, float angle) =>
+            new Box(color)
+            {
+                new UIGradient
+                {
+                    m_color1 = Color.White.WithAlpha(0.6f),
+                    m_color2 = Color.White.WithAlpha(0),
+                    m_angle = angle,
+                },
+            }
+                .Tall(420)
+                .Pin(edge);
 
         Image Tape() =>
             new(Stripes)

@@ -36,12 +36,13 @@ public static class VillageView
             new UIMain().As(out var main),
         };
         view.ShowStarted.Add(main.OnUIShow);
+        view.ShowStarted.Add(() => AudioMixer.Current.PlayMusic(Music.Village));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
     }
 
     static Column Menu(MenuEntry[] entries, IReadOnlyList<View> pages)
     {
-        var column = new Column();
+        var column = new Column(18);
         foreach (var entry in entries.Where(entry => pages.Any(page => page.Name == entry.Page)))
         {
             var button = new MenuButton(entry.Icon, $"Menu/{entry.Page}", () => Views.Open(entry.Page));

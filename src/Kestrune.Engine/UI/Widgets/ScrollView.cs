@@ -7,6 +7,7 @@ public class ScrollView : LinearLayout, IPointerHandler
     const float Friction = 7;
     const float RestingSpeed = 5;
     const float ThumbWidth = 8;
+    const float Bleed = 24;
 
     float position;
     float velocity;
@@ -17,6 +18,9 @@ public class ScrollView : LinearLayout, IPointerHandler
         : base(horizontal, gap, Align.Start, Align.Stretch)
     {
         ClipsChildren = true;
+        // The view reaches past its slot, so that badges and shadows are not cut and the thumb lies beside the rows.
+        Margin = horizontal ? new(0, -Bleed) : new(-Bleed, 0);
+        Padding = horizontal ? new(Bleed / 2, Bleed) : new(Bleed, Bleed / 2);
         Flex = horizontal ? 0 : 1;
         Hooks.Updated += Glide;
     }

@@ -32,7 +32,7 @@ public sealed class DropdownField : Dropdown
             choice.OnClick.Add(() => Index = index);
             choice.Label.Says(option).TypeSize(Style.BodySize);
             dialog.Buttons.Add(choice);
-            list.Add(choice.Tall(108).Spaced(18, 3));
+            list.Add(choice.Tall(108).Spaced(0, 3));
         }
         dialog.Show();
         if (dialog.Buttons.ElementAtOrDefault(Math.Max(0, Index - 2)) is { } nearChosen)

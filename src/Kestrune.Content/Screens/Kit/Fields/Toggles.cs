@@ -62,8 +62,8 @@ public sealed class CheckToggle : KitToggle
     protected override void Paint(in Painter painter)
     {
         var box = new Rect(Frame.X, Frame.Center.Y - Side / 2, Side, Side);
-        painter.Box(box, Shade(Style.Backdrop, Style.Purchase), 16);
-        painter.Border(box, Shade(Style.Edge, Style.Purchase.Darker(0.25f)), 3, 16);
+        painter.Box(box, Shade(Style.Backdrop, Style.Raised), 16);
+        painter.Border(box, Shade(Style.Edge, Style.Purchase), 4, 16);
         painter.Sprite(box.Grown(-6), Icon.Named("check"), Color.White.WithAlpha(Lit));
     }
 }

@@ -1,2 +1,3 @@
 global using Kestrune.Playtest.Harness;
 global using Kestrune.Playtest.Journeys;
+global using Kestrune.Playtest.Piloting;

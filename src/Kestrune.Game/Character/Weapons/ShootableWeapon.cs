@@ -179,15 +179,21 @@ public sealed partial class ShootableWeapon : UsableItem
             EndRayAim();
     }
 
-    /// <summary>The muzzle, unless a long barrel pokes through a wall or a target. Then the shot starts at the body.</summary>
+    /// <summary>
+    /// The muzzle, unless the barrel pokes through something or its line is blocked. Then the shot starts at the body.
+    /// A level shot keeps one height, however the arms swing.
+    /// </summary>
     Vector3 ShotOrigin(GameObject firePoint)
     {
-        var muzzle = firePoint.Position;
-        var body = m_Character.Position with { Y = muzzle.Y };
-        bool isPastTarget =
-            lookSource.TargetPoint - body is { } offset
-            && offset.Flat.Length() <= (muzzle - body).Length() + PointBlankMargin;
-        return isPastTarget || Space.Linecast(body, muzzle, m_ImpactLayers, out _) ? body : muzzle;
+        var body = lookSource.LookPosition;
+        var muzzle = m_IgnoreYWhenShoot ? firePoint.Position with { Y = body.Y } : firePoint.Position;
+        if (Space.Linecast(body, muzzle, m_ImpactLayers, out _))
+            return body;
+        if (lookSource.TargetPoint is not { } target)
+            return muzzle;
+
+        bool isPointBlank = (target - body).Flat.Length() <= (muzzle - body).Length() + PointBlankMargin;
+        return isPointBlank || Space.Linecast(muzzle, target, LayerManager.Walls, out _) ? body : muzzle;
     }
 
     Vector3 FireDirection(GameObject firePoint, Vector3 origin)

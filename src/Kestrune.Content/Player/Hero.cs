@@ -1,0 +1,156 @@
+namespace Kestrune.Content.Player;
+
+/// <summary>The player's character, carrying every gun and garment of the item table, of which one of each is shown.</summary>
+public static partial class Hero
+{
+    public const string Tag = "Player";
+    public const float Radius = 0.42f;
+
+    const string BasicGun = "scrap-rifle";
+
+    public static readonly Template Template = new("Player", Build);
+
+    static GameObject Build()
+    {
+        var skin = Dressed(HeroModel.Clone.Create());
+        return new GameObject
+        {
+            new GameObject("Lean") { skin }.As(out var lean),
+            Aura().As(out var aura),
+            new GameObject("Blink") { new Blink(skin) }
+                .Hidden()
+                .As(out var blink),
+            Gauges(),
+            Attributes(),
+            new KSNCharacterHealth
+            {
+                m_ShieldAttributeName = "Shield",
+                skinParent = skin,
+                defaultHitEffectPreset = new("Hurt", Preset.Squash(Palette.Red, amount: 0.16f, speed: 0.07f)),
+                InvincibleEffect = aura,
+                DamageEffect = blink,
+                m_DamagedEffectName = nameof(Shake),
+                m_DamagedEffectIndex = 1,
+                m_TakeDamageAudioClipSet = Sfx.Hurt,
+                m_HealAudioClipSet = Sfx.Heal,
+                m_DeathAudioClipSet = Sfx.HeroDeath,
+                PrefabDamageHUD = Readouts.DamageNumber,
+                damageHUDColor = Palette.Red.Lighter(0.15f),
+                healHUDColor = Palette.Green.Lighter(0.3f),
+                onShieldColor = Palette.Sky,
+            },
+            new CharacterRespawner { m_RespawnAudioClipSet = Sfx.Revive },
+            new CapsuleCollider
+            {
+                Radius = Radius,
+                Height = 1.8f,
+                Center = new(0, 0.9f, 0),
+            },
+            new CharacterLayerManager(),
+            new LocalLookSource { m_LookHeight = 0.8f },
+            new ItemSetManager { m_ItemCollection = ItemTable.Collection },
+            new Inventory { m_DefaultLoadout = [new(ItemTable.Get(BasicGun).itemType)] },
+            new PlayerInput(),
+            new VentrocoreLocomotionHandler(),
+            Motor(),
+            new Animator(HeroClips.Body()),
+            new Animator(HeroClips.Arms()),
+            new AnimatorMonitor(),
+            new BodyLanguage(lean, skin),
+            Trees.Load("Hero", group: 0),
+            new CharacterSkill(),
+            new BlobShadow(0.62f) { Floor = null },
+        }
+            .OnLayer(LayerManager.Character)
+            .Tagged(Tag);
+    }
+
+    static AttributeManager Attributes() =>
+        new(
+            new("Health", 300),
+            new("Shield", 0, max: 4),
+            new("Exp", 0, max: 1_000_000),
+            new("Damage", 0, max: 100_000),
+            new("Critical", 0.05f, max: 1),
+            new("ShootRate", 1, max: 10),
+            new("BulletCount", 0, max: 100),
+            new("BulletKnockback", 0, max: 100),
+            new("BulletVelocity", 0, max: 100),
+            new("SplashRadius", 0, max: 100),
+            new("Homing", 0, max: 100),
+            new("RecyclingHPByCoin", 0, max: 100)
+        );
+
+    static VentrocoreLocomotion Motor() =>
+        new()
+        {
+            m_Radius = Radius,
+            m_Abilities =
+            [
+                new Roll { m_StartAudioClipSet = Sfx.Roll },
+                new Fall(),
+                new NavMeshAgentMovement(),
+                new Interact(Interactable.AutomaticID),
+                new Interact(Interactable.PickUpID, Buttons.PickUp),
+                new Interact(Interactable.EnterID, Buttons.Enter),
+                new PickupItem(),
+                new SpeedChange(),
+                new Aim(),
+                new Use { m_SlotID = 0 },
+                new EquipUnequip(),
+            ],
+            // The first answers a kill, the second a wound.
+            m_Effects = [new Shake { m_Force = 4 }, new Shake { m_Force = 13 }],
+        };
+
+    static GameObject Dressed(GameObject skin)
+    {
+        var hand = skin.Child(HeroModel.GunSocket).With(new ItemPlacement());
+        foreach (var item in ItemTable.All)
+        {
+            if (item.itemCategoryType == ItemCategoryType.Gun)
+                hand.Add(Guns.Create(item));
+            else if (SocketOf(item.itemCategoryType) is { } socket)
+                skin.Child(socket)
+                    .Add(ItemModels.Model(item.key).Create().With(new EquipItem { itemType = item.itemType }).Hidden());
+        }
+        return skin;
+    }
+
+    static string? SocketOf(ItemCategoryType category) =>
+        category switch
+        {
+            ItemCategoryType.Armor => HeroModel.BodySocket,
+            ItemCategoryType.Shoulder => HeroModel.ShoulderSocket,
+            ItemCategoryType.Head => HeroModel.CapSocket,
+            _ => null,
+        };
+
+    static GameObject Aura() =>
+        new GameObject("Invincible")
+        {
+            new SpriteRenderer(QuadShape.Disc, 2.9f, Palette.Sun.WithAlpha(0.16f))
+            {
+                Edge = 0.1f,
+                EdgeColor = Palette.Cream.WithAlpha(0.85f),
+            },
+            new ParticleSystem
+            {
+                Rate = 14,
+                Life = 0.5f,
+                Radius = 1.1f,
+                Gravity = -5,
+                Size = 0.22f,
+                Color = Palette.Sun,
+                Shape = QuadShape.Disc,
+            },
+        }.At(0, 1, 0);
+
+    static GameObject Gauges()
+    {
+        var health = Readouts.HealthGauge(Palette.Green.Lighter(0.1f), width: 1.6f);
+        var number = new WorldLabel { Size = 0.46f, Shift = new(0, 0.36f) };
+        health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
+        return new GameObject("Gauges") { health, Readouts.ShieldTiles().At(0, 0.7f, 0) }.At(0, 3.4f, 0);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Kestrune.Playtest.Piloting;
+
+/// <summary>Finds the way round walls, and round the gates that would take the hero somewhere it did not ask to go.</summary>
+sealed class Route
+{
+    const float MapWidth = 40;
+    const float MapDepth = 90;
+    const float SecondsBetweenSurveys = 3;
+
+    /// <summary>Further than this in one frame is a ride to another place.</summary>
+    const float LongestStride = 2;
+
+    readonly Collider[] zones = new Collider[8];
+    NavGrid? map;
+    float surveyedAt;
+    Vector3 lastPlace;
+
+    /// <summary>The hero's body, clear of the floor, a little fatter or thinner than it is.</summary>
+    public static Shape BodyAt(Vector3 feet, float extra) =>
+        Shape.Capsule(feet + Vector3.Up * 0.9f, feet + Vector3.Up * 1.2f, Hero.Radius + extra);
+
+    public void Forget() => map = null;
+
+    /// <summary>The direction in which to set off.</summary>
+    public Vector3 Towards(GameObject hero, Vector3 goal)
+    {
+        var from = hero.Position;
+        if (
+            map is null
+            || Math.Abs(Time.Now - surveyedAt) > SecondsBetweenSurveys
+            || Vector3.Distance(from, lastPlace) > LongestStride
+        )
+            (map, surveyedAt) = (new(from, MapWidth, MapDepth, place => IsFree(place, hero, goal)), Time.Now);
+        lastPlace = from;
+
+        bool isFound = map.TryGetWaypoint(from, goal, out var waypoint) && (waypoint - from).Flat.Length() > 0.05f;
+        return ((isFound ? waypoint : goal) - from).Flat.Normalized;
+    }
+
+    bool IsFree(Vector3 place, GameObject hero, Vector3 goal)
+    {
+        var body = BodyAt(place, extra: 0.03f);
+        if (!Space.Touches(body, LayerMask.All, triggers: true))
+            return true;
+        if (Space.Touches(body, LayerManager.Obstacles))
+            return false;
+        foreach (var zone in zones.AsSpan(0, Space.Overlap(body, LayerMask.All, zones, triggers: true)))
+            if (IsGate(zone) && !IsAt(zone, goal) && !IsAt(zone, hero.Position))
+                return false;
+        return true;
+    }
+
+    static bool IsGate(Collider zone) =>
+        zone.IsTrigger
+        && zone.Get<Interactable>() is { m_ID: Interactable.AutomaticID }
+        && zone.Get<AnimatedInteractable>() is not null;
+
+    static bool IsAt(Collider zone, Vector3 place) => (zone.ClosestPoint(place) - place).Flat.Length() < 1;
+}

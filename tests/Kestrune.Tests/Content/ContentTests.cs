@@ -3,19 +3,16 @@ using System.Reflection;
 namespace Kestrune.Tests.Content;
 
 /// <summary>Loads everything that is shipped, and checks what the rules take for granted.</summary>
-public sealed partial class ContentTests : IDisposable
+public sealed partial class ContentTests
 {
-    readonly TestApp app = TestApp.Launch();
-
     static ScriptableObjectsResourceManager Shipped => ScriptableObjectsResourceManager.Instance;
     static ConfigureGameData Config =>
         CloudJson.Read<ConfigureGameData>(ContentFiles.Read("Tables/remote-config.json"), strict: true);
 
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void ItemsCoverEverySlotRarityAndGunType()
     {
+        using var app = TestApp.Launch();
         var items = Shipped.boxResultItems;
         var equipment = items.Where(item => item.itemCategoryType != ItemCategoryType.Currency).ToList();
 
@@ -43,12 +40,17 @@ public sealed partial class ContentTests : IDisposable
     [InlineData(ItemCategoryType.Shoulder, new[] { 37, 38, 39 })]
     [InlineData(ItemCategoryType.Head, new[] { 31, 33, 35, 55 })]
     [InlineData(ItemCategoryType.Currency, new[] { 22, 23 })]
-    public void IdsThatTheRulesNameAreOfTheRightKind(ItemCategoryType category, int[] ids) =>
+    public void IdsThatTheRulesNameAreOfTheRightKind(ItemCategoryType category, int[] ids)
+    {
+        using var app = TestApp.Launch();
+
         Assert.All(ids, id => Assert.Equal(category, Shipped.GetItemSOByID(id).itemCategoryType));
+    }
 
     [Fact]
     public void EveryItemButTheFirstGunHasToBeWon()
     {
+        using var app = TestApp.Launch();
         var granted = Config
             .chapterClearRewardsConfigure.ChapterSectionClearItemIDs!.Values.SelectMany(chapter => chapter.Values)
             .SelectMany(ids => ids)
@@ -65,6 +67,7 @@ public sealed partial class ContentTests : IDisposable
     [Fact]
     public void EverySkillAbilityAndResourceHasOneEntry()
     {
+        using var app = TestApp.Launch();
         Assert.Equal(Enum.GetValues<SkillType>(), Shipped.skillPrefabSOArray.Select(skill => skill.skillType));
         Assert.Equal(AbilitySO.activeAbilities, Shipped.abilitySOArray.Select(ability => ability.abilityType));
         Assert.Equal(Enum.GetValues<ResourcesDataType>(), Shipped.resourceSO.Select(resource => resource.resourceType));
@@ -72,7 +75,10 @@ public sealed partial class ContentTests : IDisposable
     }
 
     [Fact]
-    public void NoSpecialMoveIsFree() =>
+    public void NoSpecialMoveIsFree()
+    {
+        using var app = TestApp.Launch();
+
         Assert.Equal(
             [UseClassification.COOLTIME, UseClassification.GUAGE_BY_BOLT],
             SkillUtil
@@ -80,10 +86,12 @@ public sealed partial class ContentTests : IDisposable
                 .Distinct()
                 .Order()
         );
+    }
 
     [Fact]
     public void EveryChapterHasItsEightArtifacts()
     {
+        using var app = TestApp.Launch();
         AcquisitionType[] set = [AcquisitionType.Normal, AcquisitionType.Normal, .. Enum.GetValues<AcquisitionType>()];
         var artifacts = Shipped.artifactSOArray;
 
@@ -106,6 +114,7 @@ public sealed partial class ContentTests : IDisposable
     [Fact]
     public void TheConfigurationFillsEveryTableThatHasNoDefault()
     {
+        using var app = TestApp.Launch();
         var unfilled = Tables(Config, "")
             .Where(table => table.Value is null or System.Collections.ICollection { Count: 0 });
 
@@ -115,6 +124,7 @@ public sealed partial class ContentTests : IDisposable
     [Fact]
     public void TheConfigurationsTablesHaveTheShapesThatTheirReadersIndex()
     {
+        using var app = TestApp.Launch();
         var config = Config;
         var arena = config.arenaBalanceConfigure;
         var sections = config.chapterClearRewardsConfigure.ChapterSectionClearSkills!.Values.SelectMany(chapter =>
@@ -154,6 +164,7 @@ public sealed partial class ContentTests : IDisposable
     [Fact]
     public void EveryTermThatCodeNamesHasAText()
     {
+        using var app = TestApp.Launch();
         var accessors = typeof(ScriptLocalization)
             .GetNestedTypes()
             .Append(typeof(ScriptLocalization))

@@ -1,14 +1,11 @@
 namespace Kestrune.Tests.Game.Data;
 
-public sealed class ConfigurationTests : IDisposable
+public sealed class ConfigurationTests
 {
-    readonly TestApp app = TestApp.Launch();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void StoredValuesJoinTheDefaults()
     {
+        using var app = TestApp.Launch();
         var config = CloudJson.Read<ConfigureGameData>(
             """
             {
@@ -32,6 +29,7 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void UpgradeCostsGoOnPastTheEndOfTheirList()
     {
+        using var app = TestApp.Launch();
         var upgrades = new CharacterUpgradeConfigure { BoltCountToAbilityLevelUp = [0, 10, 30] };
 
         Assert.Equal([0, 10, 30, 50, 90], new[] { -1, 1, 2, 3, 5 }.Select(upgrades.GetRequiredBoltsByLevel));
@@ -41,6 +39,7 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void SkillsOfLaterSectionsAreLocked()
     {
+        using var app = TestApp.Launch();
         var rewards = new ChapterClearRewardsConfigure();
         Assert.Empty(rewards.GetLockedBySectorSkillList(0, 0));
         Assert.Null(rewards.GetClearRewardSkills(0, 0));
@@ -58,6 +57,7 @@ public sealed class ConfigurationTests : IDisposable
     [Fact]
     public void AGunsPriceIsItsOwnThenItsRaritysThenTheHighest()
     {
+        using var app = TestApp.Launch();
         var shop = new SecretShopConfigure
         {
             SpecificItemPriceOverride = { [ItemTable.Get("heron").ID] = 1 },

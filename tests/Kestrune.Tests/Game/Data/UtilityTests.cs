@@ -1,14 +1,11 @@
 namespace Kestrune.Tests.Game.Data;
 
-public sealed class UtilityTests : IDisposable
+public sealed class UtilityTests
 {
-    readonly TestApp app = TestApp.Launch();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void AWeightedDrawFollowsItsWeights()
     {
+        using var app = TestApp.Launch();
         var draws = Enumerable.Range(0, 4000).Select(_ => KestruneUtil.ChooseRandomIndex(3, 0, 1)).ToList();
 
         Assert.DoesNotContain(1, draws);
@@ -29,8 +26,12 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Fact]
-    public void FreshSeedsDifferEvenWithinOneFrame() =>
+    public void FreshSeedsDifferEvenWithinOneFrame()
+    {
+        using var app = TestApp.Launch();
+
         Assert.NotEqual(Enumerable.Range(0, 20).RandomPick(20), Enumerable.Range(0, 20).RandomPick(20));
+    }
 
     [Theory]
     [InlineData("2026-12-20 00:00", "2026-12-21", "2026-12-14")]
@@ -38,6 +39,7 @@ public sealed class UtilityTests : IDisposable
     [InlineData("2027-01-03 08:00", "2027-1-4", "2026-12-28")]
     public void ARankingWeekStartsOnSundayAndIsNamedAfterMonday(string now, string thisWeek, string lastWeek)
     {
+        using var app = TestApp.Launch();
         app.Clock.Advance(DateTime.Parse(now) - Time.UtcNow);
 
         Assert.Equal((thisWeek, lastWeek), (KestruneUtil.GetThisWeekRankKey(), KestruneUtil.GetPrevWeekRankKey()));
@@ -46,6 +48,7 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void CountdownsRunOutAtTheirEnd()
     {
+        using var app = TestApp.Launch();
         long now = KestruneUtil.NowMs;
         long end = now + (long)new TimeSpan(1, 2, 3, 4, 900).TotalMilliseconds;
 
@@ -67,6 +70,7 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void AnOfferCanBeBoughtUntilItsVeryDueTime()
     {
+        using var app = TestApp.Launch();
         var template = new LimitedTimeProduct();
         var offer = LimitedTimeProduct.CopyBy(template).SetEquipmentItem(ItemTable.Get("heron"));
 
@@ -93,15 +97,18 @@ public sealed class UtilityTests : IDisposable
     [InlineData(3, 2, 0.5f)]
     [InlineData(11, 4, 0.8f)]
     [InlineData(12, 5, 0)]
-    public void ExperienceFollowsTheCurve(float exp, int level, float progress) =>
+    public void ExperienceFollowsTheCurve(float exp, int level, float progress)
+    {
         Assert.Equal(
             (level, progress),
             (FibonacciUtil.GetCurrentLevel((int)exp), FibonacciUtil.GetLevelSliderValue(exp))
         );
+    }
 
     [Fact]
     public void AConversationSplitsIntoSpeakersAndLines()
     {
+        using var app = TestApp.Launch();
         var entries = LanguageHelper.SplitTextByCharacterTag("C2:Hello,\n C1.C9:Hush.");
 
         Assert.Equal(["", "C2:", "Hello,\n C1.", "C9:", "Hush."], entries);
@@ -114,6 +121,7 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void ACounterShowsTheDifferenceUntilItArrivesEvenWhilePaused()
     {
+        using var app = TestApp.Launch();
         var label = new Label();
         Time.Scale = 0;
 

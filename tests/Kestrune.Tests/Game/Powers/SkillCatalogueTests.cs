@@ -3,12 +3,9 @@ using Penalty = Kestrune.Game.Powers.Skills.CapsuleDisadvantageSkillType;
 
 namespace Kestrune.Tests.Game.Powers;
 
-public sealed class SkillCatalogueTests : IDisposable
+public sealed class SkillCatalogueTests
 {
-    readonly TestApp app = TestApp.Launch();
     readonly SkillItemScriptableObject capsule = SkillTable.Get(SkillType.RandomCapsule).Copy();
-
-    public void Dispose() => app.Dispose();
 
     [Theory]
     [InlineData(Bonus.DamagePercentage, new[] { 0, 1 })]
@@ -19,6 +16,7 @@ public sealed class SkillCatalogueTests : IDisposable
     [InlineData(Bonus.RandomSkill, new int[0])]
     public void ACapsuleNeverTakesWhatItGives(Bonus bonus, int[] barredPenalties)
     {
+        using var app = TestApp.Launch();
         ConfigureGameData.Instance = CloudJson.Read<ConfigureGameData>(ContentFiles.Read("Tables/remote-config.json"));
         var tables = ConfigureGameData.Instance.arenaBalanceConfigure;
         tables.advantageSkillProbabilityTable = [.. Enum.GetValues<Bonus>().Select(kind => kind == bonus ? 1f : 0)];
@@ -42,6 +40,7 @@ public sealed class SkillCatalogueTests : IDisposable
     [Fact]
     public void UnsetValueMapsCountAsMissingKinds()
     {
+        using var app = TestApp.Launch();
         capsule.SetRandomCapsuleSkill();
 
         var roll = capsule.capsuleSkillProperty;
@@ -57,6 +56,7 @@ public sealed class SkillCatalogueTests : IDisposable
     [Fact]
     public void DescriptionsShowTheirValues()
     {
+        using var app = TestApp.Launch();
         capsule.capsuleSkillProperty = new()
         {
             capsuleAdvantageSkillType = Bonus.FireRate,

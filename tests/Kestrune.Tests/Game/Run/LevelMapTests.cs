@@ -1,14 +1,11 @@
 namespace Kestrune.Tests.Game.Run;
 
-public sealed class LevelMapTests : IDisposable
+public sealed class LevelMapTests
 {
-    readonly TestApp app = TestApp.Launch();
-
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void ARunRenumbersItsCopiesAndLeavesTheMapAlone()
     {
+        using var app = TestApp.Launch();
         var chapter = new Chapter();
         var map = new Level
         {
@@ -36,6 +33,7 @@ public sealed class LevelMapTests : IDisposable
     [InlineData(PrefabType.Obstacle, true, true, false, false)]
     public void OnlyAnEnemyMarkedAsOneIsABoss(PrefabType type, bool isBoss, bool isLast, bool hasBoss, bool hasLastBoss)
     {
+        using var app = TestApp.Launch();
         ScriptableObjectsResourceManager.Instance.psoArray =
         [
             new()

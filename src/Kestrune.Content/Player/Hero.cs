@@ -50,6 +50,7 @@ public static partial class Hero
             new LocalLookSource { m_LookHeight = 0.8f },
             new ItemSetManager { m_ItemCollection = ItemTable.Collection },
             new Inventory { m_DefaultLoadout = [new(ItemTable.Get(BasicGun).itemType)] },
+            Drops.Purse(),
             new PlayerInput(),
             new VentrocoreLocomotionHandler(),
             Motor(),

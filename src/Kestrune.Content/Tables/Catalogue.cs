@@ -9,6 +9,7 @@ public static class Catalogue
             psoArray = Roster.Entries,
             enemySpawnPreparePrefab = Hazards.SlowPortal,
             boxResultItems = ItemTable.All,
+            ingameItemPOSArray = Drops.Entries,
             skillPrefabSOArray = SkillTable.All,
             abilitySOArray = AbilityTable.All,
             artifactSOArray = ArtifactTable.All,
@@ -36,7 +37,8 @@ public static class Catalogue
         };
 
     /// <summary>What an item lies in a level as; null for one that never does.</summary>
-    internal static Template? PickupOf(BoxResultSO item) => null;
+    internal static Template? PickupOf(BoxResultSO item) =>
+        item.itemCategoryType == ItemCategoryType.Gun ? GunPickups.Of(item) : null;
 
     /// <summary>What a skill lies in a level as.</summary>
     internal static Template? PickupOf(SkillItemScriptableObject skill) => null;

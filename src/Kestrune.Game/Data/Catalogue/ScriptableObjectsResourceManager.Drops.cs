@@ -23,6 +23,7 @@ public sealed partial class ScriptableObjectsResourceManager
             position + Rng.InsideUnitDisc * randomCircleRadiusMultiplyer,
             Quaternion.Identity
         );
+        drop.GetInChildren<DropHop>()?.From(position);
         if (drop.Get<Respawner>() is { } respawner)
             respawner.m_ScheduleRespawnOnDeath = respawner.m_ScheduleRespawnOnDisable = false;
         if (type is IngameItemType.Bolt or IngameItemType.Health or IngameItemType.Coin)

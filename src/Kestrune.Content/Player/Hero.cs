@@ -13,14 +13,13 @@ public static partial class Hero
     static GameObject Build()
     {
         var skin = Dressed(HeroModel.Clone.Create());
-        return new GameObject
+        var hero = new GameObject
         {
             new GameObject("Lean") { skin }.As(out var lean),
             Aura().As(out var aura),
             new GameObject("Blink") { new Blink(skin) }
                 .Hidden()
                 .As(out var blink),
-            Gauges(),
             Attributes(),
             new KSNCharacterHealth
             {
@@ -61,9 +60,8 @@ public static partial class Hero
             Trees.Load("Hero", group: 0),
             new CharacterSkill(),
             new BlobShadow(0.62f) { Floor = null },
-        }
-            .OnLayer(LayerManager.Character)
-            .Tagged(Tag);
+        };
+        return hero.With(Gauges(hero)).OnLayer(LayerManager.Character).Tagged(Tag);
     }
 
     static AttributeManager Attributes() =>
@@ -147,11 +145,13 @@ public static partial class Hero
             },
         }.At(0, 1, 0);
 
-    static GameObject Gauges()
+    static GameObject Gauges(GameObject hero)
     {
         var health = Readouts.HealthGauge(Palette.Green.Lighter(0.1f), width: 1.6f);
         var number = new WorldLabel { Size = 0.46f, Shift = new(0, 0.36f) };
         health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
-        return new GameObject("Gauges") { health, Readouts.ShieldTiles().At(0, 0.7f, 0) }.At(0, 3.4f, 0);
+        var shield = Readouts.ShieldTiles().At(0, 0.7f, 0);
+        shield.Require<ShieldMonitor>().m_Character = hero;
+        return new GameObject("Gauges") { health, shield }.At(0, 3.4f, 0);
     }
 }

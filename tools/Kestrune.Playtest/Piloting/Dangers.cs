@@ -93,6 +93,7 @@ sealed class Dangers
                 MarkMargin,
                 7
             ),
+            SpriteRenderer lane when lane.Size.Y > lane.Size.X => Lane(lane),
             SpriteRenderer ring => Spot(ring, ring.Size.X * ring.GameObject.WorldScale.X / 2, weight: 7),
             ExplosionTrigger or DamageToCharacterObject when mark.Get<Collider>() is { } reach => Spot(
                 mark,
@@ -104,6 +105,19 @@ sealed class Dangers
 
     static Threat Spot(Component mark, float radius, float weight) =>
         new(mark.Position, mark.Position, default, radius, MarkMargin, weight);
+
+    static Threat Lane(SpriteRenderer lane)
+    {
+        var half = lane.Forward * lane.Size.Y * lane.GameObject.WorldScale.Z / 2;
+        return new(
+            lane.Position - half,
+            lane.Position + half,
+            default,
+            lane.Size.X * lane.GameObject.WorldScale.X / 2,
+            MarkMargin,
+            7
+        );
+    }
 
     static Vector3 PointOf(LineRenderer line, int index) =>
         line.UseWorldSpace ? line.GetPosition(index) : line.GameObject.TransformPoint(line.GetPosition(index));

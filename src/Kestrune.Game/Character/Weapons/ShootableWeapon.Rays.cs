@@ -80,7 +80,7 @@ public sealed partial class ShootableWeapon
         m_CurrentRemainLaserBounceCount = m_MaxLaserBounceCount;
         var origin = ShotOrigin(m_FirePoint);
         if (laserWeapon is not null && m_HasHomingSkill)
-            FireHomingLaser(origin);
+            FireLaser(origin);
         else
             HitscanFire(origin, FireDirection(m_FirePoint, origin));
     }
@@ -114,7 +114,8 @@ public sealed partial class ShootableWeapon
         return rayHits.AsSpan(0, m_HitscanHitCount);
     }
 
-    void FireHomingLaser(Vector3 start)
+    /// <summary>With the homing skill the beam needs no aim: it leaps to the nearest enemies.</summary>
+    void FireLaser(Vector3 start)
     {
         foreach (var target in FindLaserTargets(start))
         {

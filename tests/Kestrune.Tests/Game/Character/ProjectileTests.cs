@@ -1,0 +1,106 @@
+using static Kestrune.Tests.Game.Character.FiringRange;
+
+namespace Kestrune.Tests.Game.Character;
+
+public sealed class ProjectileTests
+{
+    [Theory]
+    [InlineData(10)]
+    [InlineData(200)]
+    public void A_piercing_bullet_halves_its_damage_and_ends_at_its_last_target(float speed)
+    {
+        using var app = TestApp.Bare();
+        Health[] row = [Body(0, 2), Body(0, 3.1f), Body(0, 6), Body(0, 8)];
+        Fire(Vector3.Forward * speed).SetBounceAndPiecing(BounceMode.None, piercing: true);
+        app.Seconds(1.5f);
+        Assert.Equal([40, 20, 10, 0], row.Select(body => body.Lost()));
+    }
+
+    [Theory]
+    [InlineData(BounceMode.Reflect)]
+    [InlineData(BounceMode.RandomReflect)]
+    public void A_bouncing_bullet_ends_on_its_last_wall(BounceMode mode)
+    {
+        using var app = TestApp.Bare();
+        int impacts = 0;
+        foreach (var wall in (GameObject[])[Wall(3), Wall(-3)])
+            EventHandler.RegisterEvent(
+                wall,
+                "OnObjectImpact",
+                (float _, Vector3 _, Vector3 _, GameObject? _, Collider _) =>
+                {
+                    impacts++;
+                }
+            );
+        var bullet = Fire(Vector3.Forward * 20);
+        bullet.SetBounceAndPiecing(mode, piercing: false);
+        app.Seconds(1.5f);
+        Assert.Equal((3, false), (impacts, bullet.IsInFlight));
+    }
+
+    [Fact]
+    public void Walking_into_a_slow_bullet_is_one_hit()
+    {
+        using var app = TestApp.Bare();
+        var body = Body(5, 0);
+        Fire(Vector3.Forward * 0.1f).SetBounceAndPiecing(BounceMode.None, piercing: true);
+        app.Frames(2);
+        body.Position = Vector3.Zero;
+        app.Frames(10);
+        Assert.Equal(40, body.Lost());
+    }
+
+    [Fact]
+    public void A_reused_bullet_keeps_nothing_of_its_last_flight()
+    {
+        using var app = TestApp.Bare();
+        Body(0, 2);
+        var first = Fire(Vector3.Forward * 10);
+        first.SetAngleRate(0.5f);
+        app.Seconds(1.5f);
+
+        var second = Fire(Vector3.Back);
+        app.Seconds(1.9f);
+        Assert.Same(first, second);
+        Assert.Equal(Vector3.Back, second.Velocity);
+        app.Seconds(0.2f);
+        Assert.False(second.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Hits_in_one_instant_set_off_one_splash()
+    {
+        using var app = TestApp.Bare();
+        var (target, bystander) = (Body(0, 3), Body(1.5f, 3));
+        Fire(Vector3.Forward * 10, splash: 2);
+        Fire(Vector3.Forward * 10, splash: 2);
+        app.Seconds(1);
+        Assert.Equal((100, 20), (target.Lost(), bystander.Lost()));
+    }
+
+    [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(5, 40)]
+    public void Homing_is_bound_by_its_turn_rate(float degreesPerStep, float damage)
+    {
+        using var app = TestApp.Bare();
+        var target = Body(6, 6);
+        var bullet = Fire(Vector3.Forward * 10);
+        (bullet.Target, bullet.m_MaxAngleRate) = (target.GameObject, degreesPerStep);
+        app.Seconds(2);
+        Assert.Equal(damage, target.Lost());
+    }
+
+    [Fact]
+    public void A_braking_bullet_can_turn_on_a_target_when_it_stops()
+    {
+        using var app = TestApp.Bare();
+        var target = Body(4, 0);
+        var bullet = Fire(Vector3.Forward * 10);
+        bullet.m_RemainWhenStop = bullet.m_GoToTargetWhenStop = bullet.m_GoToTargetSpeedAndAngleRateReset = true;
+        bullet.SetSpeedRate(-0.7f);
+        bullet.SetTargetAfterStop(target.GameObject);
+        app.Seconds(1.5f);
+        Assert.Equal(40, target.Lost());
+    }
+}

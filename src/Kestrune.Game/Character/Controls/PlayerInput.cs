@@ -15,9 +15,10 @@ public sealed class PlayerInput : Component
     };
 
     bool gameplayInput = true;
+    bool controlsShown = true;
 
-    /// <summary>False while a room or a pause holds the character.</summary>
-    public bool IsListening => gameplayInput && Time.Scale > 0;
+    /// <summary>False while a room, a talk or a pause holds the character.</summary>
+    public bool IsListening => gameplayInput && controlsShown && Time.Scale > 0;
 
     /// <summary>Up to 1 long, with y up the screen.</summary>
     public Vector2 Movement
@@ -42,15 +43,14 @@ public sealed class PlayerInput : Component
             || (Keys.TryGetValue(button, out var key) && Keyboard.WasPressed(key))
         );
 
-    protected override void OnCreate() =>
-        this.Listen(
-            GameObject,
-            "OnEnableGameplayInput",
-            (bool enable) =>
-            {
-                gameplayInput = enable;
-            }
-        );
+    protected override void OnCreate()
+    {
+        this.Listen(GameObject, "OnEnableGameplayInput", void (bool enable) => gameplayInput = enable);
+
+        // The keys stand for the on-screen controls, so they come and go with them.
+        this.Listen("OnDisableController", void () => controlsShown = false);
+        this.Listen("OnEnableController", void () => controlsShown = true);
+    }
 
     static int Held(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1 : 0;
 }

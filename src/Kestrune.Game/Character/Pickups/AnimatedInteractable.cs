@@ -51,11 +51,7 @@ public class AnimatedInteractable : Component, IInteractableTarget, IInteractabl
         }
         if (!string.IsNullOrEmpty(m_TriggerParameter))
             m_Animator?.SetTrigger(m_TriggerParameter);
-        if (m_InteractAudioClips.Length > 0)
-        {
-            m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length;
-            AudioManager.Play(GameObject, m_InteractAudioClips[m_AudioClipIndex]);
-        }
+        AudioManager.PlayNext(GameObject, m_InteractAudioClips, ref m_AudioClipIndex);
         m_HasInteracted = true;
     }
 

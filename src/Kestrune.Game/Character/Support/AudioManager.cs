@@ -26,6 +26,15 @@ public static class AudioManager
         speaker.Play();
     }
 
+    /// <summary>Plays the clip after the one at <paramref name="lastIndex"/>, going round; nothing where there is none.</summary>
+    public static void PlayNext(GameObject source, AudioClip[] clips, ref int lastIndex)
+    {
+        if (clips.Length == 0)
+            return;
+        lastIndex = (lastIndex + 1) % clips.Length;
+        Play(source, clips[lastIndex]);
+    }
+
     public static void Stop(GameObject source, int reservedIndex) =>
         source.Get<ReservedSources>()?.Ensure(reservedIndex + 1)[reservedIndex].Stop();
 

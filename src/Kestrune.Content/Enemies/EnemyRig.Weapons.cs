@@ -7,6 +7,7 @@ public sealed partial class EnemyRig
     // So thin that it never starts inside a wall, however near the enemy has walked to one.
     const float FeelerRadius = 0.12f;
 
+    static readonly Mesh Bubble = new MeshBuilder().Ball(White, 0, 1, 14).Glow();
     static readonly ItemType TrooperGun = new() { Name = "Trooper gun", m_ID = -1 };
 
     /// <summary>Its body hurts on touch.</summary>
@@ -165,12 +166,10 @@ public sealed partial class EnemyRig
             ?? Root.Add(
                 new GameObject("Shell")
                 {
-                    new SpriteRenderer(QuadShape.Disc, Top * 1.25f, Sky.WithAlpha(0.35f))
-                    {
-                        Edge = 0.06f,
-                        EdgeColor = Ice,
-                    },
-                }.At(0, Top / 2 + Radius, -Radius / 2)
+                    new MeshRenderer(Bubble) { Tint = Sky.WithAlpha(0.4f), Rim = 2 },
+                }
+                    .At(0, Top * 0.4f, 0)
+                    .Scaled(Top * 1.3f)
             );
         return Set("Shell", shell.Hidden())
             .Set("Minions", minions.Select(minion => Roster.Entry(minion, Look)).ToList());

@@ -9,6 +9,12 @@ public sealed partial class EnemyRig
     const float GaugeLift = 0.9f;
     const float BossDeathSeconds = 1.05f;
 
+    // A boss is hit without pause, and the usual flash would bleach it for the whole fight.
+    static readonly HitEffectPreset BossFlinch = new(
+        nameof(BossFlinch),
+        Preset.Squash(White.WithAlpha(0.4f), amount: 0.025f, speed: 0.16f)
+    );
+
     readonly EnemyKind kind;
     readonly GameObject model;
     readonly GameObject muzzle;
@@ -127,13 +133,16 @@ public sealed partial class EnemyRig
     void AddReadouts()
     {
         var gauge = Readouts.HealthGauge(Red, kind.IsBoss ? 3.2f : 1.24f * MathF.Min(1, kind.Scale));
-        Root.Add(gauge.At(0, Top + GaugeLift, 0));
+        Root.Add(gauge.At(0, Top + GaugeLift * (kind.IsBoss ? 2 : 1), 0));
         Root.Add(Readouts.SkillDropper(out var dropper).At(0, Top + 1, 0));
         health.enemySkillDropper = dropper;
-        health.SpawnHUDPosition = Root.Add(new GameObject("Numbers").At(0, Top + 1.6f, 0));
+        health.SpawnHUDPosition = Root.Add(
+            new GameObject("Numbers").At(0, Top + 2 * GaugeLift + (kind.IsBoss ? 1 : 0), 0)
+        );
         if (!kind.IsBoss)
             return;
 
+        health.defaultHitEffectPreset = BossFlinch;
         health.m_DestructionFireParticle = new ParticleSystem
         {
             Rate = 22,
@@ -146,7 +155,11 @@ public sealed partial class EnemyRig
             EndColor = Slate,
             Shape = QuadShape.Disc,
         };
-        Root.Add(new GameObject("Fire") { health.m_DestructionFireParticle }.At(0, Top * 0.7f, -0.4f));
+        Root.Add(
+            new GameObject("Fire") { health.m_DestructionFireParticle }
+                .At(0, Top * 0.8f, -0.4f)
+                .Scaled(1.7f)
+        );
     }
 
     void AddMind()

@@ -25,8 +25,8 @@ public static class Hazards
 
     static readonly Template UnitBlast = Effects.Blast(1, hostile: true);
 
-    public static readonly Template Orb = Bullet(nameof(Orb), () => Ball(HazardMagenta, 0.66f));
-    public static readonly Template Ember = Bullet(nameof(Ember), () => Ball(HazardOrange, 0.58f));
+    public static readonly Template Orb = Bullet(nameof(Orb), () => Ball(HazardMagenta, 0.7f));
+    public static readonly Template Ember = Bullet(nameof(Ember), () => Ball(HazardOrange, 0.68f));
 
     public static readonly Template Missile = new(
         nameof(Missile),

@@ -13,7 +13,7 @@ public static class Readouts
         () =>
             new GameObject
             {
-                new WorldLabel { Size = 0.8f }.As(out var label),
+                new WorldLabel { Size = 0.66f }.As(out var label),
                 new DamageHUD { playerHeadText = label },
             }
     );
@@ -67,9 +67,9 @@ public static class Readouts
         var timer = new GameObject("Timer") { new SpriteRenderer(QuadShape.Ring, 1.6f, Sun).As(out var ring) };
         var badge = new GameObject("Badge")
         {
-            new GameObject("Plate") { new SpriteRenderer(QuadShape.Disc, 1.45f, Ink) }.At(0, 0, 0.04f),
-            timer.At(0, 0, 0.02f),
-            new SpriteRenderer(null, 1.05f).As(out var icon),
+            new GameObject("Plate") { new SpriteRenderer(QuadShape.Disc, 1.45f, Ink) },
+            timer,
+            new GameObject("Icon") { new SpriteRenderer(null, 1.05f).As(out var icon) },
         };
         dropper = new()
         {

@@ -33,6 +33,7 @@ public static class MainScene
         {
             new Scheduler { m_MaxEventCount = MostScheduledEvents },
             new ObjectPool(),
+            Afterimages.Create(),
         };
 
     /// <summary>Every view but the village's and the run's own.</summary>

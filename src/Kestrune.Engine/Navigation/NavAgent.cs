@@ -64,6 +64,13 @@ public sealed class NavAgent : Component
 
         var position = Position;
         var grid = NavSurface.GridAt(position);
+        // A charge, a shove or a stale grid can leave it off the walkable ground, where the crowd must not push it further.
+        if (grid?.IsWalkable(position) == false && grid.TryGetNearest(position, float.MaxValue, out var ground))
+        {
+            Position = Vector3.MoveTowards(position, ground, Speed * Time.Delta);
+            return;
+        }
+
         Velocity = Vector3.MoveTowards(Velocity, Heading(position, grid) * Speed, Acceleration * Time.Delta);
         var push = App.State<Crowd>().OverlapOf(this, position).ClampedTo(Radius) * Separation;
         var step = (Velocity + push) * Time.Delta;

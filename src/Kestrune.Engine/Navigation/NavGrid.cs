@@ -35,7 +35,14 @@ public sealed class NavGrid
 
     public float Height => corner.Y;
 
-    public bool Contains(Vector3 point) => CellAt(point) >= 0;
+    public bool Contains(Vector3 point, float margin = 0)
+    {
+        var offset = point - corner;
+        return offset.X >= -margin
+            && offset.X < Columns * CellSize + margin
+            && offset.Z >= -margin
+            && offset.Z < Rows * CellSize + margin;
+    }
 
     public bool IsWalkable(Vector3 point) => CellAt(point) is >= 0 and var cell && walkable[cell];
 
@@ -106,8 +113,7 @@ public sealed class NavGrid
     /// <summary>Where a step ends, sliding along what is in the way.</summary>
     public Vector3 Slide(Vector3 from, Vector3 step)
     {
-        // A stale grid may put an agent inside a wall that is gone: it must be able to walk out.
-        if (!IsWalkable(from) || IsWalkable(from + step))
+        if (IsWalkable(from + step))
             return from + step;
         if (IsWalkable(from + step with { Z = 0 }))
             return from + step with { Z = 0 };

@@ -5,6 +5,9 @@ public sealed class NavSurface : Component
 {
     const float ProbeHeight = 0.75f;
 
+    /// <summary>An agent this near outside a surface has been shoved off it, and still belongs to it.</summary>
+    const float Verge = 1;
+
     NavGrid? grid;
 
     public Vector3 Size { get; set; } = new(15, 10, 15);
@@ -32,13 +35,7 @@ public sealed class NavSurface : Component
 
     public void Rebuild() => grid = new NavGrid(Position + Center.Flat, Size.X, Size.Z, IsFree);
 
-    internal static NavGrid? GridAt(Vector3 point)
-    {
-        foreach (var surface in Active)
-            if (surface.grid is { } grid && grid.Contains(point))
-                return grid;
-        return null;
-    }
+    internal static NavGrid? GridAt(Vector3 point) => GridAt(point, 0) ?? GridAt(point, Verge);
 
     protected override void OnEnable() => Active.Add(this);
 
@@ -49,6 +46,14 @@ public sealed class NavSurface : Component
     }
 
     protected override void OnDisable() => Active.Remove(this);
+
+    static NavGrid? GridAt(Vector3 point, float margin)
+    {
+        foreach (var surface in Active)
+            if (surface.grid is { } grid && grid.Contains(point, margin))
+                return grid;
+        return null;
+    }
 
     bool IsFree(Vector3 ground) =>
         !Space.Touches(Shape.Sphere(ground + Vector3.Up * ProbeHeight, Clearance), ObstacleLayers);

@@ -8,7 +8,7 @@ public static class PlayScreen
     public static Canvas Build(View first, IReadOnlyList<View> others)
     {
         var views = new Widget { first, others }.Named("Views");
-        var canvas = new Canvas { TouchControls(), views, MessageBox() };
+        var canvas = new Canvas { HealthOverlay.Build(), TouchControls(), views, MessageBox() };
         canvas.Hooks.Activated += () => Views.Open(first.Name);
         return canvas;
     }

@@ -10,8 +10,8 @@ public sealed class LookAtCamera : Component
     protected override void LateUpdate()
     {
         // The sideways offset is left out, so that displays across the level stay parallel.
-        if ((CameraController.Instance?.GameObject ?? Camera.Main?.GameObject) is { } camera)
-            Rotation = Quaternion.LookRotation((Position - camera.Position) with { X = 0 });
+        if ((CameraController.Instance?.GameObject ?? Camera.Main?.GameObject) is { } cameraTransform)
+            Rotation = Quaternion.LookRotation((Position - cameraTransform.Position) with { X = 0 });
         if (isPositionChange && (FixedPosition ?? GameObject.Parent) is { } anchor)
             Position = anchor.Position + diffFromFixedPosition;
     }

@@ -13,12 +13,15 @@ public sealed class UICharacterHealthMonitor : CharacterMonitor
 
     Health? m_CharacterHealth;
 
+    Animator OnHealAnim => OnHealGO.Require<Animator>();
+    Animator OnDamageAnim => OnDamageGO.Require<Animator>();
+
     protected override void OnCreate()
     {
         base.OnCreate();
         LowHealthGO.SetActive(false);
-        HideAfterEachPlay(OnHealGO);
-        HideAfterEachPlay(OnDamageGO);
+        HideAfterEachPlay(OnHealAnim);
+        HideAfterEachPlay(OnDamageAnim);
     }
 
     protected override void OnAttachCharacter(GameObject? character)
@@ -36,10 +39,10 @@ public sealed class UICharacterHealthMonitor : CharacterMonitor
             LowHealthGO.SetActive(health.HealthValue / health.MaxHealthValue is > 0 and < LowHealthShare);
     }
 
-    static void HideAfterEachPlay(GameObject flash)
+    static void HideAfterEachPlay(Animator flash)
     {
-        flash.SetActive(false);
-        flash.Require<Animator>().StateUpdated += state => flash.SetActive(state.NormalizedTime < 1);
+        flash.GameObject.SetActive(false);
+        flash.StateUpdated += state => flash.GameObject.SetActive(state.NormalizedTime < 1);
     }
 
     static void Restart(GameObject flash)

@@ -30,7 +30,7 @@ public sealed class MotionTrail : Component
         StopMotionTrail();
         StartRoutine(GhostStart());
         if (UseLifeTime)
-            Routine.After(EffectLifeTime, StopMotionTrail, this);
+            StartRoutine(TimerStart());
     }
 
     public void StopMotionTrail() => StopRoutines();
@@ -71,6 +71,12 @@ public sealed class MotionTrail : Component
                 );
             yield return Wait.Seconds(ExportSpeedDelay);
         }
+    }
+
+    IEnumerable<Wait> TimerStart()
+    {
+        yield return Wait.Seconds(EffectLifeTime);
+        StopMotionTrail();
     }
 
     void Show(MotionTrailRenderer ghost)

@@ -14,6 +14,7 @@ public sealed class RotateRandom : Component
     {
         if (isRandomRotateOnEnable)
             m_Speed = Rng.Range(0, 2) == 1 ? -speed : speed;
+        Rotation = Quaternion.Euler(0, yRotataion, 0);
     }
 
     protected override void FixedUpdate() => Rotation = Quaternion.Euler(0, yRotataion += m_Speed, 0);

@@ -6,6 +6,7 @@ public abstract class DamageAttributeOverrider : Component
     public string m_DamageAttributeName = "Damage";
     public float damage;
 
-    protected override void OnCreate() =>
-        damage = Get<AttributeManager>()?.GetAttribute(m_DamageAttributeName)?.Value ?? damage;
+    Attribute? m_DamageAttribute => Get<AttributeManager>()?.GetAttribute(m_DamageAttributeName);
+
+    protected override void OnCreate() => damage = m_DamageAttribute?.Value ?? damage;
 }

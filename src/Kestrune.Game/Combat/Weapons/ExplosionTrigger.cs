@@ -21,6 +21,8 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     Explosion explosion = null!;
     ParticleSystem? particleSystem;
     float lastExplosionTime;
+    int m_TriggerParameterHash;
+    int m_FinishTriggerParameterHash;
     ScheduledEventBase blast;
 
     public void OnTriggerStay(Collider other)
@@ -30,7 +32,7 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
             return;
 
         lastExplosionTime = Time.SinceSceneLoad;
-        m_Animator?.SetTrigger(m_OnStartAnimatorStringTriggerName);
+        m_Animator?.SetTrigger(m_TriggerParameterHash);
         m_PrepareExplosionAudioClipSet.PlayAudioClip(GameObject);
         m_PrepareAlert?.SetActive(true);
         blast = Scheduler.ScheduleFixed(m_ExplosionDelay, Explode);
@@ -39,6 +41,8 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     protected override void OnCreate()
     {
         base.OnCreate();
+        m_TriggerParameterHash = Animator.StringToHash(m_OnStartAnimatorStringTriggerName);
+        m_FinishTriggerParameterHash = Animator.StringToHash(m_OnFinishAnimatorStringTriggerName);
         (explosion, m_Animator, particleSystem) = (Require<Explosion>(), Get<Animator>(), Get<ParticleSystem>());
         m_PrepareAlert?.SetActive(false);
     }
@@ -53,7 +57,7 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     {
         explosion.Explode(damage, explosion.m_ImpactForce, explosion.m_ImpactForceFrames, GameObject);
         m_PrepareAlert?.SetActive(false);
-        m_Animator?.SetTrigger(m_OnFinishAnimatorStringTriggerName);
+        m_Animator?.SetTrigger(m_FinishTriggerParameterHash);
         particleSystem?.Play();
     }
 }

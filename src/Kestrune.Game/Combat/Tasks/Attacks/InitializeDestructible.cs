@@ -32,7 +32,7 @@ public sealed class InitializeDestructible : LaunchTask<Destructible>
             targetPosition = target.Value.Position;
     }
 
-    protected override void Launch(Destructible flight, Vector3 aim)
+    protected override void Launch(Destructible destructibleComponent, Vector3 aim)
     {
         var payload = new Payload(damage.Value, m_ImpactLayers)
         {
@@ -40,7 +40,7 @@ public sealed class InitializeDestructible : LaunchTask<Destructible>
             ImpactForceFrames = m_ImpactForceFrames.Value,
             SurfaceImpact = m_SurfaceImpact,
         };
-        flight.Initialize(
+        destructibleComponent.Initialize(
             (ignoreYAxis.Value ? aim.Flat : aim).Normalized * velocity.Value,
             torque.Value,
             Owner,

@@ -14,6 +14,7 @@ public sealed class InstantiateNWayProjectile : TimedVolleyTask
     GameObject? prevGO;
     Animator? animator;
     bool isFirstShootComplete;
+    int? animTriggerHash;
 
     public override void OnReset() => fireAnimatorTriggerParamaterName.Value = "";
 
@@ -21,6 +22,9 @@ public sealed class InstantiateNWayProjectile : TimedVolleyTask
     {
         base.OnStart();
         isFirstShootComplete = false;
+        animTriggerHash = fireAnimatorTriggerParamaterName.Value is { Length: > 0 } name
+            ? Animator.StringToHash(name)
+            : null;
         if (!firePosition.Value.Exists())
             ReportMissingFirePosition();
         else
@@ -63,7 +67,7 @@ public sealed class InstantiateNWayProjectile : TimedVolleyTask
     {
         var position = setFirePositionYTo1.Value ? firePoint.Position with { Y = BulletHeight } : firePoint.Position;
         Fire(position, Vector3.FromYaw(angle), m_VelocityMagnitude.Value, m_Torque.Value, m_AngleRate.Value);
-        if (fireAnimatorTriggerParamaterName.Value is { Length: > 0 } trigger)
+        if (animTriggerHash is { } trigger)
             animator?.SetTrigger(trigger);
     }
 }

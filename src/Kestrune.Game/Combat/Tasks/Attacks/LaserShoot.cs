@@ -74,8 +74,8 @@ public sealed class LaserShoot : BehaviorTask
         var end = barrel.Position + FireDirection(barrel) * length;
         if (beam.Get<LaserWeapon>() is { } laser)
             laser.SetTarget(barrel.Position, end, Vector3.Zero, 0, false);
-        else if (beam.Get<LineRenderer>() is { } line)
-            BeamLine.Draw(line, barrel.Position, end, MainTextureLength, NoiseTextureLength);
+        else if (beam.Get<LineRenderer>() is { } laserLineRenderer)
+            BeamLine.Draw(laserLineRenderer, barrel.Position, end, MainTextureLength, NoiseTextureLength);
     }
 
     void HitScanFire(Vector3 start, Vector3 direction)

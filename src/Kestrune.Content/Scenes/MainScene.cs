@@ -40,6 +40,11 @@ public static class MainScene
     static IReadOnlyList<View> Pages() =>
         [
             // A page named in the village's menu gets its button from there.
+            PauseScreen.Build(),
+            ReviveScreen.Build(),
+            .. ResultScreens.Build(),
+            ArenaResultScreen.Build(),
+            ItemGetScreen.Build(),
             NewChapterScreen.Build(),
         ];
 }

@@ -33,6 +33,9 @@ public sealed partial class UserDataManager : Component
     /// <summary>True inside a run's levels, where losing focus saves the run rather than everything else.</summary>
     public bool isOnPlayingLevels;
 
+    /// <summary>The achievements for clearing sectors, once the list of awards has read them.</summary>
+    public List<SimpleAchievement> achievementsFromServer = [];
+
     /// <summary>The manager created last.</summary>
     public static UserDataManager Instance =>
         App.State<Statics>().Instance ?? throw new InvalidOperationException("No scene has made a UserDataManager.");

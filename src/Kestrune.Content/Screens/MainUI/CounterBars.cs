@@ -107,7 +107,7 @@ public static class CounterBars
             new LvDataMonitor { text = level, guage = gauge },
         }.Tall(Height);
 
-    static Widget Clones()
+    public static Widget Clones()
     {
         var bar = new Bar(Palette.Teal, Height);
         var countdown = new Pill { new Figure(size: Style.SmallSize).As(out var timeLeft) }

@@ -8,6 +8,7 @@ public static class RunView
     public static View Build() =>
         new View(Name, ViewKind.Root)
         {
+            RunProgress.Build(),
             new IconButton("pause", Views.Back, size: 108) { new KeyCap(Key.Escape) }.Pin(
                 Anchor.TopLeft,
                 Style.Margin,

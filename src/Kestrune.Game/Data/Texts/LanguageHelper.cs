@@ -11,6 +11,8 @@ public static partial class LanguageHelper
     public static string TranslateOr(string term, string fallback) =>
         Localization.GetTranslation(term) is { Length: > 0 } text ? text : fallback;
 
+    public static string Format(string term, params object?[] values) => string.Format(TranslateOr(term, ""), values);
+
     public static string GetBuyFailMessage(ResourcesDataType resource) =>
         resource switch
         {

@@ -1,0 +1,107 @@
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Game.Online.Achievements;
+
+/// <summary>One achievement as a row: its progress, its next reward and the button that claims it.</summary>
+public sealed class AchievementCellView : Component
+{
+    public required Color BGColorClear;
+    public required Color BGColorNotClear;
+    public required Image cellBG;
+    public required GameObject iconComplete;
+    public required GameObject iconNotComplete;
+    public required Label achievementTitle;
+    public required Label achievementProgressText;
+    public required Slider missionProgressSlider;
+    public required Color sliderCompleteColor;
+    public required Color sliderNotCompleteColor;
+    public required Image rewardIcon;
+    public required Label rewardAmountText;
+    public required Button getRewardsBtn;
+    public required Label getBtnText;
+    public required Color getBtnColorOn;
+    public required Color getBtnColorOff;
+    public required GameObject completeGO;
+
+    SimpleAchievement _data = new();
+
+    public void SetData(SimpleAchievement achievement)
+    {
+        _data = achievement;
+        getRewardsBtn.OnClick.Remove(Claim);
+        bool isAvailable = _data.GetAvailableRewards().Count > 0;
+        bool isReached = isAvailable || _data.currentProgress == _data.goal;
+        var next = _data.GetNextRewards().FirstOrDefault();
+
+        cellBG.Color = _data.IsClear() ? BGColorClear : BGColorNotClear;
+        iconComplete.SetActive(isReached);
+        iconNotComplete.SetActive(!isReached);
+        achievementTitle.Text = Title(next?.goalProgress ?? _data.goal);
+        ShowProgress();
+
+        var kind = next?.GetResourceTypeEnum();
+        rewardIcon.SetActive(kind is not null);
+        rewardAmountText.SetActive(kind is not null);
+        getRewardsBtn.SetActive(false);
+        completeGO.SetActive(next is null);
+        if (kind is not null && ShowReward(next!, kind.Value))
+            ShowClaim(isAvailable);
+    }
+
+    string Title(int nextGoal)
+    {
+        var (title, detail) = (_data.GetLocalizedTitle(), _data.GetLocalizedDetail());
+        if (_data.IsSectorClearAchievement())
+            return $"{string.Format(title, $"{_data.ChapterIndex() + 1} - {_data.SectorIndex() + 1}")}, {string.Format(detail, nextGoal)}";
+        return detail.Length > 0 ? $"{title} - {detail}" : title;
+    }
+
+    void ShowProgress()
+    {
+        var (progress, goal) = (_data.currentProgress, _data.goal);
+        achievementProgressText.Text = goal < 2 ? "" : $"<color=#FEFF00>{progress}</color> / {goal}";
+        missionProgressSlider.SetActive(goal >= 2);
+        (missionProgressSlider.Max, missionProgressSlider.Value) = (goal, progress);
+        missionProgressSlider.Fill?.Color = progress == goal ? sliderCompleteColor : sliderNotCompleteColor;
+    }
+
+    bool ShowReward(AchievementReward step, ResourcesDataType kind)
+    {
+        var catalogue = ScriptableObjectsResourceManager.Instance;
+        var resource = catalogue.GetResourceSO(kind);
+        if (kind != ResourcesDataType.POWERSTONE)
+            (rewardIcon.Sprite, rewardAmountText.Text) = (resource.spriteImageForUI, $"+{step.amount}");
+        else if (Array.Find(catalogue.boxResultItems, item => item.ID == step.itemID) is { } item)
+            (rewardIcon.Sprite, rewardAmountText.Text) = (
+                item.spriteImageForUI,
+                $"<sprite name=\"{resource.iconImageSpriteTag}\"> +{step.amount}"
+            );
+        else
+            return false;
+        return true;
+    }
+
+    void ShowClaim(bool isAvailable)
+    {
+        bool isDone = !isAvailable && _data.currentProgress >= _data.goal;
+        getRewardsBtn.SetActive(!isDone);
+        completeGO.SetActive(isDone);
+        getRewardsBtn.Interactable = isAvailable;
+        getBtnText.Color = isAvailable ? getBtnColorOn : getBtnColorOff;
+        if (isAvailable)
+            getRewardsBtn.OnClick.Add(Claim);
+    }
+
+    void Claim()
+    {
+        getRewardsBtn.OnClick.Remove(Claim);
+        if (_data.GetNextRewards() is [var step, ..])
+            Claim(new() { ["key"] = _data.achievementUniqueKey, ["nextUnpaidRewardsGoal"] = step.goalProgress })
+                .Forget();
+    }
+
+    static async Task Claim(JsonObject request) =>
+        Log.Info(
+            $"getAchievementNextRewards: {await App.Service<IFunctions>().Call("getAchievementNextRewards", request)}"
+        );
+}

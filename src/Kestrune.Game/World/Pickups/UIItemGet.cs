@@ -1,0 +1,70 @@
+namespace Kestrune.Game.World.Pickups;
+
+/// <summary>Presents newly won equipment, one item at a time, over whatever is on the screen.</summary>
+public sealed class UIItemGet : UIBlurEffectStarter
+{
+    public required Image itemImage;
+    public required Label title;
+    public required Label detail;
+    public required GameObject newParticle;
+    public required Button closeBtn;
+
+    View view = null!;
+    Action? m_CallBackOnClose;
+
+    /// <summary>Tells the screen of each item, since it stays open from one to the next.</summary>
+    public Listeners<BoxResultSO> Presented { get; } = new();
+
+    public void SetContents(BoxResultSO item, bool isNew)
+    {
+        newParticle.SetActive(isNew);
+        itemImage.Sprite = item.spriteImageForUI;
+        title.Text =
+            item.itemCategoryType == ItemCategoryType.Currency
+                ? item.itemName
+                : item.GetItemNameWithRarityPrefix(prefixSize: 50);
+        detail.Text = item.GetItemDetailLocalized();
+        Presented.Invoke(item);
+    }
+
+    public void OnClickClose()
+    {
+        if (Views.Current != view)
+            return;
+        Views.Close();
+        // Cleared first, since the action may present another item.
+        (var closed, m_CallBackOnClose) = (m_CallBackOnClose, null);
+        closed?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        view = GetInParent<View>()!;
+        view.OnBack = OnClickClose;
+        closeBtn.OnClick.Add(OnClickClose);
+        this.Listen("OnShowItemGet", OnShowItemGet);
+        this.Listen("OnShowNewItemWhenBoxOpen", OnShowNewItemWhenBoxOpen);
+        this.Listen("OnShowNewItems", OnShowNewItems);
+    }
+
+    void OnShowItemGet(BoxResultSO item, BuyType buyType)
+    {
+        SetContents(item, isNew: buyType == BuyType.GEM);
+        m_CallBackOnClose = null;
+        UIMessages.Send("OnItemGet");
+    }
+
+    void OnShowNewItemWhenBoxOpen(BoxResultSO item, Action? onClose)
+    {
+        SetContents(item, isNew: true);
+        m_CallBackOnClose = onClose;
+        Views.Open(view.Name);
+    }
+
+    void OnShowNewItems(List<BoxResultSO> items, Action? onAllComplete)
+    {
+        var first = items[0];
+        items.RemoveAt(0);
+        OnShowNewItemWhenBoxOpen(first, items.Count > 0 ? () => OnShowNewItems(items, onAllComplete) : onAllComplete);
+    }
+}

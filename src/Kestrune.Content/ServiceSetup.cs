@@ -13,6 +13,7 @@ static class ServiceSetup
                 Dialogs = new ServiceDialogs(),
                 ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
                 CheckConfiguration = json => CloudJson.Read<ConfigureGameData>(json),
+                Products = StoreTable.All,
                 Faults = settings.Faults,
                 WaitsForDisk = settings.WaitsForDisk,
                 OpenLink = settings.OpenLink,
@@ -42,6 +43,7 @@ static class ServiceSetup
         new GameObject("Ads") { SurvivesSceneLoad = true }
             .With(new AdsManager(), new AdsEventListener())
             .Spawn();
+        new GameObject("Store") { new InappManager() }.Spawn();
     }
 
     static void ProvideSettings<T>(string name)

@@ -14,4 +14,12 @@ public sealed class SupplyBoxEventConfigure
     public ResourceBlock FourthReward = new(ResourcesDataType.GEM, 20);
 
     public int GetTotalIntervalSec() => FourthTimeIntervalSec;
+
+    public (int Seconds, ResourceBlock Reward)[] Steps() =>
+        [
+            (FirstTimeIntervalSec, FirstReward),
+            (SecondTimeIntervalSec, SecondReward),
+            (ThirdTimeIntervalSec, ThirdReward),
+            (FourthTimeIntervalSec, FourthReward),
+        ];
 }

@@ -4,7 +4,7 @@ namespace Kestrune.Game.Online.Login;
 public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudAuthManagerSingleton>
 {
     const string LoadEvent = "LoadAllServerDatas";
-    const string ReadyEvent = "AllServerDatasReady";
+    public const string ReadyEvent = "AllServerDatasReady";
 
     IDisposable? configureDataReference;
     IDisposable? persistentDatabaseReference;

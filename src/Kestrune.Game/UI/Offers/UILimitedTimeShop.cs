@@ -1,0 +1,52 @@
+namespace Kestrune.Game.UI.Offers;
+
+/// <summary>The screen of the limited-time offers: a header, then the offers on sale, soonest due first.</summary>
+public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
+{
+    public const string RefreshEvent = "RefreshLimitedTimeList";
+
+    const float RowHeight = 650;
+
+    public required Template limitedTimeSmithCellPrefab;
+    public required Template limitedTimeSingleItemView;
+    public required Template limitedTimeMultipleItemView;
+    public required RecyclingList scroller;
+    public required GameObject noOffersNotice;
+
+    List<LimitedCellData> _data = [];
+
+    public void RefreshLimitedTimeList()
+    {
+        var offers = PersistentGameData.Instance.GetAbailableLimitedTimeProductList();
+        _data = [new LimitedCellDataHeader(), .. offers];
+        noOffersNotice.SetActive(offers.Count == 0);
+        scroller.ReloadData();
+    }
+
+    public int GetNumberOfCells() => _data.Count;
+
+    public float GetCellViewSize(int dataIndex) => RowHeight;
+
+    public GameObject GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
+    {
+        if (_data[dataIndex] is not LimitedTimeProduct offer)
+            return scroller.GetCellView(limitedTimeSmithCellPrefab).Named("Cell [Header]");
+
+        var cell = scroller.GetCellView(
+            offer.IsEquipmentProduct() ? limitedTimeSingleItemView : limitedTimeMultipleItemView
+        );
+        cell.Require<LimitedTimeCellView>().SetData(offer);
+        return cell.Named($"Cell {dataIndex}");
+    }
+
+    protected override void OnCreate() => scroller.Source = this;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (isFirstTime)
+            return;
+        RefreshLimitedTimeList();
+        this.ListenWhileEnabled(RefreshEvent, RefreshLimitedTimeList);
+    }
+}

@@ -1,0 +1,159 @@
+namespace Kestrune.Game.UI.Shop;
+
+/// <summary>Opens one box each time it is shown: the closed box, a tap, a new item if there is one, then the cards.</summary>
+public sealed class UIBoxOpenResultPanel : Component
+{
+    public const float OpeningSeconds = 1.8f;
+
+    const float ArrivalSeconds = 0.3f;
+    const float SecondsPerCard = 0.15f;
+
+    public required BoxType boxType;
+    public required Animator AndroidBoxAnim;
+    public required Animator ETCboxAnim;
+    public required GameObject boxPanel;
+    public required GameObject resultPanel;
+    public required Template itemCardPrefab;
+    public required GameObject BackBtnAfterResult;
+    public required GameObject BackBtnToAdsBox;
+
+    // Only the view of the box that a video opens has these.
+    public GameObject? adsBoxOneMoreChancePanel;
+    public Button? adsToOpenBtn;
+
+    bool isOpen;
+    bool showAdsClicked;
+
+    /// <summary>From the tap until the last card is out; the view must not be left meanwhile.</summary>
+    public bool IsOpening { get; private set; }
+
+    Animator boxAnim => App.Platform == RuntimePlatform.Android ? AndroidBoxAnim : ETCboxAnim;
+
+    public void OpenBox()
+    {
+        if (isOpen)
+            return;
+        isOpen = IsOpening = true;
+        boxAnim.SetTrigger("Open");
+        After(OpeningSeconds, () => LoadResult().Forget());
+    }
+
+    public void ShowAdsAndOpenBox()
+    {
+        if (showAdsClicked)
+            return;
+        SetAdsClicked(true);
+        AdsManager.Instance.ShowAds(AdsManager.OpenAdsBoxAdUnitID, OnVideoEnded);
+    }
+
+    public async Task LoadResult()
+    {
+        bool isFree = await PersistentGameData.Instance.IsReadyToGetFreeBox(boxType, verifyFromServer: false);
+        EventHandler.ExecuteEvent<BoxType, bool, Action<Dictionary<int, int>?>>(
+            "RequestBoxOpenResult",
+            boxType,
+            isFree,
+            contents => OnContents(contents ?? [])
+        );
+    }
+
+    public void ShowResult(Dictionary<int, int> prevPersistentItems, Dictionary<int, int> itemIDAndCount)
+    {
+        foreach (var (index, (id, amount)) in itemIDAndCount.Index())
+            After((index + 1) * SecondsPerCard, () => AddCard(id, amount, isNew: !prevPersistentItems.ContainsKey(id)));
+        After(itemIDAndCount.Count * SecondsPerCard, ChooseBackButton);
+    }
+
+    protected override void OnEnable()
+    {
+        (isOpen, IsOpening) = (true, false);
+        boxPanel.SetActive(true);
+        resultPanel.SetActive(false);
+        AndroidBoxAnim.GameObject.SetActive(false);
+        ETCboxAnim.GameObject.SetActive(false);
+        BackBtnAfterResult.SetActive(false);
+        BackBtnToAdsBox.SetActive(false);
+        After(ArrivalSeconds, PresentBox);
+
+        adsBoxOneMoreChancePanel?.SetActive(true);
+        adsToOpenBtn?.OnClick.Add(ShowAdsAndOpenBox);
+        SetAdsClicked(false);
+    }
+
+    protected override void OnDisable() => adsToOpenBtn?.OnClick.Remove(ShowAdsAndOpenBox);
+
+    static ResourcesDataType? CurrencyOf(int id) =>
+        id == UserDataManager.Instance.coinItemType.m_ID ? ResourcesDataType.COIN
+        : id == UserDataManager.Instance.gemItemType.m_ID ? ResourcesDataType.GEM
+        : null;
+
+    static BoxResultSO ItemOf(int id) =>
+        ScriptableObjectsResourceManager.Instance.boxResultItems.First(item => item.ID == id);
+
+    // In real time: Back is blocked until these have run, so a pause must not hold them up.
+    void After(float seconds, Action action) => Routine.After(seconds, action, this, realTime: true);
+
+    void PresentBox()
+    {
+        isOpen = false;
+        boxAnim.GameObject.SetActive(true);
+        boxAnim.SetTrigger("Init");
+    }
+
+    void SetAdsClicked(bool isClicked)
+    {
+        showAdsClicked = isClicked;
+        adsToOpenBtn?.Interactable = !isClicked;
+    }
+
+    void OnVideoEnded(AdShowResult result)
+    {
+        CloudAuthManagerSingleton.SendLog("AdsFinishOpenAdsBox", "Result", $"{result}");
+        if (result == AdShowResult.Failed)
+            PopupHelper.ShowNotice(ScriptLocalization.Popup.AdsLimitNotice);
+        else if (result == AdShowResult.Finished)
+            adsBoxOneMoreChancePanel?.SetActive(false);
+    }
+
+    void OnContents(Dictionary<int, int> contents)
+    {
+        var player = PersistentGameData.Instance;
+        var owned = player.ItemLevels.ToDictionary();
+        resultPanel.DestroyChildren();
+        resultPanel.SetActive(true);
+        boxPanel.SetActive(false);
+        boxAnim.GameObject.SetActive(false);
+
+        BoxResultSO[] newItems =
+        [
+            .. contents.Keys.Where(id => !owned.ContainsKey(id) && CurrencyOf(id) is null).Take(1).Select(ItemOf),
+        ];
+        Action showCards = () => ShowResult(owned, contents);
+        if (newItems is [var newItem])
+            EventHandler.ExecuteEvent("OnShowNewItemWhenBoxOpen", newItem, showCards);
+        else
+            showCards();
+
+        player.DataLoadedNotify(null);
+        CloudAuthManagerSingleton.SendBoxOpenLog("OpenBoxResult", boxType, newItems);
+    }
+
+    void AddCard(int id, int amount, bool isNew)
+    {
+        var card = itemCardPrefab.Instantiate(resultPanel).GetInChildren<UIBoxResultItemCard>(includeInactive: true)!;
+        if (CurrencyOf(id) is { } currency)
+            card.SetResourceCard(currency, amount);
+        else if (isNew)
+            card.SetNewItemCard(ItemOf(id));
+        else
+            card.SetItemCard(ItemOf(id), id, amount);
+    }
+
+    void ChooseBackButton()
+    {
+        bool offersMore = boxType == BoxType.Normal && AdsManager.Instance.IsAdsReady(AdsManager.OpenAdsBoxAdUnitID);
+        BackBtnToAdsBox.SetActive(offersMore);
+        BackBtnAfterResult.SetActive(!offersMore);
+        IsOpening = false;
+    }
+}

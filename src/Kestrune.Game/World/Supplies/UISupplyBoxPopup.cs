@@ -1,0 +1,68 @@
+namespace Kestrune.Game.World.Supplies;
+
+/// <summary>The supply box's popup: its four steps, how far it has filled, and the buttons that apply.</summary>
+public sealed class UISupplyBoxPopup : Component
+{
+    const float UnreachedAlpha = 0.5f;
+
+    /// <summary>What shows one step: its reward, the mark that it is reached, and its time.</summary>
+    public sealed record StepView(UIBoxResultItemCard RewardCard, Image CheckImage, Label IntervalText)
+    {
+        public Widget RewardCG => RewardCard.Require<Widget>();
+    }
+
+    public required StepView[] steps;
+    public required Label remainingTimeText;
+    public required Slider timeRemainingSlider;
+    public required GameObject ClaimBtn;
+    public required GameObject AdsBtn;
+    public required Label adsBtnText;
+
+    static SupplyBoxEventConfigure Rules => ConfigureGameData.Instance.supplyBoxEventConfigure;
+
+    public void Init()
+    {
+        foreach (var (view, (seconds, reward)) in steps.Zip(Rules.Steps()))
+        {
+            view.RewardCG.Alpha = UnreachedAlpha;
+            view.CheckImage.SetActive(false);
+            view.RewardCard.SetResourceCard(reward.resourceType, reward.amount);
+            view.IntervalText.Text = KestruneUtil.GetHourAndMin(seconds);
+        }
+        adsBtnText.Text = $"<sprite name=\"ads\"> +{KestruneUtil.GetHourAndMin(Rules.ReduceSecondsPerAds)}";
+    }
+
+    public void RemainingTimeUpdate()
+    {
+        var cycle = PersistentGameData.Instance.supplyBoxEventData;
+        var (isFull, elapsed) = (cycle.IsFull(Rules), cycle.GetPastTimeSpan().TotalSeconds);
+        remainingTimeText.Text = isFull
+            ? ScriptLocalization.UI.FULL
+            : string.Format(ScriptLocalization.UI.Time_Remaining, cycle.GetRemainTime(Rules));
+        timeRemainingSlider.Max = Rules.GetTotalIntervalSec();
+        timeRemainingSlider.Value = (float)elapsed;
+
+        foreach (var (view, step) in steps.Zip(Rules.Steps()))
+        {
+            if (elapsed < step.Seconds)
+                continue;
+            view.RewardCG.Alpha = 1;
+            view.CheckImage.SetActive(true);
+        }
+        ClaimBtn.SetActive(elapsed >= Rules.FirstTimeIntervalSec);
+        AdsBtn.SetActive(!isFull);
+    }
+
+    public void ShowAcquireAnim(int rewardCount)
+    {
+        foreach (var view in steps.Take(rewardCount))
+            view.RewardCard.Get<Animator>()?.SetTrigger("Restart");
+    }
+
+    protected override void OnEnable()
+    {
+        Init();
+        RemainingTimeUpdate();
+        Routine.Every(1, RemainingTimeUpdate, this);
+    }
+}

@@ -11,6 +11,7 @@ global using Kestrune.Content.Props.Pickups;
 global using Kestrune.Content.Scenes;
 global using Kestrune.Content.Screens;
 global using Kestrune.Content.Screens.Achievements;
+global using Kestrune.Content.Screens.Gear;
 global using Kestrune.Content.Screens.Intro;
 global using Kestrune.Content.Screens.Kit;
 global using Kestrune.Content.Screens.Kit.Fields;

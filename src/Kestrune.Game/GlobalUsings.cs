@@ -54,6 +54,7 @@ global using Kestrune.Game.Run.Scaling;
 global using Kestrune.Game.UI;
 global using Kestrune.Game.UI.Counters;
 global using Kestrune.Game.UI.Framework;
+global using Kestrune.Game.UI.Gear;
 global using Kestrune.Game.UI.Offers;
 global using Kestrune.Game.UI.Overlays;
 global using Kestrune.Game.UI.Settings;

@@ -40,6 +40,8 @@ public static class MainScene
     static IReadOnlyList<View> Pages() =>
         [
             // A page named in the village's menu gets its button from there.
+            .. InventoryScreen.Build(),
+            UpgradeScreen.Build(),
             PauseScreen.Build(),
             ReviveScreen.Build(),
             .. ResultScreens.Build(),

@@ -1,0 +1,124 @@
+namespace Kestrune.Game.Powers.Upgrades;
+
+/// <summary>The upgrade screen: bolts and coins buy an account level, and a roulette shows which ability it raises.</summary>
+public sealed class UIAbilityPanel : UIBlurEffectStarter
+{
+    const int FullTurns = 2;
+    const float FirstWait = 0.05f;
+    const float LastWait = 0.2f;
+
+    public required Label bubbleAbilityDetailText;
+    public required Label collectBoltTitleText;
+    public required Label requireBoltText;
+    public required Slider currentBoltSlider;
+    public required GameObject sliderHandle;
+    public required Label handleText;
+    public required Button upgradeBtn;
+    public required Label upgradeRemainText;
+    public required GameObject currentLevelGO;
+    public required Label currenLevelText;
+    public required GameObject upgradeSliderPanel;
+
+    List<UIAbilityButton> abilityBtns = [];
+    bool isSelecting;
+
+    static PersistentGameData Player => PersistentGameData.Instance;
+    static CharacterUpgradeConfigure Prices => ConfigureGameData.Instance.characterUpgradeConfigure;
+    static int BoltPrice => Prices.GetRequiredBoltsByLevel(Player.accountLevel + 1);
+    static int CoinPrice => Prices.GetRequiredCoinsByLevel(Player.accountLevel + 1);
+
+    bool IsAllMax => abilityBtns.TrueForAll(button => button.IsMaxLevel);
+
+    public static void OnClickToBuyCoin() =>
+        PopupHelper.ShowNotEnoughPopup(ResourcesDataType.COIN, () => UIMessages.Send("GotoBuyCoin"));
+
+    public void OnUpgradeBtnClick()
+    {
+        if (isSelecting)
+            return;
+        if (Player.Bolt < BoltPrice)
+            PopupHelper.ShowJustAlertPopup(ResourcesDataType.BOLT);
+        else if (Player.Coin < CoinPrice)
+            OnClickToBuyCoin();
+        else
+            LevelUp();
+    }
+
+    /// <summary>Starts the roulette, unless there is nothing to raise or too little to pay with.</summary>
+    public void LevelUp()
+    {
+        if (isSelecting || IsAllMax || !UserDataManager.Instance.IsBodyUpgradable())
+            return;
+        isSelecting = true;
+        StartRoutine(Roulette());
+    }
+
+    protected override void OnCreate() => abilityBtns = GameObject.GetAllInChildren<UIAbilityButton>();
+
+    protected override void OnEnable()
+    {
+        if (!isFirstTime)
+            Init();
+        bubbleAbilityDetailText.Parent!.SetActive(false);
+        base.OnEnable();
+    }
+
+    void Init()
+    {
+        isSelecting = false;
+        abilityBtns.ForEach(button => button.SetAbility(bubbleAbilityDetailText));
+        SetBoltGageSlider();
+    }
+
+    void SetBoltGageSlider()
+    {
+        bool isReady = !IsAllMax && Player.Bolt >= BoltPrice;
+        foreach (var part in (GameObject[])[upgradeSliderPanel, currentBoltSlider, requireBoltText, sliderHandle])
+            part.SetActive(!IsAllMax);
+        upgradeBtn.SetActive(isReady);
+        currentLevelGO.SetActive(!isReady);
+        if (IsAllMax)
+        {
+            collectBoltTitleText.Text = Localization.GetTranslation("Upgrades/AllMax");
+            currenLevelText.Text = Localization.GetTranslation("Upgrades/MaxLevel");
+            return;
+        }
+
+        (currentBoltSlider.Max, currentBoltSlider.Value) = (BoltPrice, Player.Bolt);
+        collectBoltTitleText.Text = LanguageHelper.Format(
+            isReady ? "Upgrades/Ready" : "Upgrades/Collect",
+            BoltPrice - Player.Bolt
+        );
+        handleText.Text = isReady ? Localization.GetTranslation("Upgrades/Full") : $"{Player.Bolt}";
+        upgradeBtn.Caption = $"<sprite name=\"coin\"> {CoinPrice}";
+        upgradeRemainText.Text = $"{Player.GetAccountLevelInUI() - Player.accountLevel}";
+        currenLevelText.Text = LanguageHelper.Format("Upgrades/Level", Player.accountLevel);
+        requireBoltText.Text = $"{BoltPrice}";
+    }
+
+    IEnumerable<Wait> Roulette()
+    {
+        var chosen = AbilitySO.GetRandomAbility();
+        var winner =
+            abilityBtns.Find(button => button.abilitySO.abilityType == chosen)
+            ?? throw new InvalidOperationException($"There is no ability {chosen}");
+        Log.Info($"{winner.GameObject.Name} is selected");
+
+        int count = AbilitySO.activeAbilities.Length;
+        int total = (int)chosen + count * FullTurns;
+        for (int step = 0; step <= total; step++)
+        {
+            abilityBtns[step % count].Require<Animator>().SetTrigger("Turn");
+            yield return Wait.Seconds(float.Lerp(FirstWait, LastWait, Ease.OutQuad.At((float)step / total)));
+        }
+        winner.Require<Animator>().SetTrigger("Select");
+
+        Player.UpgradeAbility(Player.accountLevel, chosen);
+        Player.Save();
+        Player.DataLoadedNotify(null);
+        EventHandler.ExecuteEvent("OnAlertStatusChanged");
+        Init();
+        winner.OnButtonClick();
+        EventHandler.ExecuteEvent("InitCharacter");
+    }
+}

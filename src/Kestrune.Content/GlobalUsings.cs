@@ -7,6 +7,7 @@ global using Kestrune.Content.Models.Islands;
 global using Kestrune.Content.Models.Items;
 global using Kestrune.Content.Models.Kit;
 global using Kestrune.Content.Player;
+global using Kestrune.Content.Player.Skills;
 global using Kestrune.Content.Props.Pickups;
 global using Kestrune.Content.Scenes;
 global using Kestrune.Content.Screens;

@@ -26,6 +26,7 @@ public sealed class BodyLanguage(GameObject lean, GameObject skin) : Component
             (float _, Vector3 _, Vector3 _, GameObject? _, Collider? _) => Show(Effects.Hurt, 1)
         );
         this.Listen(GameObject, "OnHealthHeal", (float _) => Show(Effects.Heal, 0.2f));
+        this.Listen(GameObject, SpecialMoves.LandingEvent, ShakeGround);
         this.Listen(GameObject, "OnRespawn", () => Show(Effects.PowerUp, 0.2f));
     }
 
@@ -41,6 +42,8 @@ public sealed class BodyLanguage(GameObject lean, GameObject skin) : Component
         strafe = float.Lerp(strafe, heading, follow);
         pelvis.LocalEuler = new(0, strafe, 0);
     }
+
+    void ShakeGround() => motor.TryStartEffect(motor.GetEffect(typeof(CameraShakerEffect)));
 
     void Show(Template effect, float height) => effect.PlayAt(Position + Vector3.Up * height);
 }

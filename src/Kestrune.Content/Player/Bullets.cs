@@ -120,7 +120,7 @@ public static class Bullets
             : slug;
     }
 
-    static GameObject RocketLook() =>
+    public static GameObject RocketLook() =>
         new()
         {
             new MeshRenderer(RocketBody),
@@ -142,7 +142,7 @@ public static class Bullets
         };
 
     /// <summary>An effect of radius 1 that also hurts; whoever sets it off scales it.</summary>
-    static Template Exploding(Template effect, AudioClipSet sound) =>
+    public static Template Exploding(Template effect, AudioClipSet sound) =>
         new(
             effect.Name,
             () =>

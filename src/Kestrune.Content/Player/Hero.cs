@@ -13,6 +13,7 @@ public static partial class Hero
     static GameObject Build()
     {
         var skin = Dressed(HeroModel.Clone.Create());
+        var gear = new SkillGear();
         var hero = new GameObject
         {
             new GameObject("Lean") { skin }.As(out var lean),
@@ -20,6 +21,9 @@ public static partial class Hero
             new GameObject("Blink") { new Blink(skin) }
                 .Hidden()
                 .As(out var blink),
+            GroundRing().As(out var ring),
+            gear.Root,
+            Footsteps.Create(),
             Attributes(),
             new KSNCharacterHealth
             {
@@ -58,11 +62,32 @@ public static partial class Hero
             new AnimatorMonitor(),
             new BodyLanguage(lean, skin),
             Trees.Load("Hero", group: 0),
-            new CharacterSkill(),
+            gear.Skills,
+            gear.Pets,
             new BlobShadow(0.62f) { Floor = null },
         };
-        return hero.With(Gauges(hero)).OnLayer(LayerManager.Character).Tagged(Tag);
+        var gauges = hero.Add(Gauges(hero));
+        hero.Add(SetUp(skin, hero.Require<ItemPickupManager>(), notInInventory: [gauges, ring, gear.Root]));
+        return hero.OnLayer(LayerManager.Character).Tagged(Tag);
     }
+
+    static CharacterEquipmentInitializer SetUp(GameObject skin, ItemPickupManager purse, GameObject[] notInInventory) =>
+        new()
+        {
+            willBeHideWhenUIInventoryOpen = notInInventory,
+            runningGameDataList =
+            [
+                purse.boltItemType,
+                purse.coinItemType,
+                purse.keyItemType,
+                purse.goldKeyItemType,
+                purse.gemItemType,
+            ],
+            emptyWeaponItemType = ItemTable.Get(BasicGun).itemType,
+            skinParentTransform = skin,
+            emptyCapGameObject = skin.Child(HeroModel.Hair),
+            emptyBodyGameObject = skin.Child(HeroModel.Jumpsuit),
+        };
 
     static AttributeManager Attributes() =>
         new(
@@ -77,7 +102,8 @@ public static partial class Hero
             new("BulletVelocity", 0, max: 100),
             new("SplashRadius", 0, max: 100),
             new("Homing", 0, max: 100),
-            new("RecyclingHPByCoin", 0, max: 100)
+            new("RecyclingHPByCoin", 0, max: 100),
+            SpecialMoves.DashCharge()
         );
 
     static VentrocoreLocomotion Motor() =>
@@ -86,6 +112,7 @@ public static partial class Hero
             m_Radius = Radius,
             m_Abilities =
             [
+                .. SpecialMoves.Abilities(),
                 new Roll { m_StartAudioClipSet = Sfx.Roll },
                 new Fall(),
                 new NavMeshAgentMovement(),
@@ -98,8 +125,8 @@ public static partial class Hero
                 new Use { m_SlotID = 0 },
                 new EquipUnequip(),
             ],
-            // The first answers a kill, the second a wound.
-            m_Effects = [new Shake { m_Force = 4 }, new Shake { m_Force = 13 }],
+            // The first answers a kill, the second a wound, the third the landing of a leap.
+            m_Effects = [new Shake { m_Force = 4 }, new Shake { m_Force = 13 }, SpecialMoves.Quake()],
         };
 
     static GameObject Dressed(GameObject skin)
@@ -123,6 +150,18 @@ public static partial class Hero
             ItemCategoryType.Shoulder => HeroModel.ShoulderSocket,
             ItemCategoryType.Head => HeroModel.CapSocket,
             _ => null,
+        };
+
+    /// <summary>Tells the hero from a crowd.</summary>
+    static GameObject GroundRing() =>
+        new("Ring")
+        {
+            new SpriteRenderer(QuadShape.Disc, 1.75f, Palette.Cyan.WithAlpha(0.14f))
+            {
+                Facing = QuadFacing.Ground,
+                Edge = 0.14f,
+                EdgeColor = Palette.Cyan.WithAlpha(0.8f),
+            },
         };
 
     static GameObject Aura() =>

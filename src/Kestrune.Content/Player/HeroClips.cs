@@ -7,7 +7,7 @@ public static class HeroClips
 {
     public const string StepEvent = "OnAnimatorStep";
 
-    const string Whole = "Hero";
+    public const string Whole = "Hero";
 
     /// <summary>The ground that one cycle of the run covers.</summary>
     const float Stride = 2.5f;
@@ -31,8 +31,10 @@ public static class HeroClips
             new Transition("Idle", "Run") { When = IsMoving, BlendSeconds = 0.06f },
             new Transition("Run", "Idle") { When = body => !IsMoving(body) },
         };
-        AddAbility(controller, "Roll", Roll.AnimatorIndex, Tumble());
+        AddAbility(controller, "Roll", Roll.AnimatorIndex, Tumble().Event(1, "OnAnimatorRollComplete"));
         AddAbility(controller, "Fall", Fall.AnimatorIndex, Flail());
+        foreach (var (move, clip) in SpecialMoves.Clips())
+            AddAbility(controller, move.ToString(), (int)move, clip);
         return controller;
     }
 
@@ -110,14 +112,13 @@ public static class HeroClips
             .Event(0.51f, StepEvent);
 
     // The turn ends where it began and jumps back to 0 there, so that blending out does not unwind it.
-    static Clip Tumble() =>
+    public static Clip Tumble() =>
         new Clip(Roll.Duration)
             .Turn(Hips, time => Pitch(time < 0.85f ? 360 * MathF.Sin(time / 0.85f * MathF.PI / 2) : 0))
             .Move(Hips, (0, Vector3.Zero), (0.2f, Vector3.Up * 0.25f), (0.55f, Vector3.Down * 0.1f), (1, Vector3.Zero))
             .Scale(Hips, (0, Vector3.One), (0.2f, new(1, 0.78f, 0.95f)), (0.7f, new(1, 0.78f, 0.95f)), (1, Vector3.One))
             .Turn(LegLeft, (0, Pitch(30)), (0.2f, Pitch(-80)), (0.75f, Pitch(-80)), (1, Pitch(0)))
-            .Turn(LegRight, (0, Pitch(30)), (0.25f, Pitch(-80)), (0.7f, Pitch(-80)), (1, Pitch(0)))
-            .Event(1, "OnAnimatorRollComplete");
+            .Turn(LegRight, (0, Pitch(30)), (0.25f, Pitch(-80)), (0.7f, Pitch(-80)), (1, Pitch(0)));
 
     static Clip Flail() =>
         new Clip(0.3f, loops: true)

@@ -24,6 +24,13 @@ public static class Catalogue
                 Resource(ResourcesDataType.POWERSTONE, "powerStone"),
                 Resource(ResourcesDataType.CLONE, "clone"),
             ],
+            capsuleDropItemPrefab = RewardCapsule.Template,
+            newSkillBandNormal = SkillPickups.Band(SkillCategory.NormalUpgrade),
+            newSkillBandSpecial = SkillPickups.Band(SkillCategory.SpecialUpgrade),
+            newSkillBandRoll = SkillPickups.Band(SkillCategory.Roll),
+            newSkillBandDrone = SkillPickups.Band(SkillCategory.Drone),
+            newSkillBandBuff = SkillPickups.Band(SkillCategory.Buff),
+            newSkillBandHealth = SkillPickups.Band(SkillCategory.Health),
             blurChapter1 = Backdrops.Chapters[1],
             blurChapter2 = Backdrops.Chapters[2],
             blurChapter3 = Backdrops.Chapters[3],
@@ -41,7 +48,7 @@ public static class Catalogue
         item.itemCategoryType == ItemCategoryType.Gun ? GunPickups.Of(item) : null;
 
     /// <summary>What a skill lies in a level as.</summary>
-    internal static Template? PickupOf(SkillItemScriptableObject skill) => null;
+    internal static Template? PickupOf(SkillItemScriptableObject skill) => SkillPickups.Of(skill);
 
     static ResourceSO Resource(ResourcesDataType type, string sprite) =>
         new()

@@ -64,7 +64,7 @@ public abstract class ObjectPickup : Component, ITriggerListener
         if (!GameObject.Exists())
             return;
 
-        SpawnPickUpObjects(Position);
+        SpawnPickUpObjects(pickedUpBy);
         m_IsDepleted = true;
         EventHandler.ExecuteEvent(pickedUpBy, "OnObjectPickedUp", this);
         if (CharacterUtility.FindCamera(pickedUpBy) is { } camera)
@@ -95,7 +95,10 @@ public abstract class ObjectPickup : Component, ITriggerListener
 
     protected override void OnDestroy() => Scheduler.Cancel(m_TriggerEnableEvent);
 
-    protected void SpawnPickUpObjects(Vector3 position)
+    protected virtual GameObject SpawnPickUpObject(Template template, GameObject picker) =>
+        ObjectPool.Instantiate(template, Position, Rotation);
+
+    protected void SpawnPickUpObjects(GameObject picker)
     {
         foreach (var template in m_SpawnedObjectsOnPickUp)
         {
@@ -104,7 +107,7 @@ public abstract class ObjectPickup : Component, ITriggerListener
                 Log.Error($" *** {GameObject.Name} => m_SpawnedObjectsOnPickUp = null Error !!!");
                 continue;
             }
-            var spawned = ObjectPool.Instantiate(template, position, Rotation);
+            var spawned = SpawnPickUpObject(template, picker);
             // Tied to the object's own life, so that one which ends itself sooner is not taken from its next user.
             if (m_DestroyTimeSpawnedObjectsOnPickUp > 0)
                 (spawned.Get<TimedRelease>() ?? spawned.Add(new TimedRelease())).ReleaseIn(

@@ -66,6 +66,8 @@ public static partial class SkillUtil
     public static readonly SkillType[] capsuleUpgrades = [RandomCapsule];
     public static readonly SkillType[] specialMoveSkills = [JumpAttack, DieDieDieRoll, RollingAttackRoll];
 
+    static readonly SkillType[] devilSkills = [.. specialUpgrades];
+
     static readonly Pool[] pools =
     [
         new(SkillCategory.NormalUpgrade, normalUpgrades, normalUpgragesPrefixImgTag),

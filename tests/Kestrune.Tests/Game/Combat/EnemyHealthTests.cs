@@ -16,7 +16,8 @@ public sealed class EnemyHealthTests
         using var app = TestApp.Launch();
         var enemy = Fight.Enemy(EnemyKinds.Brawler);
         enemy.Require<AttributeManager>().GetAttribute("Health")!.Value = before;
-        var marksman = new GameObject { new CharacterSkill { m_HeadShootRatio = 1 } };
+        var marksman = Hero.Template.Instantiate();
+        marksman.Require<CharacterSkill>().HeadShootRatio = 1;
 
         enemy.Damage(1, default, default, 0, radius: radius, attacker: marksman);
 

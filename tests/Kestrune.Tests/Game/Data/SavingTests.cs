@@ -125,10 +125,9 @@ public sealed class SavingTests
     public void Losing_focus_in_a_level_saves_a_copy_of_a_living_character(float health)
     {
         using var rig = new RecordsRig();
-        var attributes = new AttributeManager(new Attribute("Health", 100));
-        var skills = new CharacterSkill { skillList = { Enum.GetValues<SkillType>()[1] } };
-        var character = new GameObject("Hero") { attributes, skills }.Spawn();
-        character.Tag = "Player";
+        var character = Hero.Template.Instantiate();
+        var (attributes, skills) = (character.Require<AttributeManager>(), character.Require<CharacterSkill>());
+        skills.skillList.Add(SkillType.ShootRate);
         attributes.GetAttribute("Health")!.Value = health;
         UserDataManager.Instance.isOnPlayingLevels = CurrentRun.hasPlayingData = true;
 

@@ -1,0 +1,107 @@
+namespace Kestrune.Content.Player.Skills;
+
+/// <summary>A skill as it lies in the world: its icon afloat in the colour of its kind, under its name.</summary>
+public static class SkillPickups
+{
+    const string Medal = "Medal";
+    const float MedalHeight = 1.2f;
+
+    static readonly AnimatorController Floating = new()
+    {
+        { "Appear", new Clip(0.35f).PopIn(Medal) },
+        { "Idle", Bobbing() },
+        { "Near", Bobbing().Scale(Medal, _ => new(1.25f)) },
+        new Transition("Appear", "Idle"),
+        new Transition("Idle", "Near") { Trigger = "Enter" },
+        new Transition("Near", "Idle") { Trigger = "Exit" },
+    };
+
+    static readonly AnimatorController Pulsing = new()
+    {
+        { "Pulse", new Clip(0.9f, loops: true).Breathe("Tag", 0.08f) },
+    };
+
+    public static Template Of(SkillItemScriptableObject skill) => new(skill.skillName, () => Build(skill));
+
+    /// <summary>Marks a reward as a skill that has only just been unlocked.</summary>
+    public static Template Band(SkillCategory category) =>
+        new(
+            $"New {category} Band",
+            () =>
+                new()
+                {
+                    new SpriteRenderer(QuadShape.Ring, 2.9f, ColorOf(category)) { Facing = QuadFacing.Ground },
+                    new GameObject("Tag")
+                    {
+                        new WorldLabel("Powers/NewSkill")
+                        {
+                            Size = 0.4f,
+                            Color = Style.DarkText,
+                            Plate = ColorOf(category),
+                            Shift = new(0.85f, 0.6f),
+                        },
+                    }.At(0, MedalHeight, 0),
+                    new Animator(Pulsing),
+                }
+        );
+
+    static Color ColorOf(SkillCategory category) =>
+        category switch
+        {
+            SkillCategory.SpecialUpgrade => Style.Of(ItemRarity.epic),
+            SkillCategory.Roll => Style.Info,
+            SkillCategory.Drone => Palette.Cyan,
+            SkillCategory.Buff => Style.Purchase,
+            SkillCategory.Health => Style.Of(ItemRarity.mythic),
+            _ => Style.Main,
+        };
+
+    static Clip Bobbing() => new Clip(2, loops: true).Bob(Medal, 0.1f);
+
+    static GameObject Build(SkillItemScriptableObject skill)
+    {
+        var color = SkillUtil.HasCategory(skill.skillType)
+            ? ColorOf(SkillUtil.GetSkillCategoryOfSkill(skill.skillType))
+            : Style.Main;
+        return new GameObject
+        {
+            new GameObject(Medal)
+            {
+                new SpriteRenderer(QuadShape.Glow, 3, color.WithAlpha(0.7f)),
+                new GameObject("Icon") { new SpriteRenderer(skill.skill2DImg, 1.5f) }.At(0, 0.08f, -0.06f),
+                new ParticleSystem
+                {
+                    Rate = 5,
+                    Life = 0.9f,
+                    Radius = 0.8f,
+                    Gravity = -1.5f,
+                    Size = 0.16f,
+                    Color = color.Lighter(0.5f),
+                    Shape = QuadShape.Disc,
+                },
+            }.At(0, MedalHeight, 0),
+            new GameObject("Name")
+            {
+                new WorldLabel { Plate = Style.Backdrop.WithAlpha(0.82f), Shift = new(0, 1.55f) },
+            }.At(0, MedalHeight, 0),
+            new Animator(Floating),
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = 1.1f,
+                Center = new(0, 0.7f, 0),
+            },
+            new Interactable(Interactable.PickUpID),
+            new SkillPickup
+            {
+                skillItemSO = skill,
+                m_TriggerEnableDelay = 0,
+                m_OnTriggerEnterParameter = "Enter",
+                m_OnTriggerExitParameter = "Exit",
+                m_PickupAudioClipSet = Sfx.PowerUp,
+                m_SpawnedObjectsOnPickUp = [Effects.PowerUp],
+                m_DestroyTimeSpawnedObjectsOnPickUp = 1.2f,
+            },
+        }.OnLayer(LayerManager.VisualEffect);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kestrune.Game.Powers.Moves;
+
+/// <summary>Shows an effect while the player stands still, which is when the standing bonus counts.</summary>
+public sealed class StandingShootEffectMonitor : Component
+{
+    /// <summary>On a child, so that the monitor goes on while the effect is hidden.</summary>
+    public required ParticleSystem m_ParticleSystem;
+
+    GameObject m_ParticleGO => m_ParticleSystem.GameObject;
+
+    protected override void Update() => m_ParticleGO.SetActive(!ReportMovement.PlayerIsMoving.Value);
+}

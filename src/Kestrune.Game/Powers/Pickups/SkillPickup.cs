@@ -1,0 +1,141 @@
+namespace Kestrune.Game.Powers.Pickups;
+
+/// <summary>A skill that lies in the world, taken either on contact or with the pick-up button.</summary>
+public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractableMessage
+{
+    const float LabelSize = 0.45f;
+
+    public required SkillItemScriptableObject skillItemSO;
+    public bool isAutoPickupItem = true;
+    public LayerMask m_DetectLayers = LayerManager.Player;
+    public string m_OnTriggerEnterParameter = "";
+    public string m_OnTriggerExitParameter = "";
+    public bool m_IsHPDecreaseItem;
+    public bool m_NoticeToLevelSpawnManagerWhenPickUp = true;
+
+    Animator[] m_Animators = [];
+    Interactable? m_Interactible;
+    bool m_IsOn;
+
+    /// <summary>A devil's item, which costs maximum health.</summary>
+    public bool IsHPDecreaseItem
+    {
+        get => m_IsHPDecreaseItem;
+        set => m_IsHPDecreaseItem = value;
+    }
+
+    public bool NoticeToLevelSpawnManagerWhenPickUp
+    {
+        get => m_NoticeToLevelSpawnManagerWhenPickUp;
+        set => m_NoticeToLevelSpawnManagerWhenPickUp = value;
+    }
+
+    static float DevilsPrice => ConfigureGameData.Instance.gameBalanceConfigure.DevilSkillMaxHPDecrease;
+
+    public void SetSkillSO(SkillItemScriptableObject entry) => skillItemSO = entry;
+
+    /// <summary>Writes the label, and answers the name on it.</summary>
+    public string SetSkillItemName()
+    {
+        var skill = skillItemSO.skillType;
+        string name = skillItemSO.skillName is "" ? SkillUtil.GetSkillName(skill) : skillItemSO.skillName;
+        if (GameObject.GetAllInChildren<WorldLabel>(includeInactive: true).FirstOrDefault() is not { } label)
+            return name;
+
+        string tag = SkillUtil.HasCategory(skill) ? SkillUtil.GetSkillPrefixImgTag(skill) : "";
+        string price = m_IsHPDecreaseItem
+            ? "\n" + string.Format(Localization.GetTranslation("Powers/DevilsPrice")!, (int)(DevilsPrice * 100))
+            : "";
+        (label.Size, label.MaxWidth, label.Text) = (LabelSize, float.PositiveInfinity, tag + name + price);
+        return name;
+    }
+
+    public void ResetInteract()
+    {
+        m_Interactible = Get<Interactable>();
+        m_Animators = [.. GameObject.GetAllInChildren<Animator>()];
+        foreach (var animator in m_Animators)
+            animator.Rebind();
+    }
+
+    public bool CanInteract(GameObject character) => IsActiveAndEnabled && !isAutoPickupItem;
+
+    public void Interact(GameObject character)
+    {
+        if (App.IsEditor)
+            Log.Debug("Interact!");
+        TrySkillItemPickup(character, skillItemSO);
+    }
+
+    public string AbilityMessage() => skillItemSO.GetLocalizedSkillDetailText();
+
+    public override void TriggerEnter(GameObject other)
+    {
+        if (!m_DetectLayers.Contains(other.Layer))
+            return;
+
+        if (!isAutoPickupItem)
+            SetCharacterInside(true);
+        else if (other.GetInParent<CharacterSkill>() is { Enabled: true } skills)
+            TrySkillItemPickup(skills.GameObject, skillItemSO);
+    }
+
+    public override void OnTriggerExit(Collider other)
+    {
+        if (!isAutoPickupItem && m_DetectLayers.Contains(other.GameObject.Layer))
+            SetCharacterInside(false);
+    }
+
+    public void TrySkillItemPickup(GameObject character, SkillItemScriptableObject entry)
+    {
+        foreach (var interact in character.Require<VentrocoreLocomotion>().GetAbilities<Interact>())
+            if (interact.InteractableID == m_Interactible?.m_ID)
+                interact.ResetTriggerVars();
+
+        ObjectPickedUp(character);
+        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
+        if (m_IsHPDecreaseItem)
+            EventHandler.ExecuteEvent("OnMaxHPDecreaseBy", DevilsPrice);
+        EventHandler.ExecuteEvent("OnSkillSelect", entry);
+        if (m_NoticeToLevelSpawnManagerWhenPickUp)
+            EventHandler.ExecuteEvent("OnNoticeToLevelSpawnManager", entry);
+    }
+
+    public override void ObjectPickedUp(GameObject pickedUpBy)
+    {
+        m_IsOn = false;
+        base.ObjectPickedUp(pickedUpBy);
+        if (isAutoPickupItem)
+            GameObject.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ResetInteract();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetSkillItemName();
+    }
+
+    // A trigger that is switched off sends no exit, and the button would stay.
+    protected override void OnDisable() => SetCharacterInside(false);
+
+    protected override GameObject SpawnPickUpObject(Template template, GameObject picker) =>
+        ObjectPool.Instantiate(template, picker.Position, Rotation, picker);
+
+    void SetCharacterInside(bool isInside)
+    {
+        if (m_IsOn == isInside)
+            return;
+        m_IsOn = isInside;
+
+        if ((isInside ? m_OnTriggerEnterParameter : m_OnTriggerExitParameter) is not "" and var trigger)
+            foreach (var animator in m_Animators)
+                animator.SetTrigger(trigger);
+        EventHandler.ExecuteEvent(isInside ? "OnItemPickUpTriggerEnter" : "OnItemPickUpTriggerExit");
+    }
+}

@@ -9,6 +9,8 @@ global using Kestrune.Content.Models.Kit;
 global using Kestrune.Content.Player;
 global using Kestrune.Content.Player.Skills;
 global using Kestrune.Content.Props.Pickups;
+global using Kestrune.Content.Props.Places;
+global using Kestrune.Content.Props.Places.Looks;
 global using Kestrune.Content.Scenes;
 global using Kestrune.Content.Screens;
 global using Kestrune.Content.Screens.Achievements;

@@ -6,7 +6,7 @@ public static class Catalogue
     public static ScriptableObjectsResourceManager Build() =>
         new()
         {
-            psoArray = Roster.Entries,
+            psoArray = [.. Roster.Entries, .. Obstacles.Entries],
             enemySpawnPreparePrefab = Hazards.SlowPortal,
             boxResultItems = ItemTable.All,
             ingameItemPOSArray = Drops.Entries,

@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+
+namespace Kestrune.Content.Props.Places;
+
+/// <summary>The standing scenery of a look. Meshes are modelled when first asked for, and kept.</summary>
+public static class PlaceSet
+{
+    /// <summary>The slab with its parapets.</summary>
+    internal const float OuterWidth = 17;
+
+    /// <summary>Colliders stand higher than anything is drawn, so that no stray shot flies over them.</summary>
+    internal const float BarrierHeight = 4;
+
+    const float SceneryStep = 6;
+    const float SceneryEnd = 60;
+
+    static readonly ConcurrentDictionary<int, Mesh[]> Sceneries = new();
+    static readonly ConcurrentDictionary<int, (Mesh Wall, Mesh Showpiece)> FarEnds = new();
+
+    /// <summary>The lights, the fog and the weather.</summary>
+    public static GameObject Air(int look)
+    {
+        var place = Place.All[look];
+        var weather = place.Weather();
+        weather.Area = new(11, 2, 28);
+        return new("Air") { new Atmosphere(place.Lighting), new GameObject("Weather") { weather }.At(0, 3, 20) };
+    }
+
+    /// <summary>The slab with its side and near walls. It takes its shape when it is fitted to a depth.</summary>
+    public static GameObject Floor(int look) =>
+        new("Floor")
+        {
+            new GameObject("Ground") { new MeshRenderer().As(out var surface), new BoxCollider().As(out var ground) },
+            new GameObject("Shade") { Shade(null).As(out var shade) },
+            new GameObject("Left Wall") { new BoxCollider().As(out var left) }.At(-8.5f, 0, 0),
+            new GameObject("Right Wall") { new BoxCollider().As(out var right) }.At(8.5f, 0, 0),
+            new GameObject("Near Wall") { Barrier(OuterWidth, 2) }.At(0, 0, -1),
+            new LevelSlab(look)
+            {
+                Surface = surface,
+                Shade = shade,
+                Ground = ground,
+                SideWalls = [left, right],
+            },
+        };
+
+    /// <summary>The wall behind the gates, with its sign and all that is seen beyond. Its origin is the floor's far edge.</summary>
+    public static GameObject FarWall(int look)
+    {
+        var (wall, showpiece) = FarEnds.GetOrAdd(look, _ => FarEnd(Place.All[look]));
+        var farWall = new GameObject("Far Wall")
+        {
+            new MeshRenderer(wall),
+            new GameObject("Barrier") { Barrier(OuterWidth, 2) }.At(0, 0, 1),
+            StageSign.Create(look).At(0, 4.3f, 0.9f),
+            new GameObject("Showpiece") { new MeshRenderer(showpiece) }.At(0, 0, 9),
+        };
+        for (int i = 0; i < 9; i++)
+        {
+            var (column, row) = (i % 3 - 1, i / 3);
+            farWall.Add(Sight(look, 2 * i + row, 5.8f * column, -2 - row - i % 2, 19 + 6.5f * row + i % 2));
+        }
+        return farWall;
+    }
+
+    /// <summary>What stands in the fog along one side of the slab, and before it.</summary>
+    public static GameObject SideDeco(int look, bool left)
+    {
+        var deco = new GameObject(left ? "Left Side" : "Right Side");
+        var (side, variant) = left ? (-1, 0) : (1, 3);
+        var dice = new Random(2 * look + side);
+        for (float z = left ? 1 : -1.5f; z < SceneryEnd; z += SceneryStep)
+            deco.Add(Sight(look, variant++, side * dice.Range(11.3f, 11.8f), dice.Range(-1.6f, -0.2f), z));
+        deco.Add(Sight(look, variant + 1, side * 5.9f, left ? -2.6f : -3.2f, left ? -7 : -7.8f));
+        if (left)
+            deco.Add(Sight(look, variant + 2, 0, -4.6f, -9));
+        return deco;
+    }
+
+    /// <summary>A cast shadow, which darkens whatever floor lies under it.</summary>
+    internal static MeshRenderer Shade(Mesh? shape) => new(shape) { Tint = Palette.Ink.WithAlpha(0.22f) };
+
+    internal static BoxCollider Barrier(float width, float depth) =>
+        new() { Size = new(width, BarrierHeight, depth), Center = Vector3.Up * BarrierHeight / 2 };
+
+    static GameObject Sight(int look, int variant, float x, float y, float z)
+    {
+        var meshes = Sceneries.GetOrAdd(look, _ => [.. Place.All[look].Scenery().Select(sight => sight.Build())]);
+        return new GameObject("Scenery") { new MeshRenderer(meshes[variant % meshes.Length]) }.At(x, y, z);
+    }
+
+    static (Mesh, Mesh) FarEnd(Place place) =>
+        (
+            place
+                .FarWall()
+                .Add(place.Foundation(OuterWidth, 1), (0, 0, .5))
+                .Rod(Palette.Slate, (1.5, 2, .8), (1.5, 4.2, 1.2), .12, sides: 4)
+                .Mirror()
+                .Add(StageSign.Board(place), (0, 4.3, 1)),
+            place.Showpiece()
+        );
+}

@@ -18,9 +18,9 @@ public static class MainScene
             new GameObject("Data")
             {
                 UserData.Manager(),
-                new ChapterChangeManager { UICanvas = screen },
+                new ChapterChangeManager { UICanvas = screen, characterPrefab = Hero.Template },
             },
-            new GameObject("Camera") { new Camera(), new Atmosphere(Palette.Chapters[1].Fog) },
+            CameraRig.Create(),
             screen,
             TransitionOverlays.Build(),
             new GameObject("Login") { new CloudAuthManagerSingleton() },
@@ -34,6 +34,12 @@ public static class MainScene
             new Scheduler { m_MaxEventCount = MostScheduledEvents },
             new ObjectPool(),
             Afterimages.Create(),
+            new RunMusic
+            {
+                village = Music.Village,
+                fight = Music.Fight,
+                boss = Music.Boss,
+            },
         };
 
     /// <summary>Every view but the village's and the run's own.</summary>
@@ -48,5 +54,6 @@ public static class MainScene
             ArenaResultScreen.Build(),
             ItemGetScreen.Build(),
             NewChapterScreen.Build(),
+            ChapterSelectScreen.Build(),
         ];
 }

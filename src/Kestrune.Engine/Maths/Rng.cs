@@ -12,6 +12,9 @@ public static class Rng
 
     public static Vector3 InsideUnitDisc => Vector3.FromYaw(Range(0f, 360f)) * MathF.Sqrt(Value);
 
+    /// <summary>Makes all later draws for play follow from the seed.</summary>
+    public static void Reseed(int seed) => App.State<Sources>().Play = new(seed);
+
     /// <summary>In [min, max); an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max > min ? App.State<Sources>().Play.Next(min, max) : min;
 
@@ -24,7 +27,7 @@ public static class Rng
 
     sealed class Sources
     {
-        public Random Play { get; } = new(App.Current.Options.Seed);
+        public Random Play { get; set; } = new(App.Current.Options.Seed);
         public Random Cosmetic { get; } = new(App.Current.Options.Seed ^ 0x5EED);
     }
 }

@@ -3,6 +3,8 @@ namespace Kestrune.Game.Data;
 /// <summary>The scene's door to the player's data as a whole: save points, box opening and equipment queries.</summary>
 public sealed partial class UserDataManager : Component
 {
+    public const int MaxLevelCount = 20;
+    public const int BossLevelInterval = 5;
     public const int subSectionFirstThreeLevelCount = 5;
     public const int subSectionLevelCount = 14;
     public const int totalSubSectionCount = 6;
@@ -45,9 +47,9 @@ public sealed partial class UserDataManager : Component
     /// <summary>The main-section chapters built since this manager was created, by chapter index.</summary>
     public static Dictionary<int, Chapter> chapterDataDictionary => App.State<Statics>().Chapters;
 
-    public int MaxLevelCount => 20;
-    public int BossLevelInterval => 5;
     public bool DrXAndEveConversationTest => drXAndEveConversationTest;
+
+    public ChapterChangeManager? chapterChangeManager => Get<ChapterChangeManager>();
 
     public ItemCategory m_WeaponItemCategory { get; private set; } = null!;
     public ItemCategory m_BodyItemCategory { get; private set; } = null!;

@@ -16,8 +16,5 @@ public static class RunView
             ),
         }
             .OpensOn("OnGameStart")
-            .BackSends("OnPause")
-            .Set(view => view.Hooks.Created += () => UIMessages.Listen(view.Hooks, "OnGameStart", PlayFightMusic));
-
-    static void PlayFightMusic() => AudioMixer.Current.PlayMusic(Music.Fight);
+            .BackSends("OnPause");
 }

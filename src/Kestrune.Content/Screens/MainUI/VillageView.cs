@@ -20,6 +20,7 @@ public static class VillageView
     static readonly MenuEntry[] RightMenu =
     [
         new("Settings", "settings"),
+        new(ChapterSelectScreen.Name, "map"),
         new("Mail", "mail"),
         new("Achievements", "achievements"),
         new("Offers", "offers", () => AlertBadge(AlertType.LimitedTimeShop)),
@@ -36,7 +37,6 @@ public static class VillageView
             new UIMain().As(out var main),
         };
         view.ShowStarted.Add(main.OnUIShow);
-        view.ShowStarted.Add(() => AudioMixer.Current.PlayMusic(Music.Village));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
     }
 

@@ -40,7 +40,7 @@ public sealed class LevelProgressBar : Component
         }
 
         bool isBossRush = chapter.index == LastChapter;
-        int interval = UserDataManager.Instance.BossLevelInterval;
+        int interval = UserDataManager.BossLevelInterval;
         if (level >= (isBossRush ? chapter.levels.Count - 1 : MiddleBosses * interval))
             return (false, true, null);
         return (true, false, isBossRush ? level : (level / interval + 1) * interval - 1);

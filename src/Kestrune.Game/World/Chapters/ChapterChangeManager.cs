@@ -1,17 +1,100 @@
 namespace Kestrune.Game.World.Chapters;
 
-/// <summary>Starts the main scene once the player's records are there.</summary>
-public sealed partial class ChapterChangeManager : Component
+/// <summary>Creates the character once the records are there, and keeps exactly one chapter's theme active.</summary>
+public sealed class ChapterChangeManager : Component
 {
-    public required GameObject UICanvas;
+    public bool isTutorial;
 
-    protected override void OnCreate() => this.Listen("AllServerDatasReady", AllServerDatasReady);
+    /// <summary>In a development run, starts in the theme that the scene has left switched on.</summary>
+    public bool isMobTest;
+    public GameObject? UICanvas;
+    public required Template characterPrefab;
+
+    /// <summary>The themes by chapter index. Each is built, switched off, when its chapter is first entered.</summary>
+    public Dictionary<int, Lazy<GameObject>> chapterThemeGameObjectDic = [];
+
+    GameObject? mobTestTheme;
+
+    public GameObject? character { get; private set; }
+    public int lastSelectedChapterIndex { get; private set; } = -1;
+
+    List<GameObject> BuiltThemes =>
+        [.. chapterThemeGameObjectDic.Values.Where(theme => theme.IsValueCreated).Select(theme => theme.Value)];
+
+    public GameObject InstantiateCharacter()
+    {
+        if (!character.Exists())
+            character = characterPrefab.Instantiate();
+        EventHandler.ExecuteEvent("SetPlayerCharacter", character);
+        return character;
+    }
+
+    public void HideAllLevelGameObjects()
+    {
+        mobTestTheme ??= BuiltThemes.FindLast(theme => theme.ActiveSelf);
+        BuiltThemes.ForEach(theme => theme.SetActive(false));
+    }
+
+    public void OnChangeChapter(int chapterIndex, bool willBeSpawnInStartElevator)
+    {
+        if (!chapterThemeGameObjectDic.TryGetValue(chapterIndex, out var theme))
+        {
+            Log.Info($"Selected Chapter {chapterIndex} is not exist!!!");
+            return;
+        }
+
+        // What the old village still has in store, such as a clone's entrance, must not reach into the new one.
+        if (lastSelectedChapterIndex >= 0)
+            Scheduler.CancelAll();
+        Enter(
+            theme.Value,
+            willBeSpawnInStartElevator
+                ? CharacterStartPositionType.ChapterChangeElevator
+                : CharacterStartPositionType.NewClone
+        );
+        lastSelectedChapterIndex = chapterIndex;
+        Log.Info($"lastSelectedChapterIndex : {lastSelectedChapterIndex} !!!");
+    }
+
+    protected override void OnCreate()
+    {
+        if (isTutorial)
+        {
+            InstantiateCharacter();
+            return;
+        }
+
+        HideAllLevelGameObjects();
+        GameObject.SurvivesSceneLoad = true;
+        this.Listen("AllServerDatasReady", AllServerDatasReady);
+    }
 
     void AllServerDatasReady()
     {
         Log.Info("All ServerDatas Ready");
-        UICanvas.SetActive(true);
+        var hero = InstantiateCharacter();
+        var camera = CharacterUtility.FindCamera(hero);
+        camera?.SetAudioListener(false);
+        hero.SetActive(true);
+        camera?.Character = hero;
+
+        if (App.IsEditor && isMobTest && mobTestTheme is not null)
+            Enter(mobTestTheme, CharacterStartPositionType.ChapterChangeElevator);
+        else
+            OnChangeChapter(ChapterProgressData.Instance.currentPlayingChapterIndex, willBeSpawnInStartElevator: false);
+
+        if (chapterThemeGameObjectDic.Count == 0)
+            EventHandler.ExecuteEvent("OnHideBlack");
+        UICanvas?.SetActive(true);
         PersistentGameData.Instance.DataLoadedNotify(null);
-        EventHandler.ExecuteEvent("OnStartOpenEye");
+    }
+
+    void Enter(GameObject theme, CharacterStartPositionType entrance)
+    {
+        HideAllLevelGameObjects();
+        var controller = theme.GetInChildren<LevelSpawnManager>(includeInactive: true)!;
+        controller.characterStartPositionType = entrance;
+        controller.m_Character = character;
+        theme.SetActive(true);
     }
 }

@@ -28,7 +28,7 @@ public sealed class SceneFlowTests
         Stored.LoadIntoGame();
         PersistentGameData.Instance.gem = 999;
         ChapterProgressData.Instance.currentPlayingChapterIndex = 40;
-        var spawnManager = new GameObject("Theme").Add(new LevelSpawnManager());
+        var spawnManager = Activator.CreateInstance<LevelSpawnManager>();
 
         new GameObject("Loader")
             .Spawn()

@@ -1,0 +1,97 @@
+namespace Kestrune.Game.Run;
+
+public sealed partial class LevelSpawnManager
+{
+    const float ResultAfterItemsDelay = 0.1f;
+
+    /// <summary>Hands over the section's reward items, if any are new, and then shows the result.</summary>
+    public void AllLevelFinish()
+    {
+        Log.Info("AllLevelFinished");
+        var rewards = Configuration.chapterClearRewardsConfigure;
+        if (
+            rewards.GetUnObtainClearRewardItems(Run.currentPlayingChapterIndex, Run.playingSubSection)
+            is not { Count: > 0 } items
+        )
+        {
+            ShowGameOverUI();
+            return;
+        }
+
+        foreach (var item in items)
+        {
+            Player.AddNewItem(item.ID);
+            Player.Save();
+            CloudAuthManagerSingleton.SendLog("GetAClearRewardItem", "name", item.itemName);
+        }
+        Action whenAllAreShown = () => Scheduler.Schedule(ResultAfterItemsDelay, ShowGameOverUI);
+        EventHandler.ExecuteEvent("OnShowNewItems", items, whenAllAreShown);
+    }
+
+    public void ShowGameOverUI()
+    {
+        if (Run.isPlayingArena)
+        {
+            SaveGameOverData(clear: true);
+            characterStartPositionType = CharacterStartPositionType.NewClone;
+            ShowArenaResult();
+            return;
+        }
+
+        if (Run.isPlayingSubSection)
+        {
+            characterStartPositionType = CharacterStartPositionType.ReturnFromSector;
+            UIMessages.Send("OnSectionClear");
+            AddChapterPackageToSell();
+        }
+        else
+        {
+            characterStartPositionType = CharacterStartPositionType.ChapterChangeElevator;
+            bool wasClearedBefore = Progress.chapterClearData.ContainsKey(Progress.currentPlayingChapterIndex + 1);
+            UIMessages.Send(wasClearedBefore ? "OnGameClear" : "OnGameClearToNextChapter");
+            if (!wasClearedBefore)
+                SetNextPlayChapter();
+        }
+        SaveGameOverData(clear: true);
+    }
+
+    /// <summary>Records how far the run came, and moves its earnings into the player record.</summary>
+    public void SaveGameOverData(bool clear)
+    {
+        if (currentPlayingLevel is not null && Run.isPlayingArena)
+            CloudAuthManagerSingleton.SendArenaLog("ArenaEnd", Run.currentPlayingChapterIndex, Run.arenaWaveIndex);
+        else if (currentPlayingLevel?.GetOrderIndex() is { } levelIndex)
+        {
+            RecordProgress(levelIndex, clear);
+            CloudAuthManagerSingleton.SendSectionEndLog(
+                Progress.currentPlayingChapterIndex,
+                Run.playingSubSection,
+                levelIndex,
+                clear
+            );
+        }
+        UserDataManager.Instance.SaveGameOverDatas();
+    }
+
+    public void SetNextPlayChapter()
+    {
+        var chapters = UserDataManager.Instance.chapterChangeManager?.chapterThemeGameObjectDic.Keys.Order();
+        if (chapters?.SkipWhile(chapter => chapter != ChapterIndex).ToList() is [_, var next, ..])
+            Progress.currentPlayingChapterIndex = next;
+    }
+
+    void RecordProgress(int levelIndex, bool clear)
+    {
+        if (Run.isPlayingSubSection)
+        {
+            if (clear)
+                Progress.UpdateChapterSectionClearData(cd.index, Run.playingSubSection);
+            return;
+        }
+
+        int levelsDone = clear ? cd.levels.Count : levelIndex;
+        Progress.UpdateChapterProgress(ChapterIndex, levelsDone - 1);
+        if (clear)
+            Progress.UpdateChapterProgress(ChapterIndex + 1, 0);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Kestrune.Game.Run;
+
+public sealed partial class LevelSpawnManager
+{
+    const float NavigationDelay = 0.2f;
+
+    /// <summary>The last chapter, whose main section is a run of bosses in a wider place.</summary>
+    const int FinalChapterIndex = 5;
+    const float FinaleSideDecoShift = 1;
+
+    public Vector2Ser currentMapSize { get; private set; } = new();
+
+    bool IsFinale => cd.index == FinalChapterIndex && !Run.isPlayingSubSection;
+
+    public void GotoNextLevel(RogueLikeGateType gateType)
+    {
+        TearDownLevel();
+        SetAllChildrenActive(true);
+        EventHandler.ExecuteEvent("InitCharacterStep", false);
+        HideAllEventLevel();
+        LeaveVillage();
+
+        bool isFirstLevel = currentPlayingLevel is null;
+        if ((isFirstLevel ? cd.GetLevel(0) : currentPlayingLevel!.GetNextLevel()) is not { } level)
+        {
+            AllLevelFinish();
+            return;
+        }
+
+        currentPlayingLevel = level;
+        if (isFirstLevel)
+            AnnounceRunStart();
+
+        int levelIndex = level.GetOrderIndex();
+        Run.currentPlayingChapterIndex = cd.index;
+        Run.currentPlayingLevelIndex = levelIndex;
+        Run.currentPlayingLevelGateType = gateType;
+        GenerateLevel(cd.index, levelIndex);
+
+        if (!IsTutorial)
+            return;
+        string milestone = $"tutorial_start_level{levelIndex}";
+        CloudAuthManagerSingleton.SendLog(milestone);
+        Log.Debug(milestone);
+    }
+
+    public void GenerateLevel(int chapterIndex, int levelIndex)
+    {
+        RecordRunInProgress();
+        ClearLevelObjectsList();
+        if (cd.GetLevel(levelIndex) is not { } level)
+        {
+            Log.Info($"There is not leveldata exist /n chapter : {chapterIndex}, level : {levelIndex}");
+            return;
+        }
+
+        currentPlayingLevel = level;
+        currentMapSize = level.size;
+        FitScenery(currentMapSize.z, IsFinale ? FinaleSideDecoShift : 0);
+        GenerateLevelObjects(level, isEnemyShowImmediately: !level.HasBoss());
+        SetCharacterPositionAndRotation(startPosition, Quaternion.Identity);
+        ResetGates();
+
+        if (level.enemyRemainCount == 0)
+            OnAllEnemiesDie();
+        else
+        {
+            SetCurrentLevelSkills();
+            SetNextGates();
+        }
+        if (IsCatMinigameLevel(levelIndex))
+            GenerateCat();
+
+        navMeshSurfaces = FloorGameObjectParent.GetAllInChildren<NavSurface>();
+        Scheduler.Schedule(NavigationDelay, RebuildNavigation);
+        WriteOnFarWall(
+            $"{levelIndex + 1}",
+            $"{level.originalIndex + 1}",
+            LanguageHelper.TranslateOr("Run/Stage", "STAGE")
+        );
+        ChangeThemeFogColors(fogColor);
+        EventHandler.ExecuteEvent("OnCreateNextLevel");
+        AnnounceProgress(levelIndex);
+    }
+
+    /// <summary>Points the run record past the current level, so that a run saved from now on resumes at the next.</summary>
+    public void SetRunningGameCurrentPlayingLevelToNextLevel()
+    {
+        if (currentPlayingLevel is null)
+            return;
+        if (currentPlayingLevel.GetNextLevel() is { } next)
+            Run.currentPlayingLevelIndex = next.GetOrderIndex();
+        else
+            Run.killLastBoss = true;
+    }
+
+    void AnnounceRunStart()
+    {
+        if (!IsTutorial)
+        {
+            SendLevelLog(StandardEvents.LevelStart);
+            CloudAuthManagerSingleton.SendSectionStartLog(Progress.currentPlayingChapterIndex, Run.playingSubSection);
+        }
+        UIMessages.Send("OnGameStart");
+    }
+
+    void AnnounceProgress(int levelIndex) => EventHandler.ExecuteEvent("OnLevelProgressChanged", levelIndex, cd);
+
+    /// <summary>Keeps in the run record what a resume needs to find this run again.</summary>
+    void RecordRunInProgress()
+    {
+        Run.hasPlayingData = true;
+        Run.randomSeed = cd.randomSeed;
+        RecordLives();
+        UserDataManager.Instance.isOnPlayingLevels = true;
+    }
+
+    void ResetGates()
+    {
+        StartGate.SetActive(true);
+        PlayArrival(startGateAnim);
+        ReturnFromSectorGate?.SetActive(false);
+        foreach (var gate in nextGateElevators)
+        {
+            gate.IsMainScene = false;
+            gate.CloseElevator();
+        }
+    }
+}

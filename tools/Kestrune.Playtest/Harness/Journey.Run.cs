@@ -1,0 +1,155 @@
+namespace Kestrune.Playtest.Harness;
+
+/// <summary>Playing a run: from the village's elevators, through levels and gates, to the result and home.</summary>
+public abstract partial class Journey
+{
+    /// <summary>The section behind the village's last elevator.</summary>
+    public const int MainSection = UserDataManager.totalSubSectionCount;
+
+    public static LevelSpawnManager Controller => LevelSpawnManager.InstanceOfLastEnabled!;
+
+    /// <summary>Counted from 1; 0 in the village.</summary>
+    public static int LevelNumber => Controller.currentPlayingLevel?.index + 1 ?? 0;
+
+    /// <summary>The gates that the player could take now.</summary>
+    public static List<ElevatorInteractable> OpenGates =>
+        [.. Controller.nextGateElevators.Where(gate => gate.IsActiveAndEnabled && gate.m_IsActivated)];
+
+    static bool IsLevelCleared => OpenGates.Count > 0 || OfferedSkills.Count > 0;
+
+    static List<SkillPickup> OfferedSkills =>
+        [
+            .. Scene
+                .FindAll<SkillPickup>()
+                .Where(skill => skill.m_NoticeToLevelSpawnManagerWhenPickUp && skill.IsActiveAndEnabled),
+        ];
+
+    /// <summary>For a preparation: the talks are heard, and all before that section of that chapter is cleared.</summary>
+    public static void PrepareProgress(int chapter = 0, int section = 0)
+    {
+        Stored.Prepare<UserConversationData>(talks =>
+            talks.conv1 = talks.conv2 = talks.conv3 = talks.conv4 = talks.conv5 = true
+        );
+        Stored.Prepare<ChapterProgressData>(progress =>
+        {
+            progress.currentPlayingChapterIndex = chapter;
+            for (int done = 0; done < chapter; done++)
+            {
+                progress.chapterSectionClearData[done] = MainSection - 1;
+                progress.chapterClearData[done] = UserDataManager.MaxLevelCount - 1;
+                progress.chapterClearData[done + 1] = 0;
+            }
+            if (section > 0)
+                progress.chapterSectionClearData[chapter] = section - 1;
+        });
+    }
+
+    /// <summary>For a preparation: a saved run that resumes in that level, counted from 1. See <see cref="ResumeRun"/>.</summary>
+    public static void PrepareRun(int chapter, int section, int level, Action<RunningGameData>? edit = null)
+    {
+        PrepareProgress(chapter, section);
+        Stored.Prepare<RunningGameData>(run =>
+        {
+            run.hasPlayingData = run.isNowInGame = true;
+            (run.currentPlayingChapterIndex, run.currentPlayingLevelIndex) = (chapter, level - 1);
+            (run.playingSubSection, run.isPlayingSubSection) = (section, section != MainSection);
+            run.currentPlayingLevelGateType = RogueLikeGateType.NormalUpgrade;
+            run.currentCharacterHealth = run.currentCharacterMaxHealth = 5000;
+            (run.currentCharacterLifeRemain, run.randomSeed) = (2, 7);
+            edit?.Invoke(run);
+        });
+    }
+
+    /// <summary>Before a launch: scales the enemies' health and damage, for a journey that is not about the fighting.</summary>
+    public void WeakenEnemies(
+        float health = 0.2f,
+        float damage = 0.05f,
+        Action<System.Text.Json.Nodes.JsonNode>? editMore = null
+    ) =>
+        WriteConfiguration(configuration =>
+        {
+            foreach (
+                var (name, list) in configuration["gameBalanceConfigure"]!
+                    .AsObject()
+                    .Where(pair => !pair.Key.Contains("Multiplyer"))
+            )
+                if (name.StartsWith("enemy", StringComparison.Ordinal) && list?.AsArray() is { } amounts)
+                    for (int index = 0; index < amounts.Count; index++)
+                        amounts[index] = (float)amounts[index]! * (name.Contains("Health") ? health : damage);
+            editMore?.Invoke(configuration);
+        });
+
+    /// <summary>Waits until the hero has made its entrance and can be steered.</summary>
+    public void UntilAtHome()
+    {
+        Until(() => LevelNumber == 0 && CameraController.Instance?.Anchor == Autopilot.Player && !IsParked());
+        Seconds(1);
+
+        static bool IsParked() =>
+            (Autopilot.Player.Position - Controller.CharacterHidePosition.Position).Flat.Length() < 0.01f;
+    }
+
+    /// <summary>Walks into a section's elevator, counted from 0, and rides it into the first level.</summary>
+    public void StartRun(int section = 0)
+    {
+        var elevator = Controller.mainVillageGameObject.mainSceneSectionElevators[section];
+        Pilot.WalkInto(elevator.innerElevatorInteractable.GameObject, () => RunningGameData.Instance.isNowInGame);
+        UntilLevel(1);
+    }
+
+    /// <summary>Launches into the prompt of a saved run, and continues that run.</summary>
+    public void ResumeRun()
+    {
+        RelaunchIntoResumePrompt();
+        Click("Yes");
+        Until(() => LevelNumber > 0);
+        Frames(10);
+    }
+
+    public void RelaunchIntoResumePrompt()
+    {
+        Relaunch(GameScenes.ByIndex[SceneIndex.Main]);
+        Until(() => Popups.IsShown(PopupHelper.AskPrevLevelLoad) && CanClick("Yes"));
+    }
+
+    /// <summary>Fights until the level's reward or its gates show.</summary>
+    public void ClearLevel() => Pilot.Fight(() => IsLevelCleared, within: 240);
+
+    /// <summary>Takes one of the offered skills, or else the level's resources, and waits for the gates.</summary>
+    public void TakeReward(Func<SkillType, int>? preference = null)
+    {
+        Pilot.Evade(1);
+        if (OfferedSkills.MaxBy(skill => preference?.Invoke(skill.skillItemSO!.skillType) ?? 0) is { } skill)
+        {
+            Pilot.WalkTo(skill.Position, reach: 1);
+            Pilot.Use();
+        }
+        Until(() => OpenGates.Count > 0);
+        Pilot.Collect();
+    }
+
+    /// <summary>Rides the gate that <paramref name="wanted"/> picks, or else one into a level, until the ride is over.</summary>
+    public void TakeGate(Func<RogueLikeGateType, bool>? wanted = null)
+    {
+        var gate = OpenGates.Find(open => wanted?.Invoke(open.m_RougeLikeGateType) ?? false) ?? OpenGates[0];
+        if (gate.m_RougeLikeGateType == RogueLikeGateType.ToNextChapter)
+        {
+            Pilot.WalkTo(gate.Position);
+            Pilot.Use();
+        }
+        else
+            Pilot.WalkInto(gate.GameObject, () => gate.m_HasInteracted);
+        Assert.True(gate.m_HasInteracted, "The gate did not take the hero.");
+        Seconds(gate.exitAnimationTime + 0.1f);
+    }
+
+    /// <summary>Clears the level, takes its reward and rides on.</summary>
+    public void PlayLevel()
+    {
+        ClearLevel();
+        TakeReward();
+        TakeGate();
+    }
+
+    public void UntilLevel(int number) => Until(() => LevelNumber == number, what: $"level {number}");
+}

@@ -1,6 +1,7 @@
 global using Kestrune.Content;
 global using Kestrune.Content.Enemies;
 global using Kestrune.Content.Icons;
+global using Kestrune.Content.Maps;
 global using Kestrune.Content.Models;
 global using Kestrune.Content.Models.Enemies;
 global using Kestrune.Content.Models.Islands;

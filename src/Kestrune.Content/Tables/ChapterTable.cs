@@ -1,19 +1,20 @@
 namespace Kestrune.Content.Tables;
 
-/// <summary>The chapters of chapters.yaml.</summary>
+/// <summary>The chapters of chapters.yaml, each with the maps of its file in Maps/Chapters.</summary>
 public static class ChapterTable
 {
-    static readonly Lazy<ChapterDataScriptableObject[]> Entries = new(() =>
-        YamlFile.ReadList("Tables/chapters.yaml", Read)
-    );
+    /// <summary>New assets at every call, since a run writes into the maps of its main section.</summary>
+    public static ChapterDataScriptableObject[] All => YamlFile.ReadList("Tables/chapters.yaml", Read);
 
-    public static ChapterDataScriptableObject[] All => Entries.Value;
-
-    static ChapterDataScriptableObject Read(YamlEntry entry) =>
-        new()
+    static ChapterDataScriptableObject Read(YamlEntry entry)
+    {
+        int number = entry.Get<int>("number");
+        return new()
         {
-            chapterIndex = entry.Get<int>("number") - 1,
+            chapterIndex = number - 1,
             chapterName = entry.Get<string>("name"),
             chapterHexIcon = entry["icon"].AsNameOf("icon", Icon.Find),
+            Maps = new(() => ChapterMapFile.Read($"Maps/Chapters/chapter-{number}.yaml", look: number)),
         };
+    }
 }

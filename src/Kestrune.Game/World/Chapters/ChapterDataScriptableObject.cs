@@ -8,14 +8,40 @@ public sealed class ChapterDataScriptableObject
     public required Sprite chapterHexIcon;
     public required string chapterName;
 
-    public LevelDataSO? lastBossLevelMap;
-    public PrefabScriptableObject? lastbossPrefab;
-    public LevelDataSO[] bossLevelMapsWithBoss = [];
-    public List<LevelDataSO> artifactLevelMaps = [];
-    public List<LevelDataSO> levelMaps = [];
+    public Lazy<ChapterMaps> Maps { private get; init; } = new();
+
+    public LevelDataSO? lastBossLevelMap
+    {
+        get => Maps.Value.LastBossMap;
+        set => Maps.Value.LastBossMap = value;
+    }
+    public PrefabScriptableObject? lastbossPrefab
+    {
+        get => Maps.Value.LastBoss;
+        set => Maps.Value.LastBoss = value;
+    }
+    public LevelDataSO[] bossLevelMapsWithBoss
+    {
+        get => Maps.Value.Bosses;
+        set => Maps.Value.Bosses = value;
+    }
+    public List<LevelDataSO> artifactLevelMaps
+    {
+        get => Maps.Value.Artifact;
+        set => Maps.Value.Artifact = value;
+    }
+    public List<LevelDataSO> levelMaps
+    {
+        get => Maps.Value.Ordinary;
+        set => Maps.Value.Ordinary = value;
+    }
 
     /// <summary>When not empty, the main section is built from these maps.</summary>
-    public List<LevelDataSO> lastSectorLevelMaps = [];
+    public List<LevelDataSO> lastSectorLevelMaps
+    {
+        get => Maps.Value.LastSector;
+        set => Maps.Value.LastSector = value;
+    }
 
     public string ChapterNameWithIndex => $"{chapterIndex + 1}.{chapterName}";
 

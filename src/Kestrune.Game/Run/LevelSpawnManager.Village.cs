@@ -48,19 +48,19 @@ public sealed partial class LevelSpawnManager
         EventHandler.ExecuteEvent("OnStartOpenEye");
         mainVillageGameObject.ShowAnimNewCloneInHomeTruck();
         CharacterUtility.FindCamera(Hero)?.Anchor = MainStartPosition;
-        Scheduler.Schedule(CloneGenerationSeconds, ReleaseClone);
+        ScheduleEntrance(CloneGenerationSeconds, ReleaseClone);
     }
 
     public void StartCharacterFromStartElevator()
     {
         EventHandler.ExecuteEvent("OnHideBlack");
-        Scheduler.Schedule(ElevatorArrivalSeconds, StepOutOfElevator);
+        ScheduleEntrance(ElevatorArrivalSeconds, StepOutOfElevator);
     }
 
     public void StartCharacterFromReturnElevator()
     {
         EventHandler.ExecuteEvent("OnHideBlack");
-        Scheduler.Schedule(
+        ScheduleEntrance(
             ElevatorArrivalSeconds,
             () =>
             {
@@ -77,6 +77,19 @@ public sealed partial class LevelSpawnManager
         var roll = m_CharacterLocomotion.GetAbility<Roll>();
         m_CharacterLocomotion.TryStartAbility(roll, ignorePriority: true, ignoreCanStartCheck: true);
     }
+
+    /// <summary>An entrance waits while the inventory has the character, which would put it back out of sight.</summary>
+    void ScheduleEntrance(float delay, Action enter) =>
+        Scheduler.Schedule(
+            delay,
+            () =>
+            {
+                if (m_CharacterLocomotion.isCharacterInUI)
+                    ScheduleEntrance(ElevatorArrivalSeconds, enter);
+                else
+                    enter();
+            }
+        );
 
     /// <summary>The seed goes with the levels, since it is all that a saved run keeps of them.</summary>
     void SetChapter(Chapter chapter, int seed)

@@ -24,7 +24,7 @@ public static class Drops
 
     public static readonly IngameItemScriptableObject[] Entries =
     [
-        Drop(IngameItemType.Bolt, DropModels.Bolt, Sky, Sfx.Bolt, () => Holding<ItemPickup>(BoltType)),
+        Drop(IngameItemType.Bolt, DropModels.Bolt, Sky, Sfx.Bolt, () => Holding<BoltItemPickup>(BoltType)),
         Drop(
             IngameItemType.Health,
             DropModels.Heart,

@@ -71,7 +71,7 @@ public static class GunPickups
         var root = new GameObject
         {
             new GameObject(Turntable) { centred }.At(0, 1.1f, 0),
-            new GameObject("Label") { pickup.m_ItemText }.At(0, 3.2f, 0),
+            new GameObject("Label") { pickup.m_ItemText }.At(0, 4.2f, 0),
             new SpriteRenderer(QuadShape.Glow, 3, gun.GetMyRarityColor().WithAlpha(0.7f))
             {
                 Facing = QuadFacing.Ground,

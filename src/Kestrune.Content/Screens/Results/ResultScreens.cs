@@ -27,7 +27,7 @@ static class ResultScreens
     /// <summary>What was brought home, or that nothing was.</summary>
     public static Panel Earnings(out Label amounts)
     {
-        var line = amounts = new Figure(size: 54) { Wraps = true };
+        var line = amounts = new Figure(size: 60);
         var nothing = new Hint("Result/NoEarnings");
         var panel = new Panel(Style.Step) { new SectionTitle("Result/Earnings").Padded(0), line, nothing }.Padded(
             Style.Margin,
@@ -71,7 +71,7 @@ static class ResultScreens
                 .PopsIn(0.12f),
             new Figure(size: 56).PopsIn(0.25f).As(out var chapter),
             Earnings(out var earnings).PopsIn(0.45f),
-            new Label().PopsIn(0.2f).As(out var percentage),
+            new Label().Bolded().PopsIn(0.2f).As(out var percentage),
             new Hint("Result/Mission").As(out var mission),
             new AchievementRow().PopsIn(0.7f).As(out var row),
             new Spacer(),

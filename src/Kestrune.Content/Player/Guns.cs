@@ -19,7 +19,7 @@ public static class Guns
     {
         [GunType.Rifle] = new(Bullets.Rifle, Sfx.Rifle, Speed: 23, Spread: 4, KnockBack: 2, Kick: 0),
         [GunType.DualPistol] = new(Bullets.Pistol, Sfx.DualPistol, Speed: 25, Spread: 10, KnockBack: 1, Kick: 0),
-        [GunType.Shotgun] = new(Bullets.Pellet, Sfx.Shotgun, Speed: 21, Spread: 64, KnockBack: 1.8f, Kick: 3),
+        [GunType.Shotgun] = new(Bullets.Pellet, Sfx.Shotgun, Speed: 21, Spread: 85, KnockBack: 1.8f, Kick: 3),
         [GunType.Vulcan] = new(Bullets.Tracer, Sfx.Vulcan, Speed: 27, Spread: 26, KnockBack: 0.7f, Kick: 0),
         [GunType.SniperRifle] = new(Bullets.Lance, Sfx.SniperRifle, Speed: 46, Spread: 0, KnockBack: 7, Kick: 4),
         [GunType.RocketLauncher] = new(

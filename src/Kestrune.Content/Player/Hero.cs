@@ -187,10 +187,10 @@ public static partial class Hero
     static GameObject Gauges(GameObject hero)
     {
         var health = Readouts.HealthGauge(Palette.Green.Lighter(0.1f), width: 1.6f);
-        var number = new WorldLabel { Size = 0.46f, Shift = new(0, 0.36f) };
+        var number = new WorldLabel { Size = 0.42f, Shift = new(0, 0.14f) };
         health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
-        var shield = Readouts.ShieldTiles().At(0, 0.7f, 0);
+        var shield = Readouts.ShieldTiles().At(0, 0.35f, 0);
         shield.Require<ShieldMonitor>().m_Character = hero;
-        return new GameObject("Gauges") { health, shield }.At(0, 3.4f, 0);
+        return new GameObject("Gauges") { health, shield }.At(0, 3.1f, 0);
     }
 }

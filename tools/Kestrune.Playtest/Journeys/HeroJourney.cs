@@ -16,6 +16,7 @@ public sealed class HeroJourney : Journey
         Picture("standing");
 
         Step("a key moves the hero in the next frame, and letting go stops it", RunAndStop);
+        Step("half a tilt of the stick is half the speed, and the screen's button rolls", UseScreenControls);
         Step("a wall is slid along", SlideAlongWall);
         Step("a roll covers four units in half a second", RollForward);
         Step("the hero runs one way and shoots another", Strafe);
@@ -33,6 +34,19 @@ public sealed class HeroJourney : Journey
         Hold(Key.Up, down: false);
         Frames();
         Assert.Equal(Vector3.Zero, ground.Motor.Velocity);
+    }
+
+    void UseScreenControls()
+    {
+        var controls = App.State<VirtualControls>();
+        controls.Stick = new(0.5f, 0);
+        Frames();
+        Assert.Equal(RunSpeed / 2, ground.Motor.Velocity.X, 0.01f);
+        controls.Press(Buttons.Roll);
+        Frames();
+        Assert.True(ground.Motor.Velocity.X > RunSpeed);
+        controls.Stick = Vector2.Zero;
+        Seconds(0.6f);
     }
 
     void SlideAlongWall()

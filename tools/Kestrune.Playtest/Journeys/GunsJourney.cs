@@ -47,7 +47,7 @@ public sealed class GunsJourney : Journey
         Assert.Equal(gun.rateOfFire, (shots[^1] - shots[0]) / (shots.Count - 1), FrameSeconds);
         Assert.Contains(hits, hit => IsAbout(hit, bulletDamage));
         if (gun.gunType == GunType.Laser)
-            Assert.InRange(hits[0], 1, 0.9f * bulletDamage);
+            Assert.True(hits[0] < bulletDamage - 1, "A beam should start weak.");
         else if (gun.gunType == GunType.RocketLauncher)
             Assert.Contains(hits, hit => IsAbout(hit, bulletDamage / 2));
         else

@@ -22,6 +22,7 @@ global using Kestrune.Content.Screens.Kit.Fields;
 global using Kestrune.Content.Screens.MainUI;
 global using Kestrune.Content.Screens.NamedPopups;
 global using Kestrune.Content.Screens.Outside;
+global using Kestrune.Content.Screens.Rankings;
 global using Kestrune.Content.Screens.Results;
 global using Kestrune.Content.Screens.WorldMap;
 global using Kestrune.Content.Sounds;

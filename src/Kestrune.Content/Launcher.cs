@@ -29,6 +29,7 @@ public static class Launcher
             Localization.Offer(Languages.All);
             ScriptableObjectsResourceManager.Register(Catalogue.Build);
             App.Provide<IInlineSprites>(new InlineSprites());
+            App.Provide(BadWordTable.Filter);
             PopupTemplates.Register();
             ServiceSetup.Start(app, settings);
             Scene.Register(GameScenes.ByIndex);

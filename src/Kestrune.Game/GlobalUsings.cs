@@ -63,6 +63,7 @@ global using Kestrune.Game.UI.Framework;
 global using Kestrune.Game.UI.Gear;
 global using Kestrune.Game.UI.Offers;
 global using Kestrune.Game.UI.Overlays;
+global using Kestrune.Game.UI.Rankings;
 global using Kestrune.Game.UI.Settings;
 global using Kestrune.Game.UI.Shop;
 global using Kestrune.Game.World.Cats;

@@ -52,6 +52,7 @@ public static class MainScene
             ReviveScreen.Build(),
             .. ResultScreens.Build(),
             ArenaResultScreen.Build(),
+            RankingsScreen.Build(),
             ItemGetScreen.Build(),
             NewChapterScreen.Build(),
             ChapterSelectScreen.Build(),

@@ -65,9 +65,13 @@ sealed class SpritePictures
     {
         try
         {
-            return sprite is ModelSprite model
-                ? photographer.Take(model, width, height)
-                : Rasterise((SvgSprite)sprite, width, height);
+            return sprite switch
+            {
+                ModelSprite model => photographer.Take(model, width, height),
+                EmojiSprite emoji => EmojiFont.Paint(emoji.Emoji, width, height)
+                    ?? Rasterise(emoji.Fallback, width, height),
+                _ => Rasterise((SvgSprite)sprite, width, height),
+            };
         }
         catch (Exception exception)
         {

@@ -43,7 +43,7 @@ sealed class LocalBackend : IDisposable
 
     public TimeSpan ClockOffset { get; set; }
 
-    long Now => (long)(options.Clock() + ClockOffset - DateTime.UnixEpoch).TotalMilliseconds;
+    public long Now => (long)(options.Clock() + ClockOffset - DateTime.UnixEpoch).TotalMilliseconds;
 
     JsonTree Tree => tree ??= new JsonTree(file);
 

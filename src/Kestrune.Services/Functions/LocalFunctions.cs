@@ -8,6 +8,8 @@ sealed class LocalFunctions(LocalBackend backend, CallQueue calls, IAccounts acc
     static readonly Dictionary<string, Func<FunctionCall, JsonNode?>> ByName = new()
     {
         ["getServerTimeUTC"] = call => new JsonObject { ["serverNow"] = call.Server.Now },
+        ["pushToLeaderboards"] = ScorePosting.Post,
+        ["setAccountInfo"] = Nicknames.Set,
     };
 
     /// <summary>This backend already runs on the local machine, so it answers for the emulator too.</summary>

@@ -11,6 +11,7 @@ public sealed class LocalServices : IDisposable
     readonly LocalBackend backend;
     readonly ConfigurationSource configuration;
     readonly LocalPush push;
+    readonly WeeklyPayout weeklyPayout;
     DateTime lastPoll;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game has the folder.</exception>
@@ -31,6 +32,7 @@ public sealed class LocalServices : IDisposable
         Ads = new LocalAds(calls, options.Faults, options.Dialogs);
         Store = new LocalStore(backend, calls, Accounts, options);
         push = new LocalPush(options.DataFolder, calls, options.Warn);
+        weeklyPayout = new WeeklyPayout(backend, Accounts);
 
         configuration = new ConfigurationSource(backend, options);
         configuration.Poll();
@@ -71,6 +73,7 @@ public sealed class LocalServices : IDisposable
         lastPoll = now;
         configuration.Poll();
         push.Poll();
+        weeklyPayout.Poll();
     }
 
     /// <summary>What is stored at a path once all earlier calls are done, whatever the access rules say.</summary>

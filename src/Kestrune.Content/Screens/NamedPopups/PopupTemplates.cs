@@ -38,13 +38,24 @@ public static class PopupTemplates
             new VideoButton(null) { KeepsPopupOpen = true }
         );
 
-    static Dialog RateUs() =>
-        new Dialog("Popup/Notice") { new Picture("star", 192) }
-            .WithMessage("Popup/AskLikeThisGame")
-            .WithButtons(new PrimaryButton("Kit/Yes"), new QuietButton("Kit/No"));
+    static Dialog RateUs()
+    {
+        var stars = new Row(Style.Step);
+        for (int star = 1; star <= 5; star++)
+            stars.Add(new Picture("star", 132).PopsIn(0.08f * star));
+        return new Dialog("RateUs/Title") { stars }
+            .WithMessage("RateUs/Message")
+            .WithButtons(new PrimaryButton("RateUs/Rate"), new QuietButton("RateUs/Later"));
+    }
 
     static Dialog AccountInfo() =>
-        new Dialog("Kit/Nickname").WithButtons(new PrimaryButton("Kit/OK") { KeepsPopupOpen = true });
+        new Dialog("Kit/Nickname")
+        {
+            new TextField("Rankings/NameHint") { MaxLength = Nicknames.MaxLength }.As(out var name),
+            new DropdownField("Rankings/Country").Named("Country").As(out var country),
+            new Hint("Rankings/NameRule"),
+            new UIAccountInfoPopup { dropDown = country, userNameInputField = name },
+        }.WithButtons(new PrimaryButton("Kit/OK") { KeepsPopupOpen = true });
 
     static Dialog Offer() => new Dialog().WithButtons(new PriceButton { KeepsPopupOpen = true });
 }

@@ -20,10 +20,12 @@ public sealed class LeaderBoardsScore
     public string GetUserName()
     {
         var color = uid == App.Service<IAccounts>().CurrentUser?.UserId ? "<color=yellow>" : "<color=white>";
-        if (AccountInfo is not { name.Length: > 0 } account)
-            return $"{color}{uid[..Math.Min(uid.Length, ShownIdLength)]}...";
-
-        var flag = string.Concat(account.country.Where(char.IsAsciiLetterOrDigit));
-        return $"{color}<sprite name=\"{flag}\"> {RichText.Escape(account.name)}";
+        return AccountInfo is { name.Length: > 0 } account
+            ? color + FlagAndName(account.country, account.name)
+            : $"{color}{uid[..Math.Min(uid.Length, ShownIdLength)]}...";
     }
+
+    /// <summary>Rich text in which neither argument can open or close a tag.</summary>
+    public static string FlagAndName(string country, string name) =>
+        $"<sprite name=\"{string.Concat(country.Where(Nicknames.IsCountryLetter))}\"> {RichText.Escape(name)}";
 }

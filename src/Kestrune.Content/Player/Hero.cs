@@ -6,6 +6,7 @@ public static partial class Hero
     public const string Tag = "Player";
     public const float Radius = 0.42f;
 
+    const float BubbleHeight = 4.6f;
     const string BasicGun = "scrap-rifle";
 
     public static readonly Template Template = new("Player", Build);
@@ -68,7 +69,7 @@ public static partial class Hero
         };
         var gauges = hero.Add(Gauges(hero));
         hero.Add(SetUp(skin, hero.Require<ItemPickupManager>(), notInInventory: [gauges, ring, gear.Root]));
-        return hero.OnLayer(LayerManager.Character).Tagged(Tag);
+        return hero.WithSpeechBubble(BubbleHeight).OnLayer(LayerManager.Character).Tagged(Tag);
     }
 
     static CharacterEquipmentInitializer SetUp(GameObject skin, ItemPickupManager purse, GameObject[] notInInventory) =>

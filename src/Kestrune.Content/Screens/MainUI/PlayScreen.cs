@@ -4,10 +4,11 @@ namespace Kestrune.Content.Screens.MainUI;
 public static class PlayScreen
 {
     const float StickRegionHeight = 840;
+    const float UseButtonSize = 192;
 
     public static Canvas Build(View first, IReadOnlyList<View> others)
     {
-        var views = new Widget { first, others }.Named("Views");
+        var views = new Widget { first, others, CinemaScreen.Build() }.Named("Views");
         var canvas = new Canvas { HealthOverlay.Build(), TouchControls(), views, MessageBox() };
         canvas.Hooks.Activated += () => Views.Open(first.Name);
         return canvas;
@@ -25,8 +26,21 @@ public static class PlayScreen
                 60,
                 120
             ),
+            UseButton("enter", Buttons.Enter, UIOpenBtnByTrigger.InteractableBtnType.UIEnter),
+            UseButton("hand", Buttons.PickUp, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup),
         }.Named("Touch controls");
     }
+
+    /// <summary>Appears beside the roll button while there is something to use.</summary>
+    static Widget UseButton(string icon, string button, UIOpenBtnByTrigger.InteractableBtnType shownFor) =>
+        new Widget
+        {
+            new Halo(Style.Main.WithAlpha(0.9f), 54),
+            new ActionButton(icon, Key.E, () => App.State<VirtualControls>().Press(button), UseButtonSize),
+            new UIOpenBtnByTrigger { interactType = shownFor },
+        }
+            .Sized(UseButtonSize)
+            .Pin(Anchor.BottomRight, 264, 120);
 
     static Widget MessageBox() =>
         new()

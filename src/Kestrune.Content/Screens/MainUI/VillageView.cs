@@ -37,8 +37,13 @@ public static class VillageView
             new UIMain().As(out var main),
         };
         view.ShowStarted.Add(main.OnUIShow);
+        foreach (var entry in LeftMenu.Concat(RightMenu))
+            pages.FirstOrDefault(page => page.Name == entry.Page)?.OpensOn(MessageThatOpens(entry.Page));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
     }
+
+    /// <summary>The message by which a camp opens one of the menu's pages.</summary>
+    public static string MessageThatOpens(string page) => $"Open{page}";
 
     static Column Menu(MenuEntry[] entries, IReadOnlyList<View> pages)
     {

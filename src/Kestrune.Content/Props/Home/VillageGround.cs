@@ -1,0 +1,158 @@
+using static Kestrune.Content.Models.Kit.Palette;
+using static Kestrune.Content.Props.Home.VillageProps;
+
+namespace Kestrune.Content.Props.Home;
+
+/// <summary>All of a village that never changes: the slab, its paths and fence, and what stands about, merged in one mesh.</summary>
+sealed class VillageGround
+{
+    /// <summary>The slab's near edge. The terrace in front of the landing fills the foot of the picture.</summary>
+    const float Near = -5;
+    const float HalfWidth = 7.5f;
+
+    readonly MeshBuilder shapes = new();
+    readonly GameObject root = new("Ground");
+    readonly Random random;
+    readonly int look;
+    readonly float depth;
+
+    VillageGround(int look, float depth) => (this.look, this.depth, random) = (look, depth, new(look));
+
+    ChapterColors Colors => Chapters[look];
+
+    Color Paving => Color.Lerp(Colors.Floor, look == 3 ? Iron : Cream, look is 2 or 3 ? 0.5f : 0.42f);
+
+    public static GameObject Build(int look, float depth)
+    {
+        var ground = new VillageGround(look, depth);
+        ground.LaySlab();
+        ground.LayPaths();
+        ground.RaiseFence();
+        if (look != Village.HiveLook)
+            ground.Furnish();
+        return ground.root.With(new MeshRenderer(ground.shapes));
+    }
+
+    void LaySlab()
+    {
+        var (middle, length) = ((depth + Near) / 2, depth - Near);
+        shapes.Box(Colors.Floor.Darker(0.4f), (0, -3.02, middle), (2 * HalfWidth, 6, length));
+        for (float z = Near + 0.5f; z < depth; z++)
+        for (float x = -6.75f; x < HalfWidth; x += 1.5f)
+            shapes.Tile(Colors.Floor.Darker(random.Range(0, 0.045f)), (x, 0, z), 1.5, 1);
+
+        root.With(
+            Pieces.Solid((0, -.5, middle), (2 * HalfWidth, 1, length)),
+            Pieces.Solid((-HalfWidth - .3, 1, middle), (1, 2, length), LayerManager.Water),
+            Pieces.Solid((HalfWidth + .3, 1, middle), (1, 2, length), LayerManager.Water),
+            Pieces.Solid((0, 1, Near - .2), (2 * HalfWidth, 2, 1), LayerManager.Water),
+            Pieces.Solid((0, 1, depth + .5), (2 * HalfWidth, 2, 1), LayerManager.Water)
+        );
+    }
+
+    void LayPaths()
+    {
+        const float Stone = 0.8f;
+        for (int row = 0; row * Stone < depth - 3; row++)
+        for (float x = -6.8f + row % 2 * Stone / 2; x < 7; x += Stone)
+        {
+            var at = new Vector3(x, 0.02f, row * Stone + 0.3f);
+            if (IsPaved(at))
+                shapes
+                    .Tile(Paving.Darker(random.Range(0, 0.1f)), at, Stone - .09, Stone - .09)
+                    .Turn(0, random.Range(-4, 4));
+        }
+    }
+
+    bool IsPaved(Vector3 at) =>
+        MathF.Abs(at.X) < 1.5f
+        || Vector3.Distance(at, Village.Landing) < 2.6f
+        || (look != Village.HiveLook && Village.ElevatorRows.Any(row => at.Z > row - 3.2f && at.Z < row - 1.5f));
+
+    void RaiseFence()
+    {
+        var color = look == Village.HiveLook ? Steel : Wood;
+        for (float z = Near + 0.2f; z < depth; z += 1.54f)
+            shapes.Box(color, (HalfWidth - .15, .45, z), (.18, .9, .18)).Mirror();
+        for (float x = 0.75f; x < HalfWidth - 1; x += 1.5f)
+            shapes.Box(color, (x, .45, Near + .2), (.18, .9, .18)).Mirror();
+        shapes
+            .Box(color.Lighter(0.2f), (HalfWidth - .15, .65, (depth + Near) / 2), (.1, .14, depth - Near - .3))
+            .Mirror()
+            .Box(color.Lighter(0.2f), (0, .32, Near + .2), (2 * HalfWidth - .3, .14, .1))
+            .Repeat(2, (0, .36, 0));
+    }
+
+    void Furnish()
+    {
+        Scatter();
+        foreach (float z in (float[])[5.1f, 14.1f])
+        {
+            Lamp(-2.1f, z);
+            Lamp(2.1f, z);
+        }
+        shapes.Add(Bunting(new(-2.1f, 2.6f, 5.1f), new(2.1f, 2.6f, 5.1f)));
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(-6.6f, -3.9f), (6.6f, -4), (-6.7f, 0.7f), (6.7f, 0.3f), (-6.8f, 20.3f), (6.8f, 20.3f)]
+        )
+            Place(Plant(look), x, z, width: 0.7f, yaw: random.Range(-25, 25));
+        FurnishTerrace();
+    }
+
+    void FurnishTerrace()
+    {
+        Place(Tent(Color.Lerp(Colors.Accent, Rust, 0.45f), 2.5, 1.8, 2), -4.6f, -1.7f, width: 2.2f, yaw: -28);
+        Place(Hearth(), 0, -2.4f, width: 1.3f);
+        Place(Bench(), -1.9f, -2.6f, width: 0.7f, yaw: 75);
+        Place(Bench(), 1.9f, -2.6f, width: 0.7f, yaw: -75);
+        Place(Crate(), 5.5f, -3.9f, width: 0.9f, yaw: 12);
+        Place(Barrel(Navy), 6.6f, -2.7f, width: 0.8f);
+        Place(Crate(.65), -3.1f, -4.1f, width: 0.6f, yaw: -20);
+        root.Add(Campfire.Build().At(0, 0, -2.4f));
+    }
+
+    /// <summary>Tufts, pebbles and flowers, off the paths.</summary>
+    void Scatter()
+    {
+        for (int count = 0; count < 150; count++)
+        {
+            var at = new Vector3(random.Range(-7, 7), 0, random.Range(Near + 0.6f, Village.ElevatorRows[0] - 3.4f));
+            if (at.Z > 0 && IsPaved(at with { X = at.X * 0.8f }))
+                continue;
+            if (count % 4 == 0)
+                shapes
+                    .Crystal(
+                        count % 8 == 0 ? Colors.Accent : Colors.Floor.Lighter(0.7f),
+                        at + Vector3.Up * 0.1f,
+                        (.24, .14, .24),
+                        5
+                    )
+                    .Glow(.3);
+            else if (look is 1 or 4)
+                shapes
+                    .Spike(Colors.Floor.Darker(0.2f), at, at + new Vector3(0.06f, 0.36f, 0), .08, 3)
+                    .Repeat(2, (.14, -.07, .05));
+            else
+                shapes.Dome(Colors.Floor.Darker(0.12f), at, (random.Range(0.2f, 0.45f), .12, .25), 5);
+        }
+    }
+
+    void Lamp(float x, float z)
+    {
+        Place(LampPost(), x, z, width: 0.25f);
+        root.With(
+            Pieces.Light(Lamplight.WithAlpha(look is 2 or 3 ? 0.1f : 0.26f), 5).At(x, 0.03f, z),
+            new GameObject("Halo")
+            {
+                new SpriteRenderer(QuadShape.Glow, 1.7f, Lamplight.WithAlpha(0.5f)) { Additive = true },
+            }.At(x, 2.65f, z)
+        );
+    }
+
+    void Place(MeshBuilder prop, float x, float z, float width, float yaw = 0)
+    {
+        shapes.Add(prop, (x, 0, z)).Turn(0, yaw);
+        root.Add(Pieces.Solid((0, 1, 0), (width, 2, width)).With(new BlobShadow(width * 0.6f + 0.3f)).At(x, 0, z));
+    }
+}

@@ -1,0 +1,45 @@
+namespace Kestrune.Content.Props;
+
+/// <summary>The small objects that props are put together from.</summary>
+public static class Pieces
+{
+    static readonly AnimatorController Bobbing = new() { { "bob", new Clip(1.1f, loops: true).Hop("", 0.3f) } };
+
+    public static GameObject Shown(string name, Mesh mesh) => new(name) { new MeshRenderer(mesh) };
+
+    public static GameObject Solid(Xyz at, Xyz size, int layer = LayerManager.Default) =>
+        new GameObject("Solid")
+        {
+            new BoxCollider { Center = at, Size = size },
+        }.OnLayer(layer);
+
+    /// <summary>A trigger that only the hero sets off.</summary>
+    public static BoxCollider Zone(Xyz at, Xyz size) =>
+        new()
+        {
+            IsTrigger = true,
+            Center = at,
+            Size = size,
+            SensedLayers = LayerManager.Player,
+        };
+
+    public static GameObject Symbol(string icon, float size) =>
+        new(icon) { new SpriteRenderer(Icon.Named(icon), size) };
+
+    /// <summary>A few words on a dark plate.</summary>
+    public static GameObject Plate(string term, float size = 0.52f) =>
+        new(term)
+        {
+            new WorldLabel(term) { Size = size, Plate = Style.Backdrop.WithAlpha(0.82f) },
+        };
+
+    /// <summary>A pool of light on the ground.</summary>
+    public static GameObject Light(Color color, float size) =>
+        new("Light")
+        {
+            new SpriteRenderer(QuadShape.Glow, size, color) { Additive = true, Facing = QuadFacing.Ground },
+        };
+
+    /// <summary>Makes a mark hop on the spot, so that it catches the eye.</summary>
+    public static GameObject Hopping(GameObject mark) => new(mark.Name) { mark.With(new Animator(Bobbing)) };
+}

@@ -55,6 +55,8 @@ public static class MainScene
             RankingsScreen.Build(),
             ItemGetScreen.Build(),
             NewChapterScreen.Build(),
+            .. ShopScreen.Pages(),
+            OffersScreen.Build(),
             ChapterSelectScreen.Build(),
         ];
 }

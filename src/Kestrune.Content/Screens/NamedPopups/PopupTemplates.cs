@@ -9,12 +9,12 @@ public static class PopupTemplates
         Popups.Register(PopupHelper.NotEnoughPopup, () => Message(new PrimaryButton("Kit/ToShop", icon: "shop")));
         Popups.Register(PopupHelper.AlertGuestLogOut, SignOut);
         Popups.Register(PopupHelper.AskPrevLevelLoad, Question);
-        Popups.Register(PopupHelper.NotEnoughClonePopup, Clones);
-        Popups.Register(PopupHelper.SupplyBox, SupplyBox);
+        Popups.Register(PopupHelper.NotEnoughClonePopup, ShopPopups.Clones);
+        Popups.Register(PopupHelper.SupplyBox, ShopPopups.SupplyBox);
         Popups.Register(PopupHelper.RateUs, RateUs);
         Popups.Register(PopupHelper.AccountInfo, AccountInfo);
-        Popups.Register(PopupHelper.LimitedTimeItem, Offer);
-        Popups.Register(PopupHelper.LimitedTimeComplexProduct, Offer);
+        Popups.Register(PopupHelper.LimitedTimeItem, OfferPopups.Equipment);
+        Popups.Register(PopupHelper.LimitedTimeComplexProduct, OfferPopups.Bundle);
     }
 
     static Dialog Message(params Button[] buttons) => new Dialog().WithMessage().WithButtons(buttons);
@@ -29,14 +29,6 @@ public static class PopupTemplates
         dialog.HidesOnOverlayClick = false;
         return dialog;
     }
-
-    static Dialog Clones() => new("Kit/Clones") { new Picture("clone", 240) };
-
-    static Dialog SupplyBox() =>
-        new Dialog("Kit/SupplyBox") { new Picture("box", 240) }.WithButtons(
-            new PrimaryButton("Kit/Claim"),
-            new VideoButton(null) { KeepsPopupOpen = true }
-        );
 
     static Dialog RateUs()
     {
@@ -56,6 +48,4 @@ public static class PopupTemplates
             new Hint("Rankings/NameRule"),
             new UIAccountInfoPopup { dropDown = country, userNameInputField = name },
         }.WithButtons(new PrimaryButton("Kit/OK") { KeepsPopupOpen = true });
-
-    static Dialog Offer() => new Dialog().WithButtons(new PriceButton { KeepsPopupOpen = true });
 }

@@ -1,0 +1,73 @@
+namespace Kestrune.Content.Screens.Shop;
+
+/// <summary>What lies over the screen after a purchase.</summary>
+public static class Receipts
+{
+    public const string StoreName = "Receipt";
+    public const string PowerStonesName = "PowerStoneReceipt";
+
+    static readonly Dictionary<string, Template> Pictures = new(
+        GemPack.All.Zip(PackModels.Gems, (pack, picture) => KeyValuePair.Create(pack.ProductID, Pictured(picture)))
+    )
+    {
+        [INAppPurchaseData.essential_pack] = Pictured(PackModels.Essential),
+        [INAppPurchaseData.first_chapter_pack] = new("Chapter pack", OfferPopups.BundleOnReceipt),
+    };
+
+    public static View ForStore() =>
+        Receipt(StoreName, new Widget().As(out var stage), out var title, out var detail, out var close)
+            .With(
+                new UIPurchaseComplete
+                {
+                    productGameObjectParent = stage,
+                    title = title,
+                    detail = detail,
+                    closeBtn = close,
+                    productPrefabs = Pictures,
+                }
+            );
+
+    public static View ForPowerStones() =>
+        Receipt(
+                PowerStonesName,
+                new GearCard(420).Pin(Anchor.Center).As(out var card),
+                out var name,
+                out var pieces,
+                out var close
+            )
+            .With(
+                new UIPurchasePowerStoneComplete
+                {
+                    inventoryItemComponent = card.Require<InventoryItemBtn>(),
+                    itemNameText = name,
+                    powerStoneCountText = pieces,
+                    closeBtn = close,
+                }
+            );
+
+    static Template Pictured(Sprite picture) => new(picture.Name, () => new Image(picture));
+
+    static View Receipt(string name, Widget prize, out Figure title, out Figure detail, out PrimaryButton close)
+    {
+        var view = new View(name, ViewKind.Overlay)
+        {
+            new Image(Backdrops.Plain) { Stretches = true }.Pin(Anchor.Fill),
+            new Column
+            {
+                new Spacer(),
+                new Figure("Receipt/Thanks", 96).Colored(Style.Main),
+                new Widget { new Sunburst(Style.Main.WithAlpha(0.5f), size: 1300), prize }
+                    .Tall(620)
+                    .Spaced(0, 48)
+                    .PopsIn(),
+                new Figure(size: 72).As(out title),
+                new Figure(size: 48) { Wraps = true }.As(out detail),
+                new Spacer(),
+                new PrimaryButton("Box/Collect") { Shortcut = Key.Enter }.As(out close),
+            }.Padded(Style.Margin),
+            new Confetti(),
+        };
+        view.ShowStarted.Add(() => Sfx.Purchase.Play());
+        return view;
+    }
+}

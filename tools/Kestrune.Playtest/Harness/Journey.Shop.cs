@@ -1,0 +1,44 @@
+namespace Kestrune.Playtest.Harness;
+
+/// <summary>What a shopper does again and again.</summary>
+public abstract partial class Journey
+{
+    const string CloseVideo = "Close without the reward";
+
+    /// <summary>Two clicks on the same spot, whatever lies there by the second.</summary>
+    public void DoubleClick(string captionOrName)
+    {
+        var target = Reach(captionOrName);
+        ScrollTo(target);
+        var spot = target.VisibleRect.Center;
+        Click(target);
+        Frames(3);
+        ClickAt(spot);
+    }
+
+    public void WatchVideo(string button)
+    {
+        Click(button);
+        Until(() => Shows(CloseVideo));
+        Until(() => !Shows(CloseVideo));
+        Seconds(0.3f);
+    }
+
+    /// <summary>Opens the shop from the village, unless it is open, and goes to a section by its tab.</summary>
+    public void ShopFor(string tab)
+    {
+        if (CurrentView != ShopScreen.Name)
+            Click(ShopScreen.Name);
+        Until(() => CanClick(tab));
+        Click(tab);
+        Seconds(0.5f);
+    }
+
+    /// <summary>Answers the store's dialog, and waits for the receipt.</summary>
+    public void PayAtStore()
+    {
+        Click("Buy");
+        Until(() => CurrentView == Receipts.StoreName);
+        Seconds(0.5f);
+    }
+}

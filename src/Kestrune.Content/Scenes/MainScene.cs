@@ -18,7 +18,12 @@ public static class MainScene
             new GameObject("Data")
             {
                 UserData.Manager(),
-                new ChapterChangeManager { UICanvas = screen, characterPrefab = Hero.Template },
+                new ChapterChangeManager
+                {
+                    UICanvas = screen,
+                    characterPrefab = Hero.Template,
+                    chapterThemeGameObjectDic = ChapterTheme.OfEachChapter(),
+                },
             },
             CameraRig.Create(),
             screen,

@@ -6,6 +6,9 @@ public abstract partial class Journey
     /// <summary>The section behind the village's last elevator.</summary>
     public const int MainSection = UserDataManager.totalSubSectionCount;
 
+    /// <summary>How far up the village the street passes the first row of elevators.</summary>
+    const float StreetMouth = 15;
+
     public static LevelSpawnManager Controller => LevelSpawnManager.InstanceOfLastEnabled!;
 
     /// <summary>Counted from 1; 0 in the village.</summary>
@@ -93,6 +96,12 @@ public abstract partial class Journey
     public void StartRun(int section = 0)
     {
         var elevator = Controller.mainVillageGameObject.mainSceneSectionElevators[section];
+
+        // By the middle of the street, since any open booth on the way would take the hero along.
+        var doorstep = elevator.Position - 3 * Vector3.Forward;
+        Pilot.WalkTo(new Vector3(0, 0, Math.Min(doorstep.Z, StreetMouth)));
+        Pilot.WalkTo(doorstep with { X = 0 });
+        Pilot.WalkTo(doorstep);
         Pilot.WalkInto(elevator.innerElevatorInteractable.GameObject, () => RunningGameData.Instance.isNowInGame);
         UntilLevel(1);
     }
@@ -152,4 +161,20 @@ public abstract partial class Journey
     }
 
     public void UntilLevel(int number) => Until(() => LevelNumber == number, what: $"level {number}");
+
+    /// <summary>Walks up to whoever has that talk armed, and clicks through it.</summary>
+    public void HearTalk(ConversationType keeper)
+    {
+        var talk = Scene
+            .FindAll<ConversationInteractable>()
+            .Single(point => point.conversationType == keeper && point.HasSomethingToSay);
+        Pilot.WalkInto(talk.GameObject, () => CurrentView == CinemaScreen.Name);
+        Seconds(2);
+        Picture("a talk");
+        while (CurrentView == CinemaScreen.Name)
+        {
+            Click("Next line");
+            Seconds(0.2f);
+        }
+    }
 }

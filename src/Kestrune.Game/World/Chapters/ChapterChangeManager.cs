@@ -83,8 +83,6 @@ public sealed class ChapterChangeManager : Component
         else
             OnChangeChapter(ChapterProgressData.Instance.currentPlayingChapterIndex, willBeSpawnInStartElevator: false);
 
-        if (chapterThemeGameObjectDic.Count == 0)
-            EventHandler.ExecuteEvent("OnHideBlack");
         UICanvas?.SetActive(true);
         PersistentGameData.Instance.DataLoadedNotify(null);
     }

@@ -28,7 +28,7 @@ public sealed class SceneFlowTests
         Stored.LoadIntoGame();
         PersistentGameData.Instance.gem = 999;
         ChapterProgressData.Instance.currentPlayingChapterIndex = 40;
-        var spawnManager = Activator.CreateInstance<LevelSpawnManager>();
+        var spawnManager = ChapterTheme.Build(look: 1).GetInChildren<LevelSpawnManager>()!;
 
         new GameObject("Loader")
             .Spawn()

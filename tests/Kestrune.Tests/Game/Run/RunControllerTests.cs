@@ -1,0 +1,173 @@
+namespace Kestrune.Tests.Game.Run;
+
+public sealed class RunControllerTests
+{
+    static LevelSpawnManager Controller => Journey.Controller;
+    static RunningGameData Run => RunningGameData.Instance;
+
+    [Fact]
+    public void ALevelClearsOnceAndOnlyWhenItsMinionsAreDeadToo()
+    {
+        using var game = InLevel(LevelType.Normal, "Brawler1", "Blob1");
+        int clears = 0;
+        EventHandler.RegisterEvent("OnAllEnemiesDie", new Action(() => clears++));
+        var minion = Summon();
+
+        KillAll(except: minion);
+        Assert.Equal(0, clears);
+        minion.KillByLogic(null);
+        Assert.Equal(1, clears);
+
+        Summon().KillByLogic(null);
+        Assert.Equal(1, clears);
+
+        static EnemyHealth Summon()
+        {
+            EventHandler.ExecuteEvent("OnEnemySummoned", 1);
+            return Level.GetPrefabSOByKey("Brawler1")!.prefab.Instantiate().Require<EnemyHealth>();
+        }
+    }
+
+    [Fact]
+    public void AWaveLevelCountsItsBossesAfreshEachTimeItIsBuilt()
+    {
+        using var game = InLevel(LevelType.Wave, "Charger1", "Tank1");
+        for (int build = 0; build < 2; build++)
+        {
+            int clears = 0;
+            EventHandler.RegisterEvent("OnAllEnemiesDie", new Action(() => clears++));
+            Rebuild();
+            game.Seconds(2.2f);
+            var bosses = LivingEnemies();
+
+            bosses[0].KillByLogic(null);
+            Assert.Equal(0, clears);
+            bosses[1].KillByLogic(null);
+            Assert.Equal(1, clears);
+        }
+    }
+
+    [Theory]
+    [InlineData(RogueLikeGateType.Coin, 30, 0, 0)]
+    [InlineData(RogueLikeGateType.Key, 0, 2, 0)]
+    [InlineData(RogueLikeGateType.SectionBoss, 0, 0, 1)]
+    public void AResourceOpensTheGatesAtOnceAndIsNotLostWhenLeftLying(
+        RogueLikeGateType gate,
+        int coins,
+        int keys,
+        int goldKeys
+    )
+    {
+        using var game = InLevel(LevelType.Normal, "Brawler1");
+        var operation = ConfigureGameData.Instance.operationConfigure;
+        operation.coinDropProbability = operation.keyDropProbability = operation.keyDropProbabilityOfLastEnemy = 0;
+        Run.currentPlayingLevelGateType = gate;
+        Rebuild();
+
+        KillAll();
+        Assert.NotEmpty(Journey.OpenGates);
+        Controller.GotoNextLevel(RogueLikeGateType.Buff);
+
+        Assert.Equal((coins, keys, goldKeys), (Run.ingameCoin, Run.ingameKey, Run.ingameGoldKey));
+    }
+
+    [Theory]
+    [InlineData(2, 20, "OnDeath")]
+    [InlineData(1, 20, "OnGameOver")]
+    public void ADeathOffersAReviveOnlyWithALifeLeftEvenIfTheChapterPackIsMissing(int lives, int gems, string screen)
+    {
+        using var game = Resumed(section: 3, run => run.currentCharacterLifeRemain = lives);
+        PersistentGameData.Instance.Gem = gems;
+        ConfigureGameData.Instance.limitedTimeProductConf.complexProductList.Clear();
+        var messages = new List<string>();
+        UIMessages.Listen(messages.Add);
+
+        Controller.m_Character!.Require<Health>().ImmediateDeath();
+        game.Seconds(2.1f);
+
+        Assert.Equal([screen], messages);
+    }
+
+    [Fact]
+    public void DeathsFarIntoTheFirstChapterUnlockItsPackOnce()
+    {
+        using var game = Resumed(section: 3);
+
+        LevelSpawnManager.AddChapterPackageToSell();
+        LevelSpawnManager.AddChapterPackageToSell();
+
+        var offer = Assert.Single(PersistentGameData.Instance.GetAbailableChapterProgressPackageList());
+        Assert.Equal("first_chapter_pack", offer.productIDAtStore);
+    }
+
+    [Fact]
+    public void ARunWhoseLastBossIsDeadIsSettledWithoutAQuestion()
+    {
+        using var game = Launch(section: 0, run => (run.killLastBoss, run.ingameCoin) = (true, 12));
+
+        Assert.Null(Popups.Top);
+        Assert.Equal((12, false), (Stored.Player.coin, Stored.Run.hasPlayingData));
+    }
+
+    [Fact]
+    public void ASecondLoadKeepsTheOneCharacterAndOnlyEnteredThemesAreBuilt()
+    {
+        using var game = Launch(section: 0, run => run.hasPlayingData = false);
+
+        EventHandler.ExecuteEvent("AllServerDatasReady");
+
+        Assert.Single(Scene.FindAllWithTag("Player"));
+        Assert.Single(
+            UserDataManager.Instance.chapterChangeManager!.chapterThemeGameObjectDic.Values,
+            theme => theme.IsValueCreated
+        );
+    }
+
+    static TestApp Launch(int section, Action<RunningGameData>? edit)
+    {
+        var game = TestApp.Launch();
+        Journey.PrepareRun(chapter: 0, section, level: 2, edit);
+        Scene.Open(SceneIndex.Main);
+
+        // The hero cannot be hurt in a scene's first second.
+        game.Seconds(1.1f);
+        return game;
+    }
+
+    static TestApp Resumed(int section, Action<RunningGameData>? edit = null)
+    {
+        var game = Launch(section, edit);
+        Popups.Top!.Buttons[0].OnClick.Invoke();
+        game.Seconds(0.2f);
+        return game;
+    }
+
+    /// <summary>In a level that holds just these enemies, far from the hero.</summary>
+    static TestApp InLevel(LevelType type, params string[] enemies)
+    {
+        var game = Resumed(section: 1);
+        var level = Controller.currentPlayingLevel!;
+        level.levelType = type;
+        level.levelObjects =
+        [
+            .. enemies.Select((key, index) => new LevelObject { objectKey = key, position = new(5 * index, 0, 19) }),
+        ];
+        Rebuild();
+        return game;
+    }
+
+    static void Rebuild()
+    {
+        Controller.DestroyAllLevelObjects();
+        Controller.DestroySkillItems(immediately: true);
+        Controller.GenerateLevel(0, Controller.currentPlayingLevel!.index);
+    }
+
+    static List<EnemyHealth> LivingEnemies() => Scene.FindAll<EnemyHealth>().FindAll(enemy => enemy.IsAlive());
+
+    static void KillAll(EnemyHealth? except = null)
+    {
+        while (LivingEnemies().Find(enemy => enemy != except) is { } enemy)
+            enemy.KillByLogic(null);
+    }
+}

@@ -50,12 +50,19 @@ public static class VillageView
         var column = new Column(18);
         foreach (var entry in entries.Where(entry => pages.Any(page => page.Name == entry.Page)))
         {
-            var button = new MenuButton(entry.Icon, $"Menu/{entry.Page}", () => Views.Open(entry.Page));
+            var button = new MenuButton(entry.Icon, $"Menu/{entry.Page}", () => Open(entry.Page));
             if (entry.Badge is not null)
                 button.Add(entry.Badge());
             column.Add(button.Named(entry.Page));
         }
         return column;
+    }
+
+    // The keys would otherwise go on steering the hero behind the page.
+    static void Open(string page)
+    {
+        EventHandler.ExecuteEvent("OnInteractUIStart");
+        Views.Open(page);
     }
 
     static Badge AlertBadge(AlertType type) => new() { new NewAlertNotification { newAlertType = type } };

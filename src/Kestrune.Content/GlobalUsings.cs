@@ -28,6 +28,7 @@ global using Kestrune.Content.Screens.MainUI;
 global using Kestrune.Content.Screens.NamedPopups;
 global using Kestrune.Content.Screens.Offers;
 global using Kestrune.Content.Screens.Outside;
+global using Kestrune.Content.Screens.Powers;
 global using Kestrune.Content.Screens.Rankings;
 global using Kestrune.Content.Screens.Results;
 global using Kestrune.Content.Screens.Shop;

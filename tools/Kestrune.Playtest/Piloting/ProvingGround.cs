@@ -75,6 +75,16 @@ public sealed class ProvingGround
     /// <summary>Takes away all that was placed, spawned by enemies or fired, and stands the hero at the start again, whole.</summary>
     public void Clear()
     {
+        ClearProps();
+        if (!Health.IsAlive())
+            Player.Require<Respawner>().Respawn();
+        Player.Require<AttributeManager>().GetAttribute("Health")!.ResetValueToMax();
+        Motor.SetPositionAndRotation(Start, Quaternion.Identity);
+    }
+
+    /// <summary>Takes the same away, and leaves the hero as it is.</summary>
+    public void ClearProps()
+    {
         foreach (var shot in Destructible.Launched.OfType<Projectile>().ToList())
             shot.GameObject.Destroy();
         foreach (var other in Scene.FindAll<Health>().Where(health => health != Health))
@@ -83,11 +93,6 @@ public sealed class ProvingGround
             prop.SetActive(false);
         props.DestroyChildren();
         surface.Rebuild();
-
-        if (!Health.IsAlive())
-            Player.Require<Respawner>().Respawn();
-        Player.Require<AttributeManager>().GetAttribute("Health")!.ResetValueToMax();
-        Motor.SetPositionAndRotation(Start, Quaternion.Identity);
     }
 
     static GameObject Dummy(float health)

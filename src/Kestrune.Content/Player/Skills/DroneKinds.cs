@@ -52,7 +52,7 @@ static class DroneKinds
     static GameObject Follower(string name, Limb model) =>
         new GameObject(name)
         {
-            new GameObject("Gimbal") { model.Create(), new FaceAimTarget() }.Scaled(1.15f),
+            new GameObject("Gimbal") { model.Create(), new FaceAimTarget() },
             new Animator(Following),
             new LocalLookSource { m_LookHeight = 0 },
             new BlobShadow(0.3f) { Opacity = 0.25f },

@@ -20,6 +20,7 @@ public static class PlayScreen
         stick.OnChanged.Add(tilt => App.State<VirtualControls>().Stick = tilt);
         return new Widget
         {
+            RunHud.SwipeArea(),
             stick,
             new ActionButton("roll", Key.Space, () => App.State<VirtualControls>().Press(Buttons.Roll)).Pin(
                 Anchor.BottomRight,

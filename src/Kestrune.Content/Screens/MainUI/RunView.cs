@@ -9,6 +9,7 @@ public static class RunView
         new View(Name, ViewKind.Root)
         {
             RunProgress.Build(),
+            RunHud.Build(),
             new IconButton("pause", Views.Back, size: 108) { new KeyCap(Key.Escape) }.Pin(
                 Anchor.TopLeft,
                 Style.Margin,

@@ -96,6 +96,9 @@ public sealed partial class CharacterSkill
         for (int index = 0; index < prepared.Length; index++)
             prepared[index].SetActive(index < count);
 
-        return prepared[..count];
+        var shown = prepared[..count];
+        foreach (var drone in shown)
+            LevelSpawnManager.InstanceOfLastEnabled?.ChangeFogColor(drone, includeInactive: true);
+        return shown;
     }
 }

@@ -1,0 +1,210 @@
+using static Kestrune.Game.Powers.Skills.SkillType;
+
+namespace Kestrune.Tests.Game.Powers;
+
+public sealed class CharacterSkillTests
+{
+    [Fact]
+    public void Copies_stack_and_recomputing_changes_nothing()
+    {
+        using var rig = new HeroRig();
+        RunningGameData.Instance.ingameCoin = 100_000;
+        HeroRig.Gain(Splash, Splash, Splash, ShootRate, ShootRate, RandomBounce, Bounce, Homing, DamageUpPerCoin);
+        HeroRig.Gain(SkillType.Shield, SkillType.Shield, SkillType.Shield, MaxHealth, DecreaseHealth, DecreaseHealth);
+
+        rig.Skills.SetCharacterAbillityBySkills();
+
+        Assert.Equal(
+            (3, BounceMode.Reflect, 5, 4),
+            (rig.Gun.m_SplashRadius, rig.Gun.m_BounceMode, rig.Stat("Homing"), rig.Stat("Shield"))
+        );
+        Assert.Equal(0.7225f, rig.Gun.m_UseRate / rig.Gun.m_InitUseRate, 0.0001f);
+        Assert.Equal(rig.Gun.m_DamageAmount, rig.Gun.AddedBySkillDamage);
+        Assert.Equal(0.5625f * 1.33f * rig.Skills.InittialHealthMax, rig.Stat("Health"), 0.01f);
+    }
+
+    [Fact]
+    public void Penalties_leave_one_point_of_health()
+    {
+        using var rig = new HeroRig();
+        var capsule = SkillTable.Get(RandomCapsule).Copy();
+        capsule.capsuleSkillProperty = new()
+        {
+            capsuleAdvantageSkillType = CapsuleAdvantageSkillType.RandomSkill,
+            randomCapsuleSkill = Magnet,
+            capsuleDisAdvantageSkillType = CapsuleDisadvantageSkillType.MaxHealthFixed,
+            capsuleDisadvantageSkillValue = 9999,
+        };
+
+        rig.Skills.OnSkillSelect(capsule);
+
+        Assert.Equal((1, true), (rig.Stat("Health"), rig.Skills.ItemFollowOn()));
+    }
+
+    [Fact]
+    public void A_resumed_run_gets_its_state_back_and_a_fresh_one_loses_it()
+    {
+        using var rig = new HeroRig();
+        var run = RunningGameData.Instance;
+        (run.hasPlayingData, run.skillList) = (true, [MaxHealth, SkillType.Shield, LaserDrone]);
+        (run.currentCharacterHealth, run.currentCharacterMaxHealth) = (350, 399);
+        (run.currentCharacterShield, run.currentCharacterEXP) = (1, 9);
+
+        HeroRig.Init();
+        HeroRig.Gain(Damage);
+        Assert.Equal((350, 1, 9, 1), State());
+
+        run.hasPlayingData = false;
+        HeroRig.Init();
+        Assert.Equal((300, 0, 0, 0), State());
+
+        (float, float, float, int) State() =>
+            (
+                rig.Stat("Health"),
+                rig.Stat("Shield"),
+                rig.Stat("Exp"),
+                rig.Skills.m_LaserDrones.Count(drone => drone.ActiveSelf)
+            );
+    }
+
+    [Fact]
+    public void A_weapon_that_the_character_lacks_is_replaced_by_the_empty_one()
+    {
+        using var rig = new HeroRig();
+        int noGun = ItemTable.Get("coin").ID;
+        PersistentGameData.Instance.AddNewItem(noGun);
+        UserInventoryData.Instance.m_CurrentEquippedWeaponItemID = noGun;
+
+        HeroRig.Init();
+
+        Assert.Equal(
+            rig.Player.Require<CharacterEquipmentInitializer>().emptyWeaponItemType,
+            rig.Gun.m_Item.m_ItemType
+        );
+        Assert.Contains(Homing, SkillUtil.GetExcludedSkillByLogic(rig.Player, 0, 0));
+    }
+
+    [Fact]
+    public void Only_a_gun_found_in_the_run_gets_the_bonus()
+    {
+        using var rig = new HeroRig();
+        var found = ItemTable.All.First(item =>
+            item is { gunType: GunType.SniperRifle, itemCategoryType: ItemCategoryType.Gun }
+        );
+        var own = ItemTable.Get("scrap-rifle");
+        Assert.Equal(own.damagePerSecond * own.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
+
+        rig.Player.Require<Inventory>().PickupItemType(found.itemType, 1, -1, immediatePickup: true, forceEquip: true);
+
+        int bonus = ConfigureGameData.Instance.gameBalanceConfigure.DevilWeaponDamageBonus;
+        Assert.Equal((found.damagePerSecond + bonus) * found.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
+        Assert.True(rig.Gun.m_HasPiecing);
+    }
+
+    [Fact]
+    public void A_cool_down_counts_down_and_outlasts_another_gain()
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain(RollingAttackRoll);
+        List<int> reported = [];
+        EventHandler.RegisterEvent(
+            "OnSkillBtnStateChange",
+            (int slot, int remaining, bool isOn, SkillItemScriptableObject? _) =>
+            {
+                if (slot == 1 && isOn)
+                    reported.Add(remaining);
+            }
+        );
+
+        rig.Game.Seconds(3.5f);
+        HeroRig.Gain(DieDieDieRoll, RollingAttackRoll);
+        rig.Game.Seconds(6);
+
+        Assert.Equal([7, 6, 5, 4, 3, 2, 1, 0], reported);
+    }
+
+    [Fact]
+    public void A_free_move_can_be_used_again_and_the_hero_runs_on_afterwards()
+    {
+        using var rig = new HeroRig();
+        var free = SkillTable.Get(JumpAttack).Copy();
+        free.useClassification = UseClassification.UNLIMITED;
+        ScriptableObjectsResourceManager.Instance.skillPrefabSOArray = [free];
+        HeroRig.Gain(JumpAttack);
+        int starts = 0;
+        EventHandler.RegisterEvent(
+            rig.Player,
+            "OnSpecialAttackStart",
+            (int _) =>
+            {
+                starts++;
+            }
+        );
+
+        for (int press = 0; press < 2; press++)
+        {
+            rig.Game.Frames(2);
+            App.State<VirtualControls>().Press(Buttons.Skill1);
+            rig.Game.Seconds(1);
+        }
+
+        Assert.Equal(2, starts);
+        Assert.True(rig.Player.Require<VentrocoreLocomotion>().GetAbility<SpeedChange>()!.IsActive);
+    }
+
+    [Fact]
+    public void More_blast_copies_than_muzzles_fire_from_those_there_are()
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain([.. Enumerable.Repeat(SpecialBlastBullet, 5)]);
+
+        for (int shot = 0; shot < rig.Skills.m_BlastSpecialBulletCount; shot++)
+            EventHandler.ExecuteEvent(rig.Player, "OnFireScanShootableWeapon");
+        rig.Game.Seconds(0.6f);
+
+        Assert.Equal(3 * 3, Destructible.Launched.Count);
+    }
+
+    [Fact]
+    public void A_cracked_barrier_does_not_come_back_into_the_next_run()
+    {
+        using var rig = new HeroRig();
+        RunningGameData.Instance.isNowInGame = true;
+        HeroRig.Gain(ProtectiveBarrier);
+        rig.Skills.OnProtectiveBarrierCrack();
+
+        HeroRig.Init();
+        rig.Game.Seconds(8);
+
+        Assert.False(rig.Skills.protectiveBarrier!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_choice_left_from_the_last_level_up_takes_no_click_while_it_spins()
+    {
+        using var rig = new HeroRig();
+        new Canvas { RunHud.Build() }.Spawn();
+        var buttons = UISelectSkillPopup.Instance!.skillSelectBtns;
+        UISelectSkillPopup.ShowScreen();
+        rig.Game.Seconds(1.2f);
+        buttons[0].skillBtn.Click();
+
+        UISelectSkillPopup.ShowScreen();
+        buttons[1].skillBtn.Click();
+
+        Assert.Single(rig.Skills.skillList);
+    }
+
+    [Fact]
+    public void The_swipe_slider_reads_and_writes_percent()
+    {
+        using var app = TestApp.Launch();
+        var (swipe, slider) = (new SwipeInputManager(), new Slider { Max = 10 });
+        new Canvas { slider.With(new SwipeRatioChanger { sim = swipe, uiText = new Label() }) }.Spawn();
+        Assert.Equal(2, slider.Value);
+
+        slider.Value = 5;
+
+        Assert.Equal(0.05f, swipe.detectRangeRatioByScreenWidth);
+    }
+}

@@ -26,12 +26,15 @@ public sealed class ProvingGround
             new ObjectPool(),
             UserData.Manager(),
         };
-        Scene.Open(new Scene("Proving Ground", () => [services, CameraRig.Create(), Level(), props]));
+        Level = BuildLevel();
+        Scene.Open(new Scene("Proving Ground", () => [services, CameraRig.Create(), Level, props]));
         Player = Hero.Template.Instantiate(Start, Quaternion.Identity);
         CameraController.Instance!.Character = Player;
         EventHandler.ExecuteEvent("InitCharacter");
     }
 
+    /// <summary>The floor and the walls.</summary>
+    public GameObject Level { get; }
     public GameObject Player { get; }
     public Health Health => Player.Require<Health>();
     public VentrocoreLocomotion Motor => Player.Require<VentrocoreLocomotion>();
@@ -123,7 +126,7 @@ public sealed class ProvingGround
         }.OnLayer(LayerManager.Enemy);
     }
 
-    GameObject Level()
+    GameObject BuildLevel()
     {
         var colors = Palette.Chapters[look];
         var floor = new MeshBuilder().Box(

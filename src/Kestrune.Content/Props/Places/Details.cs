@@ -25,6 +25,29 @@ public static class Details
         return mesh.Move(((step - width) / 2, 0, 0)).Repeat(count, (step, 0, 0));
     }
 
+    /// <summary>Puts something on every cell of a piece of cover, at a height.</summary>
+    public static MeshBuilder OnEachCell(this MeshBuilder mesh, int width, int depth, double y, Func<MeshBuilder> thing)
+    {
+        for (int x = 0; x < width; x++)
+        for (int z = 0; z < depth; z++)
+            mesh.Add(thing(), (x - (width - 1) / 2.0, y, z - (depth - 1) / 2.0));
+        return mesh;
+    }
+
+    /// <summary>Specks of light that rise.</summary>
+    public static ParticleSystem Motes(Color color, float rate, float rise) =>
+        new()
+        {
+            Rate = rate,
+            Life = 4,
+            Speed = (rise, 2 * rise),
+            Spread = 40,
+            Size = (0.15f, 0.3f),
+            FadeIn = 0.25f,
+            Color = color,
+            Additive = true,
+        };
+
     /// <summary>A flat, uneven blot.</summary>
     public static MeshBuilder Patch(Color color, double radius, Random dice) =>
         new MeshBuilder().Sheet(
@@ -77,6 +100,13 @@ public static class Details
             .Pane(boards, (0, .52, -.55), .8, .76)
             .Pane(frame, (0, .52, -.56), 1.05, .14)
             .Turn(0, 0, 43);
+
+    /// <summary>A freight container that lies along x.</summary>
+    public static MeshBuilder Container(Color paint, double length) =>
+        new MeshBuilder()
+            .Stand(paint, 0, (length, 1.8, 1.9))
+            .Stand(paint.Darker(0.2f), (0, .1, 0), (.14, 1.74, 2))
+            .Across(length, .5);
 
     /// <summary>A bulb on a pole.</summary>
     public static MeshBuilder Lamp(Color light, double height) =>

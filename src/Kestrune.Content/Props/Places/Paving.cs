@@ -43,6 +43,18 @@ public sealed class Paving(float depth)
         return NextCoat();
     }
 
+    /// <summary>A stud in each corner of square plates.</summary>
+    public Paving Rivets(Color color, double plate)
+    {
+        const double Inset = 0.25;
+        for (double z = 0; z + plate <= depth; z += plate)
+            Mesh.Tile(color, (Inset - plate / 2, height, z + Inset), .12, .12)
+                .Mirror()
+                .Repeat(2, (0, 0, plate - 2 * Inset))
+                .Across(2 * HalfWidth, plate);
+        return NextCoat();
+    }
+
     /// <summary>The strip under the gates, with a dashed line before it.</summary>
     public Paving Apron(Color color, Color dashes)
     {

@@ -12,13 +12,13 @@ public abstract class Place(int look)
     /// <summary>By look: 0 is the tutorial, 1 to 6 are the chapters.</summary>
     public static readonly IReadOnlyList<Place> All =
     [
+        new Hive(),
         new Rooftops(),
-        new Rooftops(),
-        new Rooftops(),
-        new Rooftops(),
-        new Rooftops(),
-        new Rooftops(),
-        new Rooftops(),
+        new Scrapyard(),
+        new Depot(),
+        new Sewers(),
+        new Foundry(),
+        new MachineCore(),
     ];
 
     public Color Floor { get; } = Palette.Chapters[look].Floor;

@@ -123,24 +123,14 @@ sealed class Rooftops() : Place(1)
         };
 
     // A brick planter with a hedge in it.
-    public override MeshBuilder Wall(int width, int depth, Random dice)
-    {
-        var planter = new MeshBuilder()
+    public override MeshBuilder Wall(int width, int depth, Random dice) =>
+        new MeshBuilder()
             .Stand(Brick, 0, (width, .62, depth))
             .Pane(Brick.Darker(0.16f), (0, .3, -depth / 2.0 - .01), .4, .16)
             .Across(width, .7)
             .Stand(Stone, (0, .62, 0), (width + .1, .16, depth + .1))
-            .Stand(Leaf, (0, .7, 0), (width - .2, .48, depth - .2), .16);
-        for (int cell = 0; cell < width * depth; cell++)
-        {
-            var (x, z) = (cell % width - (width - 1) / 2.0, cell / width - (depth - 1) / 2.0);
-            var green = Color.Lerp(Leaf, YoungLeaf, dice.Range(0.1f, 0.7f));
-            planter.Rock(green, (x + dice.Range(-0.15f, 0.15f), 1.12, z), (.85, dice.Range(0.4f, 0.65f), .8));
-            if (dice.Next(3) == 0)
-                planter.Crystal(Accent, (x + .15, 1.4, z - .15), .24);
-        }
-        return planter;
-    }
+            .Stand(Leaf, (0, .7, 0), (width - .2, .48, depth - .2), .16)
+            .OnEachCell(width, depth, 1.12, () => Shrub(dice));
 
     // A chimney.
     public override MeshBuilder Post() =>
@@ -209,6 +199,17 @@ sealed class Rooftops() : Place(1)
 
     static MeshBuilder Flowers(Color petals) =>
         new MeshBuilder().Crystal(petals, (0, .1, 0), (.17, .1, .17)).Crystal(petals, (.3, .08, .15), (.13, .08, .13));
+
+    MeshBuilder Shrub(Random dice)
+    {
+        var green = Color.Lerp(Leaf, YoungLeaf, dice.Range(0.1f, 0.7f));
+        var shrub = new MeshBuilder().Rock(
+            green,
+            (dice.Range(-0.15f, 0.15f), 0, 0),
+            (.85, dice.Range(0.4f, 0.65f), .8)
+        );
+        return dice.Next(3) == 0 ? shrub.Crystal(Accent, (.15, .28, -.15), .24) : shrub;
+    }
 
     MeshBuilder Lawn(double width, double depth) =>
         new MeshBuilder().Tile(Floor.Darker(0.1f), (0, .02, 0), width - .5, depth - .5);

@@ -42,7 +42,7 @@ public static class SupplyBox
             new GameObject("Countdown")
             {
                 new WorldLabel { Plate = Style.Backdrop.WithAlpha(.75f), Color = Sun }.As(out var countdown),
-            }.At(0, 2.4f, .6f),
+            }.At(0, 2.9f, .9f),
             new BlobShadow(1.3f),
             new BoxCollider
             {

@@ -7,11 +7,13 @@ public sealed class ShopJourney : Journey
 
     protected override void Play()
     {
-        LaunchInMainScene();
+        LaunchInMainScene(() => PrepareProgress(chapter: 0, section: 1));
+        UntilAtHome();
         OpenBoxes();
         BuyGems();
         BuyCoinsAndClones();
         BuyDailyOffers();
+        EmptySupplyBox();
     }
 
     void OpenBoxes()
@@ -248,6 +250,77 @@ public sealed class ShopJourney : Journey
             }
         );
         Click("Back");
+    }
+
+    void EmptySupplyBox()
+    {
+        Step(
+            "the supply box has filled meanwhile",
+            () =>
+            {
+                Pilot.WalkTo(Scene.Find<SupplyBoxInteractable>()!.Position + new Vector3(-1.7f, 0, 0));
+                Seconds(1);
+            }
+        );
+        Step(
+            "a full box pays all four steps",
+            () =>
+            {
+                var before = Player;
+                UseSupplyBox();
+                Picture("the full box's popup");
+                Assert.False(CanClick("Hurry"));
+                DoubleClick("Claim");
+                Seconds(1.2f);
+                var after = Player;
+                Assert.Equal(
+                    (8, 7, 140, 20),
+                    (
+                        after.key - before.key,
+                        after.goldKey - before.goldKey,
+                        after.coin - before.coin,
+                        after.gem - before.gem
+                    )
+                );
+            }
+        );
+        Step(
+            "two videos bring on the first step",
+            () =>
+            {
+                UseSupplyBox();
+                WatchVideo("Hurry");
+                Seconds(1);
+                Assert.False(CanClick("Claim"));
+                WatchVideo("Hurry");
+                Until(() => CanClick("Claim"));
+            }
+        );
+        Step(
+            "it pays by the server's clock",
+            () =>
+            {
+                var before = Player;
+                Backend.ServerClockOffset = TimeSpan.FromHours(-1);
+                Click("Claim");
+                Until(() => Shows(ScriptLocalization.UI.TimeFromServerError));
+                Click("OK");
+                Backend.ServerClockOffset = TimeSpan.Zero;
+                Clock.Advance(TimeSpan.FromHours(2));
+                UseSupplyBox();
+                Click("Claim");
+                Seconds(0.5f);
+                Assert.Equal((before.key + 8, before.goldKey), (Player.key, Player.goldKey));
+            }
+        );
+    }
+
+    void UseSupplyBox()
+    {
+        Seconds(0.3f);
+        Pilot.Use();
+        Until(() => Popups.IsShown(PopupHelper.SupplyBox));
+        Seconds(0.3f);
     }
 
     void TapBox()

@@ -54,7 +54,7 @@ public static class PackModels
             .Lathe(Emerald, 0, 6, (0, -.45), (.45, .06))
             .Fade(Emerald.Darker(0.55f))
             .Lathe(Emerald.Lighter(0.22f), 0, 6, (.45, .06), (.26, .28))
-            .Lathe(Emerald.Lighter(0.75f), 0, 6, (.26, .28), (0, .28))
+            .Lathe(Emerald.Lighter(0.75f), 0, 6, (.26, .28), (0, .31))
             .Glow(.5)
             .All()
             .Turn(22);

@@ -43,6 +43,7 @@ public static class Village
         var desks = Enumerable.Range(0, ChapterTable.All.Count()).Select(PrizeDesk.Build).ToArray();
         var arena = Booths.Arena();
         var camps = Camps.Build();
+        camps.Add(SupplyBox.Create().At(4, 0, -1.6f));
         camps.SetActive(!isHive);
         arena.GameObject.SetActive(!isHive);
 

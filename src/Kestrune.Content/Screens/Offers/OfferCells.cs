@@ -8,7 +8,7 @@ static class OfferCells
     public static Widget Header() =>
         new Panel(Style.Step)
         {
-            ShelfCard.Showcase(Icon.Named("offers"), Palette.Violet),
+            ShelfCard.Showcase(Speakers.Portraits.Smith, Palette.Violet),
             new Heading("C8").Colored(Style.Main),
             new Label("Offer/Greeting"),
         };

@@ -6,14 +6,6 @@ public static class Receipts
     public const string StoreName = "Receipt";
     public const string PowerStonesName = "PowerStoneReceipt";
 
-    static readonly Dictionary<string, Template> Pictures = new(
-        GemPack.All.Zip(PackModels.Gems, (pack, picture) => KeyValuePair.Create(pack.ProductID, Pictured(picture)))
-    )
-    {
-        [INAppPurchaseData.essential_pack] = Pictured(PackModels.Essential),
-        [INAppPurchaseData.first_chapter_pack] = new("Chapter pack", OfferPopups.BundleOnReceipt),
-    };
-
     public static View ForStore() =>
         Receipt(StoreName, new Widget().As(out var stage), out var title, out var detail, out var close)
             .With(
@@ -23,7 +15,14 @@ public static class Receipts
                     title = title,
                     detail = detail,
                     closeBtn = close,
-                    productPrefabs = Pictures,
+                    pile_of_gems_Prefab = Pictured(PackModels.Gems[0]),
+                    heap_of_gems_Prefab = Pictured(PackModels.Gems[1]),
+                    large_bundle_of_gems_Prefab = Pictured(PackModels.Gems[2]),
+                    extra_large_bundle_of_gems_Prefab = Pictured(PackModels.Gems[3]),
+                    giant_bundle_of_gems_Prefab = Pictured(PackModels.Gems[4]),
+                    enormous_bundle_of_gems_Prefab = Pictured(PackModels.Gems[5]),
+                    essential_pack_Prefab = Pictured(PackModels.Essential),
+                    first_chapter_pack_Prefab = new("Chapter pack", OfferPopups.BundleOnReceipt),
                 }
             );
 

@@ -3,8 +3,6 @@ namespace Kestrune.Content.Screens.Shop;
 /// <summary>The popups that refill clones and empty the supply box.</summary>
 public static class ShopPopups
 {
-    const int SupplySteps = 4;
-
     static readonly AnimatorController CardMotion = new()
     {
         "still",
@@ -38,6 +36,7 @@ public static class ShopPopups
     public static Dialog SupplyBox()
     {
         var row = new Row(across: Align.Start);
+        var (first, second, third, fourth) = (AddStep(row), AddStep(row), AddStep(row), AddStep(row));
         var claim = new PrimaryButton("Kit/Claim");
         var watch = new VideoButton(null, icon: null) { KeepsPopupOpen = true }.Named("Hurry");
         return new Dialog("Kit/SupplyBox")
@@ -48,7 +47,18 @@ public static class ShopPopups
             new Figure(size: 48).As(out var timeLeft),
             new UISupplyBoxPopup
             {
-                steps = [.. Enumerable.Range(0, SupplySteps).Select(_ => AddStep(row))],
+                firstIntervalRewardCard = first.Card,
+                secondIntervalRewardCard = second.Card,
+                thirdIntervalRewardCard = third.Card,
+                fourthIntervalRewardCard = fourth.Card,
+                firstIntervalCheckImage = first.Check,
+                secondIntervalCheckImage = second.Check,
+                thirdIntervalCheckImage = third.Check,
+                fourthIntervalCheckImage = fourth.Check,
+                intervalText1 = first.Time,
+                intervalText2 = second.Time,
+                intervalText3 = third.Time,
+                intervalText4 = fourth.Time,
                 remainingTimeText = timeLeft,
                 timeRemainingSlider = progress,
                 ClaimBtn = claim,
@@ -58,7 +68,7 @@ public static class ShopPopups
         }.WithButtons(claim, watch);
     }
 
-    static UISupplyBoxPopup.StepView AddStep(Row row)
+    static (UIBoxResultItemCard Card, Image Check, Label Time) AddStep(Row row)
     {
         var card = new RewardCard(180).With(new Animator(CardMotion) { RealTime = true });
         row.Add(
@@ -69,6 +79,6 @@ public static class ShopPopups
                 new Picture("check", 72).Pin(Anchor.TopRight, -12, 60).As(out var check),
             }.Grow()
         );
-        return new(card.Filler, check, time);
+        return (card.Filler, check, time);
     }
 }

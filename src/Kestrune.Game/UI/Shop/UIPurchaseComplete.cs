@@ -8,8 +8,16 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
     public required Label detail;
     public required Button closeBtn;
 
-    /// <summary>The products' pictures, by identifier. The chapter pack's carries a bundle view.</summary>
-    public required IReadOnlyDictionary<string, Template> productPrefabs;
+    public required Template pile_of_gems_Prefab;
+    public required Template heap_of_gems_Prefab;
+    public required Template large_bundle_of_gems_Prefab;
+    public required Template extra_large_bundle_of_gems_Prefab;
+    public required Template giant_bundle_of_gems_Prefab;
+    public required Template enormous_bundle_of_gems_Prefab;
+    public required Template essential_pack_Prefab;
+
+    /// <summary>Carries a bundle view.</summary>
+    public required Template first_chapter_pack_Prefab;
     public Action? m_CallBackOnClose;
 
     View view => Require<View>();
@@ -22,7 +30,19 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
     public static int GetCoinCount(StoreProduct product) =>
         product.Id == INAppPurchaseData.essential_pack ? Amounts.EssentialCoins : 0;
 
-    public Template? GetProductPrefab(StoreProduct product) => productPrefabs.GetValueOrDefault(product.Id);
+    public Template? GetProductPrefab(StoreProduct product) =>
+        product.Id switch
+        {
+            INAppPurchaseData.pile_of_gems => pile_of_gems_Prefab,
+            INAppPurchaseData.heap_of_gems => heap_of_gems_Prefab,
+            INAppPurchaseData.large_bundle_of_gems => large_bundle_of_gems_Prefab,
+            INAppPurchaseData.extra_large_bundle_of_gems => extra_large_bundle_of_gems_Prefab,
+            INAppPurchaseData.giant_bundle_of_gems => giant_bundle_of_gems_Prefab,
+            INAppPurchaseData.enormous_bundle_of_gems => enormous_bundle_of_gems_Prefab,
+            INAppPurchaseData.essential_pack => essential_pack_Prefab,
+            INAppPurchaseData.first_chapter_pack => first_chapter_pack_Prefab,
+            _ => null,
+        };
 
     public void PurchaseComplete(string purchasedProductId)
     {

@@ -32,7 +32,8 @@ public sealed class UITodayResultItemCard : Component
         text.Text = $"<sprite name=\"itempiece\">+{todayItem.itemPieceCount}";
 
         var productBuyType = todayItem.buyType == BuyType.GEM ? ResourcesDataType.GEM : ResourcesDataType.COIN;
-        buyBtnText.Text = ShopTexts.Price(productBuyType, todayItem.itemPrice);
+        int productPrice = todayItem.itemPrice;
+        buyBtnText.Text = ShopTexts.Price(productBuyType, productPrice);
         buyBtn.OnClick.Remove(OnBuyClicked);
         if (!todayItem.isPurchased)
             buyBtn.OnClick.Add(OnBuyClicked);

@@ -5,13 +5,18 @@ public sealed class UISupplyBoxPopup : Component
 {
     const float UnreachedAlpha = 0.5f;
 
-    /// <summary>What shows one step: its reward, the mark that it is reached, and its time.</summary>
-    public sealed record StepView(UIBoxResultItemCard RewardCard, Image CheckImage, Label IntervalText)
-    {
-        public Widget RewardCG => RewardCard.Require<Widget>();
-    }
-
-    public required StepView[] steps;
+    public required UIBoxResultItemCard firstIntervalRewardCard;
+    public required UIBoxResultItemCard secondIntervalRewardCard;
+    public required UIBoxResultItemCard thirdIntervalRewardCard;
+    public required UIBoxResultItemCard fourthIntervalRewardCard;
+    public required Image firstIntervalCheckImage;
+    public required Image secondIntervalCheckImage;
+    public required Image thirdIntervalCheckImage;
+    public required Image fourthIntervalCheckImage;
+    public required Label intervalText1;
+    public required Label intervalText2;
+    public required Label intervalText3;
+    public required Label intervalText4;
     public required Label remainingTimeText;
     public required Slider timeRemainingSlider;
     public required GameObject ClaimBtn;
@@ -20,9 +25,17 @@ public sealed class UISupplyBoxPopup : Component
 
     static SupplyBoxEventConfigure Rules => ConfigureGameData.Instance.supplyBoxEventConfigure;
 
+    StepView[] Steps =>
+        [
+            new(firstIntervalRewardCard, firstIntervalCheckImage, intervalText1),
+            new(secondIntervalRewardCard, secondIntervalCheckImage, intervalText2),
+            new(thirdIntervalRewardCard, thirdIntervalCheckImage, intervalText3),
+            new(fourthIntervalRewardCard, fourthIntervalCheckImage, intervalText4),
+        ];
+
     public void Init()
     {
-        foreach (var (view, (seconds, reward)) in steps.Zip(Rules.Steps()))
+        foreach (var (view, (seconds, reward)) in Steps.Zip(Rules.Steps()))
         {
             view.RewardCG.Alpha = UnreachedAlpha;
             view.CheckImage.SetActive(false);
@@ -42,7 +55,7 @@ public sealed class UISupplyBoxPopup : Component
         timeRemainingSlider.Max = Rules.GetTotalIntervalSec();
         timeRemainingSlider.Value = (float)elapsed;
 
-        foreach (var (view, step) in steps.Zip(Rules.Steps()))
+        foreach (var (view, step) in Steps.Zip(Rules.Steps()))
         {
             if (elapsed < step.Seconds)
                 continue;
@@ -55,7 +68,7 @@ public sealed class UISupplyBoxPopup : Component
 
     public void ShowAcquireAnim(int rewardCount)
     {
-        foreach (var view in steps.Take(rewardCount))
+        foreach (var view in Steps.Take(rewardCount))
             view.RewardCard.Get<Animator>()?.SetTrigger("Restart");
     }
 
@@ -64,5 +77,10 @@ public sealed class UISupplyBoxPopup : Component
         Init();
         RemainingTimeUpdate();
         Routine.Every(1, RemainingTimeUpdate, this);
+    }
+
+    sealed record StepView(UIBoxResultItemCard RewardCard, Image CheckImage, Label IntervalText)
+    {
+        public Widget RewardCG => RewardCard.Require<Widget>();
     }
 }

@@ -16,7 +16,7 @@ sealed class FittingRoom : GameObject
 
     static readonly AnimatorController Admiring = new()
     {
-        { "sway", new Clip(9, loops: true).Swing(Orbit, new(0, 22, 0)) },
+        { "sway", new Clip(9, loops: true).Swing(Orbit, new(0, 12, 0)) },
     };
 
     public FittingRoom()
@@ -29,13 +29,13 @@ sealed class FittingRoom : GameObject
                 {
                     new GameObject("Lens") { Camera }
                         .At(0, 1.9f, -6)
-                        .Turned(10.5f, 0, 0),
-                }.Turned(0, 24, 0),
+                        .Turned(9.3f, 0, 0),
+                }.Turned(0, 40, 0),
                 Place
             )
             .Add(new Animator(Admiring) { RealTime = true });
     }
 
-    public Camera Camera { get; } = new() { IsMain = false, FieldOfView = 25 };
+    public Camera Camera { get; } = new() { IsMain = false, FieldOfView = 27 };
     public GameObject Place { get; } = new("Place");
 }

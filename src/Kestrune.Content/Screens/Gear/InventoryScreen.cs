@@ -14,14 +14,15 @@ static class InventoryScreen
         var room = new FittingRoom();
         var page = new Page(Name, "Menu/Inventory")
         {
-            new Row(0)
+            new Widget
             {
-                new Column(18) { Slot("slot_gun", out var weapon), Slot("slot_body", out var body) },
-                new Widget { new Halo(Style.Info.WithAlpha(0.45f)), new CameraPicture(room.Camera).As(out var picture) }
-                    .Tall(560)
-                    .Grow(),
-                new Column(18) { Slot("slot_cap", out var cap), Slot("slot_shoulder", out var shoulder) },
-            },
+                new Halo(Style.Info.WithAlpha(0.45f)),
+                new CameraPicture(room.Camera).As(out var picture),
+                new Column(18) { Slot("slot_gun", out var weapon), Slot("slot_body", out var body) }.Pin(Anchor.Left),
+                new Column(18) { Slot("slot_cap", out var cap), Slot("slot_shoulder", out var shoulder) }.Pin(
+                    Anchor.Right
+                ),
+            }.Tall(560),
             new Well { new Label().Bolded().As(out var stats) }.Padded(Style.Gap, Style.Step),
             new Row
             {

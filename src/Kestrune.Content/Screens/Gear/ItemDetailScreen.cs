@@ -27,7 +27,7 @@ static class ItemDetailScreen
 
     public static View Build(out UIInventoryDetail detail)
     {
-        var card = new GearCard(384)
+        var card = new GearCard(456)
         {
             new Box(Color.White, Style.Corner).Named(Flash),
             new Animator(Card) { RealTime = true }.As(out var animator),
@@ -36,9 +36,10 @@ static class ItemDetailScreen
         var levelUp = new PriceButton("Gear/LevelUp");
         var page = new Page("ItemDetail", titleTerm: null)
         {
+            new Spacer(),
             new Widget { new Sunburst(Style.Main, size: 900).As(out var rays), card.Hug() }.Spaced(0, Style.Step),
             new Figure(size: 72).As(out var rarity),
-            new Label().Colored(Style.QuietText).Spaced(48, 0).As(out var description),
+            new Label().Colored(Style.QuietText).Spaced(120, 0).As(out var description),
             new Panel { new Label().TypeSize(42).Bolded().As(out var stats) }.Padded(Style.Gap),
             new Strip
             {
@@ -55,6 +56,7 @@ static class ItemDetailScreen
                     new Heading().AlignLeft().As(out var skillName),
                 }.Grow(),
             }.As(out var skillPanel),
+            new Spacer(),
         }.WithActions(levelUp, equip);
 
         var filler = detail = page.Add(

@@ -112,7 +112,7 @@ static class UpgradeScreen
             {
                 new Widget
                 {
-                    new Sunburst(Style.Main, size: 620).Named(Chosen).As(out var chosen),
+                    new Sunburst(Style.Main.WithAlpha(0.8f), size: 390).Named(Chosen).As(out var chosen),
                     new Box(Style.Backdrop.WithAlpha(0.6f), Box.Round),
                     new Image().Spaced(27).As(out var icon),
                     new Box(Style.Backdrop.WithAlpha(0.55f), Box.Round)

@@ -45,7 +45,7 @@ public static class TransitionOverlays
         },
     };
 
-    public static Canvas Build() => new(CanvasOrder) { BossWarning(), ElevatorDoors(), OpeningEye() };
+    public static Canvas Build() => new(CanvasOrder) { UnseenInPause(BossWarning(), ElevatorDoors()), OpeningEye() };
 
     /// <summary>A view in which the eye falls shut, and then sends a message.</summary>
     public static View ClosingEye(string messageWhenClosed)
@@ -53,6 +53,14 @@ public static class TransitionOverlays
         var animator = new Animator(Fainting) { RealTime = true };
         animator.ClipEvent += _ => UIMessages.Send(messageWhenClosed);
         return Eye("Closing eye", ViewKind.Root).With(animator).IgnoresBack();
+    }
+
+    /// <summary>What runs on the game's clock would stand still over the pause menu.</summary>
+    static Widget UnseenInPause(params Widget[] overlays)
+    {
+        var layer = new Widget { overlays };
+        layer.Hooks.Updated += () => layer.Alpha = Time.Scale == 0 ? 0 : 1;
+        return layer;
     }
 
     static View OpeningEye()

@@ -20,7 +20,8 @@ public struct TotalCharacterItemsAbilities
     public static string GetColoredString(string colorTag, float contents) =>
         $"<color={colorTag}>{contents.ToText()}</color>";
 
-    public readonly string GetShortStats() => KestruneUtil.JoinLines($"{DamageText}, {BulletDamageText}", HealthText);
+    public readonly string GetShortStats() =>
+        KestruneUtil.JoinLines($"{DamageText.TrimEnd()}, {BulletDamageText}", HealthText);
 
     public readonly string GetTotalStats() =>
         KestruneUtil.JoinLines(

@@ -10,6 +10,8 @@ public sealed class CountUp
     Routine? running;
     int latestChange;
 
+    public bool IsRunning => running is { IsRunning: true };
+
     /// <summary>Stops the count, and makes the icons still in flight land without starting another.</summary>
     public void Stop()
     {

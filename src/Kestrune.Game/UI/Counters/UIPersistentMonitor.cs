@@ -50,6 +50,9 @@ public sealed class UIPersistentMonitor : Component
     {
         if (CounterOf(kind) is not { Text: { } label } counter)
             return;
+        // The record is announced whole right after a payment, which would wipe the loss off the label.
+        if (prev == current && counter.Count.IsRunning)
+            return;
         bool isGain = prev < current;
         var count = counter.Count.Prepare(
             label,

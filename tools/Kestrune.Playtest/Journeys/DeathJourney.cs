@@ -1,0 +1,171 @@
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>Every way out of a death, and giving a run up.</summary>
+public sealed class DeathJourney : Journey
+{
+    const int Gems = 100;
+
+    static int Price => ConfigureGameData.Instance.operationConfigure.gemPerRevival;
+    static int Lives => RunningGameData.Instance.currentCharacterLifeRemain;
+
+    protected override void Play()
+    {
+        WeakenEnemies(
+            health: 500,
+            damage: 20,
+            editMore: configuration => configuration["operationConfigure"]!["MaxPlayableLife"] = 3
+        );
+        LaunchInMainScene(() =>
+        {
+            PrepareProgress();
+            Stored.Prepare<PersistentGameData>(player => player.gem = Gems);
+        });
+        UntilAtHome();
+
+        Step(
+            "a death stops the game and counts down",
+            () =>
+            {
+                StartRun();
+                Die("Revive");
+                Seconds(1.3f);
+                Assert.Equal((0, 2), (Time.Scale, Lives));
+                Assert.Contains("4", ShownTexts);
+            }
+        );
+
+        Step(
+            "gems revive, and the screen is gone at once",
+            () =>
+            {
+                Click("Revive");
+                AssertRevived();
+                Assert.Equal(Gems - Price, PersistentGameData.Instance.Gem);
+            }
+        );
+
+        Step(
+            "a video holds the countdown, and one that is cut short hands it back",
+            () =>
+            {
+                Die("Revive");
+                Seconds(3.2f);
+                Click("Revive with a video");
+                Seconds(2.2f);
+                Click("Close without the reward");
+                Seconds(1);
+                Assert.Equal("Revive", CurrentView);
+                Assert.Contains("1", ShownTexts);
+            }
+        );
+
+        Step(
+            "a whole video revives for nothing",
+            () =>
+            {
+                Click("Revive with a video");
+                Until(() => Autopilot.IsAlive);
+                AssertRevived();
+                Assert.Equal(Gems - Price, PersistentGameData.Instance.Gem);
+            }
+        );
+
+        Step(
+            "the last life ends the run without an offer",
+            () =>
+            {
+                Die("GameOver");
+                Seconds(1.5f);
+                Assert.True(Shows("1-1"));
+                Assert.False(Stored.Run.hasPlayingData);
+                Assert.Equal(Gems - Price, Stored.Player.gem);
+            }
+        );
+
+        Step(
+            "letting the countdown run out ends the run, and a tap takes a second off",
+            () =>
+            {
+                GoHome("Continue");
+                StartRun();
+                Die("Revive");
+                float start = Time.RealNow;
+                Click("Countdown");
+                Until(() => CurrentView == "GameOver");
+                Assert.Equal(4, Time.RealNow - start, 0.1f);
+                Seconds(1);
+                Assert.False(Stored.Run.hasPlayingData);
+            }
+        );
+
+        Step(
+            "Escape holds a run still, and lets it go on",
+            () =>
+            {
+                GoHome("Continue");
+                StartRun();
+                Until(() => CanClick("pause"));
+                Press(Key.Escape);
+                float pausedAt = Time.Now;
+                Seconds(1);
+                Picture("paused");
+                Assert.Equal(pausedAt, Time.Now);
+                Press(Key.Escape);
+                Assert.Equal(("Run", 1), (CurrentView, Time.Scale));
+            }
+        );
+
+        Step(
+            "going home gives the run up",
+            () =>
+            {
+                Click("pause");
+                GoHome("Go home");
+                Assert.False(Stored.Run.hasPlayingData);
+            }
+        );
+
+        Step(
+            "going home in the middle of a ride keeps the earnings, and leaves the hero free",
+            () =>
+            {
+                WeakenEnemies();
+                RelaunchInMainScene();
+                UntilAtHome();
+                StartRun();
+                ClearLevel();
+                TakeReward();
+                Picture("a cleared level");
+                var gate = OpenGates[0];
+                Pilot.WalkInto(gate.GameObject, () => gate.m_HasInteracted);
+                Seconds(gate.exitAnimationTime / 2);
+                int coins = PersistentGameData.Instance.Coin + RunningGameData.Instance.ingameCoin;
+                Click("pause");
+                GoHome("Go home");
+                Assert.Equal(coins, Stored.Player.coin);
+                StartRun();
+            }
+        );
+    }
+
+    static void AssertRevived()
+    {
+        Assert.True(Autopilot.IsAlive);
+        Assert.Equal(("Run", 1), (CurrentView, Time.Scale));
+    }
+
+    /// <summary>Stands still among the enemies, until the next view opens.</summary>
+    void Die(string expectedView)
+    {
+        Until(() => CurrentView != "Run", within: 90);
+        Assert.Equal(expectedView, CurrentView);
+    }
+
+    void GoHome(string button)
+    {
+        Click(button);
+        UntilAtHome();
+        Assert.Equal(("Village", 1), (CurrentView, Time.Scale));
+        Assert.True(Autopilot.IsAlive);
+    }
+}

@@ -27,11 +27,12 @@ public sealed class ItemFollower : Component
         if (FindCharacter() is not { } character)
             return;
 
-        var dirVector = character.Position - Position;
+        var (collectorPos, curritemPos) = (character.Position, Position);
+        var dirVector = collectorPos - curritemPos;
         if (!isComplete && Time.SinceSceneLoad > startTime + followStartTime && m_SkillComp?.ItemFollowOn() == true)
         {
             if (isFollowing)
-                Position += dirVector.Normalized * followSpeed * Time.FixedDelta;
+                Position = curritemPos + dirVector.Normalized * followSpeed * Time.FixedDelta;
             isFollowing = true;
         }
 

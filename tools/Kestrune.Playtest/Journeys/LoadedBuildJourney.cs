@@ -47,6 +47,23 @@ public sealed class LoadedBuildJourney : Journey
         );
 
         Step("it beats a boss and its escort", () => Fight(ground));
+        foreach (var type in (GunType[])[GunType.Laser, GunType.Vulcan, GunType.Shotgun])
+            Step($"the build carries over to a {type} found on the way", () => SwapGun(ground, type));
+    }
+
+    void SwapGun(ProvingGround ground, GunType type)
+    {
+        ground.Clear();
+        var gun = ItemTable.All.First(item => item.itemCategoryType == ItemCategoryType.Gun && item.gunType == type);
+        Pilot.WalkInto(ground.PlaceGun(gun, 0, 6), () => ground.Gun.m_Item.m_ItemType == gun.itemType);
+        Health[] targets = [ground.PlaceDummy(0, 10, 100_000), ground.PlaceDummy(0, 12, 100_000)];
+        Seconds(3);
+
+        Assert.True(ground.Gun is { m_HasPiecing: true, AddedBySkillDamage: > 0 });
+        Assert.All(targets, target => Assert.True(target.HealthValue < target.MaxHealthValue));
+        Say(
+            $"{type}: {(targets.Sum(target => target.MaxHealthValue - target.HealthValue) / 3).ToText()} damage a second"
+        );
     }
 
     void Fight(ProvingGround ground)

@@ -34,6 +34,12 @@ public sealed partial class SkillsJourney
         ground.AttackTree.StartTree();
     }
 
+    void PictureWithSkill(string moment)
+    {
+        if (Skills.HasSkill(underTrial))
+            Picture($"{underTrial} {moment}");
+    }
+
     void Wound() => Skills.CharacterHealthAttribute.Value = BaseHealth / 2;
 
     Projectile ShootAtHero()
@@ -239,8 +245,8 @@ public sealed partial class SkillsJourney
     float StrongestHit()
     {
         var hits = Target();
-        Seconds(0.95f);
-        Picture($"{underTrial} in flight");
+        Seconds(0.75f);
+        PictureWithSkill("in flight");
         Seconds(1.5f);
 
         // A critical hit is twice one of the other sort.
@@ -256,7 +262,7 @@ public sealed partial class SkillsJourney
         EventHandler.RegisterEvent(ground.Player, "OnFireShootableWeapon", count);
         int launched = CountLaunches(kind, until: () => fired >= shots);
         EventHandler.UnregisterEvent(ground.Player, "OnFireShootableWeapon", count);
-        Picture($"{underTrial} fires");
+        PictureWithSkill("fires");
         HoldingFire(() => launched += CountLaunches(kind, forSeconds: 0.4f));
         return launched;
     }
@@ -304,7 +310,7 @@ public sealed partial class SkillsJourney
         {
             move();
             count = InFlight.Count() + CountLaunches(SkillShots.Comet, forSeconds: 0.3f);
-            Picture($"{underTrial} under way");
+            PictureWithSkill("under way");
             count += CountLaunches(SkillShots.Comet, forSeconds: 0.8f);
         });
         return count;
@@ -336,8 +342,8 @@ public sealed partial class SkillsJourney
             BeShot();
             wounds += ground.Health.HealthValue < before ? 1 : 0;
             Frames(5);
-            if (shot == 0 && Skills.HasSkill(underTrial))
-                Picture($"{underTrial} cracks");
+            if (shot == 0)
+                PictureWithSkill("cracks");
         }
         return wounds;
     }

@@ -72,6 +72,7 @@ public sealed partial class SkillsJourney : Journey
             Step($"{skill} works", () => Try(skill));
 
         Step("a swipe rolls, and a slow drag does not", Swipe);
+        Step("in a real level the doubled coins drop and are booked", CollectDoubledCoins);
     }
 
     void Try(SkillType skill)
@@ -182,6 +183,29 @@ public sealed partial class SkillsJourney : Journey
         };
         PickUpSkill(ground, capsule);
         Assert.Equal((2 * BaseDamage, BaseHealth - 50), (DamageShown(), ground.Health.MaxHealthValue));
+    }
+
+    void CollectDoubledCoins()
+    {
+        Quit();
+        WeakenEnemies(editMore: configuration => configuration["operationConfigure"]!["coinDropProbability"] = 1);
+        PrepareAccount(() => PrepareRun(chapter: 0, section: 0, level: 2, run => run.skillList = [DoubleCoin]));
+        ResumeRun();
+        int kills = 0;
+        EventHandler.RegisterEvent(
+            "OnEnemyDie",
+            (EnemyHealth _) =>
+            {
+                kills++;
+            }
+        );
+
+        ClearLevel();
+        Seconds(3);
+        Pilot.Collect();
+
+        Assert.NotEqual(0, kills);
+        Assert.Equal(2 * kills, RunningGameData.Instance.ingameCoin);
     }
 
     void Swipe()

@@ -44,7 +44,8 @@ static class DroneKinds
 
     public static GameObject MissileDrone() => Mount("Missile Drone", MissilePod, Mounted[^1]);
 
-    public static GameObject ExtraGun() => Mount("Extra Gun", Sidearm, Following).With(new FaceAimTarget());
+    public static GameObject ExtraGun() =>
+        Mount("Extra Gun", Sidearm, Following).With(new FaceAimTarget()).Scaled(1.35f);
 
     static GameObject Mount(string name, Limb model, AnimatorController clips) =>
         new GameObject(name) { model.Create(), new Animator(clips) }.Hidden();

@@ -30,12 +30,12 @@ static class SkillAuras
     {
         var flames = new ParticleSystem
         {
-            Rate = 36,
-            Speed = (1, 2),
+            Rate = 60,
+            Speed = (2, 3.5f),
             Spread = 15,
-            Area = new(0.5f, 0.2f, 0.5f),
+            Area = new(0.8f, 0.2f, 0.7f),
             Gravity = -3,
-            Size = (0.25f, 0.5f),
+            Size = (0.35f, 0.65f),
             Color = Red,
             EndColor = Red.Darker(0.4f).WithAlpha(0),
             Shape = QuadShape.Disc,
@@ -49,10 +49,10 @@ static class SkillAuras
     }
 
     public static GameObject QuickDraw() =>
-        Aura("Quick Draw", 0.9f, new SpriteRenderer(QuadShape.Glow, 2.6f, Sun.WithAlpha(0.45f)), Sparks(Sun));
+        Aura("Quick Draw", 0.9f, new SpriteRenderer(QuadShape.Glow, 3.8f, Sun.WithAlpha(0.7f)), Sparks(Sun));
 
     public static GameObject Overclock() =>
-        Aura("Overclock", 0.9f, new SpriteRenderer(QuadShape.Glow, 2.6f, Sky.WithAlpha(0.45f)), Sparks(Ice));
+        Aura("Overclock", 0.9f, new SpriteRenderer(QuadShape.Glow, 3.8f, Sky.WithAlpha(0.7f)), Sparks(Ice));
 
     public static GameObject ShieldCrack() =>
         Aura("Shield Crack", 1, Shards(Sky, 10), Ripple(Sky), new AudioSource(Sfx.ShieldBreak) { PlayOnEnable = true });
@@ -80,11 +80,11 @@ static class SkillAuras
     static ParticleSystem Sparks(Color color) =>
         new()
         {
-            Rate = 34,
+            Rate = 55,
             Life = 0.25f,
             Speed = (3, 5),
-            Radius = 0.6f,
-            Size = 0.13f,
+            Radius = 0.9f,
+            Size = 0.2f,
             Stretch = 0.07f,
             Color = color,
             Shape = QuadShape.Disc,

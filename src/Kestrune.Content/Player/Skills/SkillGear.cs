@@ -11,10 +11,10 @@ sealed class SkillGear
 
     static readonly Vector3[] ExtraGunPlaces =
     [
-        new(0.8f, 0.8f, 0.35f),
-        new(-0.8f, 0.8f, 0.35f),
-        new(1.25f, 0.8f, -0.1f),
-        new(-1.25f, 0.8f, -0.1f),
+        new(1, 0.8f, 0.3f),
+        new(-1, 0.8f, 0.3f),
+        new(1.55f, 0.8f, -0.1f),
+        new(-1.55f, 0.8f, -0.1f),
     ];
 
     public SkillGear()

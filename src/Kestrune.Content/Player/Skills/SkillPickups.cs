@@ -4,13 +4,13 @@ namespace Kestrune.Content.Player.Skills;
 public static class SkillPickups
 {
     const string Medal = "Medal";
-    const float MedalHeight = 1.2f;
+    const float MedalHeight = 1.9f;
 
     static readonly AnimatorController Floating = new()
     {
         { "Appear", new Clip(0.35f).PopIn(Medal) },
         { "Idle", Bobbing() },
-        { "Near", Bobbing().Scale(Medal, _ => new(1.25f)) },
+        { "Near", Bobbing().Scale(Medal, _ => new(1.15f)) },
         new Transition("Appear", "Idle"),
         new Transition("Idle", "Near") { Trigger = "Enter" },
         new Transition("Near", "Idle") { Trigger = "Exit" },
@@ -38,7 +38,7 @@ public static class SkillPickups
                             Size = 0.4f,
                             Color = Style.DarkText,
                             Plate = ColorOf(category),
-                            Shift = new(0.85f, 0.6f),
+                            Shift = new(0.95f, 0.75f),
                         },
                     }.At(0, MedalHeight, 0),
                     new Animator(Pulsing),
@@ -67,8 +67,16 @@ public static class SkillPickups
         {
             new GameObject(Medal)
             {
-                new SpriteRenderer(QuadShape.Glow, 3, color.WithAlpha(0.7f)),
-                new GameObject("Icon") { new SpriteRenderer(skill.skill2DImg, 1.5f) }.At(0, 0.08f, -0.06f),
+                new SpriteRenderer(QuadShape.Glow, 3.4f, color.WithAlpha(0.7f)),
+                new GameObject("Plate")
+                {
+                    new SpriteRenderer(QuadShape.Disc, 1.95f, Style.Raised.Lighter(0.12f))
+                    {
+                        Edge = 0.13f,
+                        EdgeColor = color,
+                    },
+                }.At(0, 0.04f, -0.03f),
+                new GameObject("Icon") { new SpriteRenderer(skill.skill2DImg, 1.35f) }.At(0, 0.08f, -0.06f),
                 new ParticleSystem
                 {
                     Rate = 5,
@@ -82,9 +90,10 @@ public static class SkillPickups
             }.At(0, MedalHeight, 0),
             new GameObject("Name")
             {
-                new WorldLabel { Plate = Style.Backdrop.WithAlpha(0.82f), Shift = new(0, 1.55f) },
+                new WorldLabel { Plate = Style.Backdrop.WithAlpha(0.82f), Shift = new(0, 1.7f) },
             }.At(0, MedalHeight, 0),
             new Animator(Floating),
+            new BlobShadow(0.6f) { Floor = null },
             new SphereCollider
             {
                 IsTrigger = true,

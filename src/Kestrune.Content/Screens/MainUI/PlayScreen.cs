@@ -41,7 +41,7 @@ public static class PlayScreen
             new UIOpenBtnByTrigger { interactType = shownFor },
         }
             .Sized(UseButtonSize)
-            .Pin(Anchor.BottomRight, 264, 120);
+            .Pin(Anchor.BottomRight, 240, 54);
 
     static Widget MessageBox() =>
         new()

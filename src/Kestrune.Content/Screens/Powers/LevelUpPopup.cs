@@ -1,6 +1,6 @@
 namespace Kestrune.Content.Screens.Powers;
 
-/// <summary>Three skills to choose from at a level-up. The fight goes on around it.</summary>
+/// <summary>Three skills to choose from at a level-up. The fight goes on, so it keeps below the hero.</summary>
 static class LevelUpPopup
 {
     const int Choices = 3;
@@ -17,7 +17,7 @@ static class LevelUpPopup
         };
         return new Widget
         {
-            panel.Pin(Anchor.TopEdge, Style.Margin, 330).PopsIn().Hidden(),
+            panel.Pin(Anchor.BottomEdge, Style.Margin, Style.Margin).PopsIn().Hidden(),
             new UISelectSkillPopup
             {
                 Panel = panel,
@@ -32,9 +32,9 @@ static class LevelUpPopup
         {
             new Card
             {
-                new Picture("question", 168).As(out var icon),
-                new Label().Bolded().Tall(96).As(out var title),
-                new Label().TypeSize(Style.SmallSize).Tall(192).As(out var detail),
+                new Picture("question", 132).As(out var icon),
+                new Label().Bolded().Tall(84).As(out var title),
+                new Label().TypeSize(Style.SmallSize).Tall(156).As(out var detail),
                 new Hint().OneLine().Tall(42).As(out var kind),
             },
         };

@@ -6,10 +6,10 @@ namespace Kestrune.Content.Props.Home;
 static class Campfire
 {
     static readonly Mesh Flames = new MeshBuilder()
-        .Crystal(Sun, (0, .55, 0), (.6, 1.3, .6), 5)
+        .Crystal(Sun, (0, .6, 0), (.85, 1.9, .85), 5)
         .Fade(Amber)
         .Glow()
-        .Crystal(Amber, (.26, .35, 0), (.36, .75, .36))
+        .Crystal(Amber, (.36, .45, 0), (.5, 1.1, .5))
         .Fade(Red)
         .Glow()
         .Around(3);

@@ -10,11 +10,11 @@ static class Camps
 
     static readonly Site[] Sites =
     [
-        new(ConversationType.Inventory, Who.DrX, "Inventory", Palette.Teal, new(CampModels.Laboratory), -Side, 8),
-        new(ConversationType.Shop, Who.Rola, "Shop", Palette.Rose, new(CampModels.Stall), Side, 8),
-        new(ConversationType.Upgrade, Who.Ralph, "Upgrades", Palette.Amber, new(CampModels.Workshop), -Side, 12.7f),
-        new(ConversationType.Artifact, Who.Hermit, "Artifacts", Palette.Violet, new(CampModels.Hermitage), Side, 12.7f),
-        new(ConversationType.SecretShop, Who.Smith, "Offers", Palette.Navy, new(CampModels.Barrow), Side, 3.2f),
+        new(ConversationType.Inventory, Who.DrX, "Inventory", Palette.Teal, new(CampModels.Laboratory), -Side, 7.8f),
+        new(ConversationType.Shop, Who.Rola, "Shop", Palette.Rose, new(CampModels.Stall), Side, 7.8f),
+        new(ConversationType.Upgrade, Who.Ralph, "Upgrades", Palette.Amber, new(CampModels.Workshop), -Side, 13),
+        new(ConversationType.Artifact, Who.Hermit, "Artifacts", Palette.Violet, new(CampModels.Hermitage), Side, 13),
+        new(ConversationType.SecretShop, Who.Smith, "Offers", Palette.Navy, new(CampModels.Barrow), Side, 0.9f),
     ];
 
     static readonly AnimatorController Alarm = new()
@@ -40,7 +40,10 @@ static class Camps
         };
         if (site.Type is not (ConversationType.Inventory or ConversationType.SecretShop))
             place.Add(
-                Plate($"Village/{site.Page}Locked").Named(LockName(site.Type)).At(site.Inward * 1.5f, 0, -1.8f).Hidden()
+                Plate($"Village/{site.Page}Locked")
+                    .Named(LockName(site.Type))
+                    .At(site.Inward * 1.9f, 0.4f, -1.4f)
+                    .Hidden()
             );
         return place.At(site.X, 0, site.Z);
     }

@@ -97,7 +97,7 @@ static class CloneTruck
                     .At(Tank)
                     .Hidden(),
             },
-            Pieces.Solid((.2, 1, 0), (4.9, 2, 2.1)),
+            Pieces.Solid((0, 1, 0), (4.4, 2, 2.1)),
             new GameObject("Shadow") { new BlobShadow(1.7f) }.At(-1, 0, 0),
             Pieces.Light(Broth.WithAlpha(0.25f), 5).At(Tank.X, 0, 0),
             new Animator(Clips),

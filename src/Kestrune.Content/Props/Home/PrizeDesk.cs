@@ -22,7 +22,7 @@ static class PrizeDesk
             cover = new GameObject("Glass")
             {
                 new MeshRenderer(Glass) { Tint = Color.White.WithAlpha(0.2f), Rim = 1 },
-                Pieces.Plate("Village/Prize", 0.48f).At(0, 0.2f, -1.1f),
+                Pieces.Plate("Village/Prize", 0.48f).At(0, 3.3f, 0.6f),
             },
             model = Pieces.Hopping(new("Prize") { picture, new Prize(chapterIndex, picture) }).At(0, 1.75f, 0),
         };
@@ -40,12 +40,13 @@ static class PrizeDesk
     /// <summary>Shows the item that the configuration gives for the main section, where it gives one.</summary>
     sealed class Prize(int chapterIndex, SpriteRenderer picture) : Component
     {
-        const int MainSection = -1;
-
         protected override void OnEnable()
         {
             var rewards = ConfigureGameData.Instance.chapterClearRewardsConfigure;
-            if (rewards.GetUnObtainClearRewardItems(chapterIndex, MainSection) is [var item, ..])
+            if (
+                rewards.GetUnObtainClearRewardItems(chapterIndex, UserDataManager.totalSubSectionCount)
+                is [var item, ..]
+            )
                 picture.Sprite = item.spriteImageForUI;
         }
     }

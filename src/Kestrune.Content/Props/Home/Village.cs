@@ -1,17 +1,18 @@
 namespace Kestrune.Content.Props.Home;
 
-/// <summary>The home village: a street of camps from the clone truck up to two rows of numbered elevators.</summary>
+/// <summary>The home village: a street that leads from the clone truck past the camps and up between the numbered elevators.</summary>
 public static class Village
 {
     /// <summary>The tutorial's look, whose village is only the truck and one elevator.</summary>
     public const int HiveLook = 0;
 
-    const float Depth = 26;
+    const float Depth = 37;
     const float HiveDepth = 16;
-    const float FrontRow = 18.2f;
-    const float BackRow = 24.4f;
 
-    internal static readonly float[] ElevatorRows = [FrontRow, BackRow];
+    /// <summary>The elevators keep this close to the street, because the menus cover the edges of the picture.</summary>
+    const float Kerb = 2.95f;
+
+    internal static readonly float[] ElevatorRows = [18.2f, 24, 29.8f, 35.4f];
 
     /// <summary>Where the elevators that bring the hero home arrive.</summary>
     internal static readonly Vector3 Landing = new(0, 0, 2.5f);
@@ -19,13 +20,8 @@ public static class Village
     /// <summary>In reading order, with the main section at the end of the street.</summary>
     static readonly Vector3[] SectionPlaces =
     [
-        new(-5.9f, 0, FrontRow),
-        new(-2.95f, 0, FrontRow),
-        new(2.95f, 0, FrontRow),
-        new(5.9f, 0, FrontRow),
-        new(-5.9f, 0, BackRow),
-        new(-2.95f, 0, BackRow),
-        new(0, 0, BackRow),
+        .. ElevatorRows[..^1].SelectMany(row => (Vector3[])[new(-Kerb, 0, row), new(Kerb, 0, row)]),
+        new(0, 0, ElevatorRows[^1]),
     ];
 
     static readonly Mesh GuideArrow = new MeshBuilder()
@@ -43,7 +39,7 @@ public static class Village
         var desks = Enumerable.Range(0, ChapterTable.All.Count()).Select(PrizeDesk.Build).ToArray();
         var arena = Booths.Arena();
         var camps = Camps.Build();
-        camps.Add(SupplyBox.Create().At(4, 0, -1.6f));
+        camps.Add(SupplyBox.Create().At(5.7f, 0, 4.2f));
         camps.SetActive(!isHive);
         arena.GameObject.SetActive(!isHive);
 
@@ -52,13 +48,13 @@ public static class Village
             VillageGround.Build(look, depth).As(out var ground),
             new GameObject("Navigation") { new NavSurface().As(out var surface) }.At(0, 0, 7.5f),
             CloneTruck.Build().At(-5, 0, 3).As(out var truck),
-            new GameObject("MainStartPosition").At(-1.8f, 0, 3),
+            new GameObject("MainStartPosition").At(-2.3f, 0, 3),
             // Out of sight to the side, where the camera does not follow.
             new GameObject("CharacterHidePosition").At(-60, 0, Landing.Z),
             camps,
             new GameObject("Elevators").With([.. sections.Select(section => section.GameObject)]),
-            arena.GameObject.Named("Arena elevator").At(5.9f, 0, BackRow),
-            new GameObject("Desks").With([.. desks.Select(desk => desk.GameObject)]).At(2.95f, 0, BackRow),
+            arena.GameObject.Named("Arena elevator").At(Kerb, 0, ElevatorRows[^1]),
+            new GameObject("Desks").With([.. desks.Select(desk => desk.GameObject)]).At(-Kerb, 0, ElevatorRows[^1]),
             Guide().As(out var guide),
             new MainVillageManager
             {
@@ -90,11 +86,10 @@ public static class Village
         (float X, float Z, float Yaw)[] steps =
         [
             (0, 8.5f, 0),
-            (0, 10.5f, 0),
-            (0, 12.5f, 0),
-            (-0.2f, 14.5f, -20),
-            (-1.7f, 15.7f, -90),
-            (-3.7f, 15.7f, -90),
+            (0, 10.3f, 0),
+            (0, 12.1f, 0),
+            (-0.3f, 13.9f, -25),
+            (-1.6f, 15.2f, -65),
         ];
         var guide = new GameObject("Start guide");
         var ripple = new Clip(1.2f, loops: true);

@@ -10,6 +10,8 @@ sealed class VillageGround
     const float Near = -5;
     const float HalfWidth = 7.5f;
 
+    static readonly Color[] Cloths = [Amber, Sky, Rose, Copper, Navy];
+
     readonly MeshBuilder shapes = new();
     readonly GameObject root = new("Ground");
     readonly Random random;
@@ -67,7 +69,11 @@ sealed class VillageGround
     bool IsPaved(Vector3 at) =>
         MathF.Abs(at.X) < 1.5f
         || Vector3.Distance(at, Village.Landing) < 2.6f
-        || (look != Village.HiveLook && Village.ElevatorRows.Any(row => at.Z > row - 3.2f && at.Z < row - 1.5f));
+        || (
+            look != Village.HiveLook
+            && MathF.Abs(at.X) < 4.5f
+            && Village.ElevatorRows.Any(row => at.Z > row - 3.2f && at.Z < row - 1.5f)
+        );
 
     void RaiseFence()
     {
@@ -86,39 +92,56 @@ sealed class VillageGround
     void Furnish()
     {
         Scatter();
-        foreach (float z in (float[])[5.1f, 14.1f])
-        {
-            Lamp(-2.1f, z);
-            Lamp(2.1f, z);
-        }
-        shapes.Add(Bunting(new(-2.1f, 2.6f, 5.1f), new(2.1f, 2.6f, 5.1f)));
-        foreach (
-            var (x, z) in ((float, float)[])
-                [(-6.6f, -3.9f), (6.6f, -4), (-6.7f, 0.7f), (6.7f, 0.3f), (-6.8f, 20.3f), (6.8f, 20.3f)]
-        )
-            Place(Plant(look), x, z, width: 0.7f, yaw: random.Range(-25, 25));
         FurnishTerrace();
+        foreach (var (index, row) in Village.ElevatorRows.Index())
+        {
+            FurnishVerge(row, side: -1, hasTent: index % 2 == 1);
+            FurnishVerge(row, side: 1, hasTent: index % 2 == 0);
+        }
     }
+
+    /// <summary>The strip between a row of elevators and the fence.</summary>
+    void FurnishVerge(float row, float side, bool hasTent)
+    {
+        Lamp(side * 4.95f, row - 1.5f);
+        shapes.Add(Bunting(new(side * 4.95f, 2.5f, row - 1.5f), new(side * 7.35f, 1.2f, row - 1.9f)));
+        if (hasTent)
+        {
+            Place(Tent(TentCloth(), 2, 1.6, 1.9), side * 6.1f, row + 0.5f, width: 2, yaw: side * 10);
+            return;
+        }
+        Place(Plant(look), side * 6.5f, row + 0.8f, width: 0.7f, yaw: random.Range(-25, 25));
+        Place(Crate(.8), side * 5.2f, row + 0.3f, width: 0.8f, yaw: random.Range(-20, 20));
+        Place(Barrel(TentCloth()), side * 6.6f, row - 0.9f, width: 0.8f);
+    }
+
+    Color TentCloth() => Color.Lerp(Cloths[random.Next(Cloths.Length)], Colors.Accent, 0.15f);
 
     void FurnishTerrace()
     {
-        Place(Tent(Color.Lerp(Colors.Accent, Rust, 0.45f), 2.5, 1.8, 2), -4.6f, -1.7f, width: 2.2f, yaw: -28);
-        Place(Hearth(), 0, -2.4f, width: 1.3f);
-        Place(Bench(), -1.9f, -2.6f, width: 0.7f, yaw: 75);
-        Place(Bench(), 1.9f, -2.6f, width: 0.7f, yaw: -75);
-        Place(Crate(), 5.5f, -3.9f, width: 0.9f, yaw: 12);
-        Place(Barrel(Navy), 6.6f, -2.7f, width: 0.8f);
-        Place(Crate(.65), -3.1f, -4.1f, width: 0.6f, yaw: -20);
-        root.Add(Campfire.Build().At(0, 0, -2.4f));
+        Place(Tent(TentCloth(), 2.5, 1.8, 2), -4.9f, -1.5f, width: 2.2f, yaw: -24);
+        Place(Plant(look), -6.6f, -3.9f, width: 0.7f);
+        Place(Plant(look), 6.6f, -3.9f, width: 0.7f, yaw: 20);
+        Place(Crate(.7), -3.6f, -4, width: 0.7f, yaw: -20);
+        Place(Crate(), 5.2f, -4, width: 0.9f, yaw: 12);
+        Place(Barrel(Navy), 4.1f, -4.1f, width: 0.8f);
+        Lamp(-2.8f, -3.2f);
+        Lamp(2.8f, -3.2f);
+
+        Place(Hearth(), 0, -1.5f, width: 1.3f);
+        Place(Bench(), -1.8f, -1.7f, width: 0.7f, yaw: 75);
+        Place(Bench(), 1.8f, -1.7f, width: 0.7f, yaw: -75);
+        root.Add(Campfire.Build().At(0, 0, -1.5f));
     }
 
     /// <summary>Tufts, pebbles and flowers, off the paths.</summary>
     void Scatter()
     {
-        for (int count = 0; count < 150; count++)
+        for (int count = 0; count < 260; count++)
         {
-            var at = new Vector3(random.Range(-7, 7), 0, random.Range(Near + 0.6f, Village.ElevatorRows[0] - 3.4f));
-            if (at.Z > 0 && IsPaved(at with { X = at.X * 0.8f }))
+            var at = new Vector3(random.Range(-7, 7), 0, random.Range(Near + 0.6f, depth - 1));
+            bool isAmongElevators = at.Z > Village.ElevatorRows[0] - 3.4f && MathF.Abs(at.X) < 4.8f;
+            if (isAmongElevators || (at.Z > 0 && IsPaved(at with { X = at.X * 0.8f })))
                 continue;
             if (count % 4 == 0)
                 shapes

@@ -30,9 +30,9 @@ static class VillageProps
         new MeshBuilder()
             .Block(Slate, (0, .15, 0), (.4, .3, .4))
             .Rod(Wood.Darker(0.2f), 0, (0, 2.5, 0), .08)
-            .Box(Lamplight, (0, 2.65, 0), (.42, .5, .42), .06)
-            .Glow()
-            .Cone(Rust, (0, 2.9, 0), .26, .22, 4);
+            .Cylinder(Slate, (0, 2.42, 0), .2, .1, 6)
+            .Ball(Lamplight, (0, 2.68, 0), .52)
+            .Glow();
 
     /// <summary>A ridge tent with its lit opening towards -z.</summary>
     public static MeshBuilder Tent(Color cloth, double width = 2.8, double height = 2.1, double depth = 2.2) =>

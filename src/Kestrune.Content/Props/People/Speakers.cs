@@ -7,8 +7,8 @@ public static class Speakers
 {
     public const string Greet = "greet";
 
-    const float Size = 1.15f;
-    const float MarkHeight = 3.7f;
+    const float Size = 1.08f;
+    const float MarkHeight = 3.2f;
 
     static readonly Dictionary<Who, Lazy<Limb>> Models = new()
     {
@@ -75,14 +75,14 @@ public static class Speakers
             Models[who].Value.Create().Turned(0, 180 + yaw, 0).Scaled(Size),
             new BlobShadow(0.7f),
             new Animator(Manners),
-        }.WithSpeechBubble(MarkHeight - 0.5f);
+        }.WithSpeechBubble(MarkHeight);
 
     /// <summary>A figure that, once armed, shows a mark and talks to the hero who comes within <paramref name="reach"/>.</summary>
     public static GameObject TalkPoint(Who who, ConversationType role, float yaw = 0, float reach = 1.6f)
     {
         var figure = Create(who, yaw);
         var talk = new ConversationInteractable { conversationType = role, npcGO = figure };
-        var mark = Pieces.Hopping(Pieces.Symbol("talk", 1.25f)).At(0, MarkHeight, 0).Hidden();
+        var mark = Pieces.Hopping(Pieces.Symbol("talk", 1.1f)).At(0, MarkHeight, 0).Hidden();
         return figure
             .With(Pieces.Solid((0, 1, 0), (.8, 2, .8), LayerManager.Water), mark)
             .With(

@@ -9,10 +9,10 @@ public static class Booths
     static readonly Mesh BossBooth = ElevatorModels.Booth(Palette.Red.Darker(0.1f));
     static readonly Mesh ArenaBooth = ElevatorModels.Booth(Palette.Violet);
 
-    static readonly Vector3 SignCentre = new(0, 2.8f, 1.29f);
+    static readonly Vector3 SignCentre = new(0, 2, 1.19f);
 
     /// <summary>Where a section's reward hovers from.</summary>
-    static readonly Vector3 RewardAnchor = new(0, 0.5f, -0.7f);
+    static readonly Vector3 RewardAnchor = new(0, 0.02f, -1);
 
     public static ElevatorStageController Section(bool isMain)
     {
@@ -36,7 +36,7 @@ public static class Booths
     public static ElevatorArenaController Arena()
     {
         var parts = new Parts(ArenaBooth);
-        (parts.Number.Term, parts.Number.Size) = ("Gate/ArenaStartGate", 0.62f);
+        (parts.Number.Term, parts.Number.Size) = ("Gate/ArenaStartGate", 0.56f);
         var shell = parts.Around(
             new ElevatorArenaController
             {
@@ -51,7 +51,7 @@ public static class Booths
                 bossCapImage = parts.Skull,
             }
         );
-        shell.GameObject.Add(Symbol("rankings", 1.3f).At(0, 4.1f, 1.3f));
+        shell.GameObject.Add(Symbol("rankings", 1.3f).At(0, 3.3f, 1.3f));
         return shell;
     }
 
@@ -84,13 +84,13 @@ public static class Booths
     sealed class Parts(Mesh housing)
     {
         public ElevatorInteractable Inner { get; } = Elevators.Inner();
-        public WorldLabel Number { get; } = new() { Size = 1.25f };
+        public WorldLabel Number { get; } = new() { Size = 1.15f };
         public GameObject Cleared { get; } =
-            Cover("Cleared", Palette.Green.Darker(0.1f)).With(Symbol("check", 0.85f).At(0.95f, 3.1f, 1.7f));
+            Cover("Cleared", Palette.Green.Darker(0.1f)).With(Symbol("check", 0.85f).At(0.95f, 2.7f, 1.9f));
         public GameObject Next { get; } = Cover("Next", Palette.Gold);
         public GameObject NextBoss { get; } = Cover("Next, with boss", Palette.Red);
         public GameObject Glow { get; } = Light(Palette.Sun.WithAlpha(0.45f), 5).At(0, 0.05f, -1.8f).Hidden();
-        public GameObject Skull { get; } = Symbol("gate-boss", 1.05f).At(1.05f, 3.7f, 1).Hidden();
+        public GameObject Skull { get; } = Symbol("gate-boss", 1.05f).At(1, 2.9f, 0.9f).Hidden();
 
         public GameObject NextBadge { get; } =
             Hopping(
@@ -98,13 +98,13 @@ public static class Booths
                     {
                         new WorldLabel("Village/Next")
                         {
-                            Size = 0.55f,
+                            Size = 0.48f,
                             Color = Style.DarkText,
                             Plate = Style.Main,
                         },
                     }
                 )
-                .At(0, 4.1f, 1.7f)
+                .At(0, 2.9f, 1.7f)
                 .Hidden();
 
         public T Around<T>(T shell)

@@ -4,7 +4,7 @@ namespace Kestrune.Content.Props.Transit;
 static class ElevatorClips
 {
     /// <summary>When the next place takes over. The ride's clip lasts longer, so that it cannot be used twice.</summary>
-    public const float ExitSeconds = 1.1f;
+    public const float ExitSeconds = 1.3f;
     public const string Use = "Use";
 
     const float RideSeconds = 1.6f;
@@ -104,9 +104,9 @@ static class ElevatorClips
             .Switch("Cage", (0, true))
             .Switch("Glow", (0, false))
             .Scale("Rails", (0, Flat), (0.14f, Vector3.One))
-            .Move("Cabin", (0.12f, Vector3.Zero), (0.22f, Vector3.Up * 0.12f), (1, Vector3.Down * 4.5f))
+            .Move("Cabin", (0.06f, Vector3.Zero), (0.14f, Vector3.Up * 0.12f), (1, Vector3.Down * 4.5f))
             .Event(0, "door")
-            .Event(0.2f, "ride");
+            .Event(0.14f, "ride");
 
     static Clip Powered(float seconds) => new Clip(seconds).Switch("Power", (0, true)).Switch("Lock", (0, false));
 

@@ -84,7 +84,7 @@ static class ElevatorModels
     /// <summary>The left door of a booth, hinged at the origin.</summary>
     public static readonly Mesh Door = new MeshBuilder()
         .Box(Steel, (Half / 2, .65, 0), (Half - .02, 1.3, .12), .03)
-        .Box(Slate, (Half / 2, .85, -.06), (.6, .42, .04))
+        .Box(Slate, (Half / 2, .85, 0), (.6, .42, .16))
         .Box(Gold, (Half - .07, .65, 0), (.1, 1.32, .15));
 
     public static readonly Mesh BoothLamps = new MeshBuilder()
@@ -101,7 +101,7 @@ static class ElevatorModels
 
     /// <summary>The face of a booth's sign, white so that it can be tinted.</summary>
     public static readonly Mesh SignFace = new MeshBuilder()
-        .Box(Color.White, (0, 0, 0), (1.9, 1.4, .12), .05)
+        .Box(Color.White, (0, 0, 0), (1.75, 1.25, .12), .05)
         .Turn(35)
         .Glow(.6);
 
@@ -113,9 +113,9 @@ static class ElevatorModels
             .Mirror()
             .Block(Cream, (1.3, .8, -1.3), (.3, 1.6, .3))
             .Mirror()
-            .Block(paint.Darker(0.15f), (0, 1.15, 1.35), (2.8, 2.3, .24))
-            .Box(Cream, (0, 2.72, 1.42), (2.2, 1.7, .2), .08)
+            .Block(paint.Darker(0.15f), (0, .72, 1.35), (2.8, 1.44, .24))
+            .Box(Cream, (0, 1.92, 1.32), (2, 1.5, .2), .08)
             .Turn(35)
-            .Box(Ink.Lighter(0.12f), (0, 2.76, 1.35), (1.9, 1.4, .12), .05)
+            .Box(Ink.Lighter(0.12f), (0, 1.96, 1.25), (1.75, 1.25, .12), .05)
             .Turn(35);
 }

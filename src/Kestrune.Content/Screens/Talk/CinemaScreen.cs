@@ -6,7 +6,7 @@ public static class CinemaScreen
     public const string Name = "Cinema";
 
     const float BarHeight = 190;
-    const float PortraitSize = 400;
+    const float PortraitSize = 300;
 
     static readonly AnimatorController Nudging = new() { { "nudge", new Clip(0.8f, loops: true).Bob("", 6) } };
 
@@ -32,27 +32,30 @@ public static class CinemaScreen
 
     static Widget TextPanel(out CinemaText cinemaText)
     {
-        var panel = new Widget
+        var panel = new Panel
         {
-            new Widget
+            new Row(Style.Margin)
             {
-                new Halo(Style.Info.WithAlpha(0.5f), 30),
-                new Picture((Sprite?)null, PortraitSize).As(out var portrait),
-            }
-                .Sized(PortraitSize)
-                .Pin(Anchor.TopLeft, 0, 70 - PortraitSize),
-            new Panel
-            {
-                new Heading().AlignLeft().As(out var name),
-                new Label { VerticalAlign = Align.Start }
-                    .AlignLeft()
-                    .TypeSize(42)
-                    .Grow()
-                    .As(out var line),
-                new Picture("arrow_down", 56) { new Animator(Nudging) }.Pin(Anchor.BottomRight, 0, -12),
-                new TypingSound(line),
-            }.Set(it => it.IgnoresPointer = true),
-        };
+                new Box(Style.Quiet, Style.Corner)
+                {
+                    new Halo(Style.Info, -10),
+                    new Picture((Sprite?)null, PortraitSize - Style.Step).As(out var portrait),
+                }.Sized(PortraitSize),
+                new Column(Style.Step)
+                {
+                    new Heading().AlignLeft().As(out var name),
+                    new Label { VerticalAlign = Align.Start }
+                        .AlignLeft()
+                        .TypeSize(40)
+                        .Grow()
+                        .As(out var line),
+                }
+                    .Tall(PortraitSize)
+                    .Grow(),
+            },
+            new Picture("arrow_down", 56) { new Animator(Nudging) }.Pin(Anchor.BottomRight, Style.Step, Style.Step),
+            new TypingSound(line),
+        }.Set(it => it.IgnoresPointer = true);
         cinemaText = new()
         {
             textPanel = panel,
@@ -61,7 +64,7 @@ public static class CinemaScreen
             contentsText = line,
             cinemaCharacterSprites = Speakers.Portraits,
         };
-        return panel.Tall(400).Pin(Anchor.BottomEdge, Style.Margin, 72);
+        return panel.Pin(Anchor.BottomEdge, Style.Margin, 72);
     }
 
     /// <summary>Murmurs along with the letters as they appear.</summary>

@@ -1,0 +1,26 @@
+namespace Kestrune.Playtest.Harness;
+
+/// <summary>Listening to a conversation.</summary>
+public abstract partial class Journey
+{
+    const int MostClicksInATalk = 40;
+
+    public static bool IsTalking => Views.Current?.Name == CinemaScreen.Name;
+
+    /// <summary>Clicks through every line of the open conversation.</summary>
+    public void HearOut()
+    {
+        for (int clicks = 0; IsTalking && clicks < MostClicksInATalk; clicks++)
+        {
+            Click("Next line");
+            Seconds(0.2f);
+        }
+        Assert.False(IsTalking, "The conversation did not end.");
+    }
+
+    public void SkipTalk()
+    {
+        Click("Skip");
+        Until(() => !IsTalking);
+    }
+}

@@ -1,0 +1,181 @@
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>A first visit to the village, and a later one with every camp open.</summary>
+public sealed class VillageJourney : Journey
+{
+    static GameObject Home => Controller.mainVillageGameObject.GameObject;
+
+    protected override void Play()
+    {
+        FirstVisit();
+        LaterVisit();
+    }
+
+    static GameObject Keeper(string name) => Home.Child(name);
+
+    void FirstVisit()
+    {
+        Step("the truck grows a clone", () => LaunchInMainScene());
+        Step(
+            "the clone rolls out, and only the doctor has set up",
+            () =>
+            {
+                UntilAtHome();
+                Assert.Equal(
+                    [ConversationType.Inventory],
+                    Scene.FindAll<CampObject>().Select(camp => camp.conversationType)
+                );
+            }
+        );
+        Step(
+            "the doctor talks, and the hero stands still",
+            () =>
+            {
+                Pilot.WalkInto(Keeper("DrX"), () => IsTalking);
+                Seconds(0.5f);
+                var place = Autopilot.Player.Position;
+                Hold(Key.D);
+                Seconds(3);
+                Hold(Key.D, down: false);
+                Assert.Equal(place, Autopilot.Player.Position);
+                Assert.True(Shows("Dr. X"));
+            }
+        );
+        Step(
+            "after the talk, arrows lead to the first elevator",
+            () =>
+            {
+                HearOut();
+                Until(() => Stored.Conversations.conv1);
+                Assert.True(Home.Child("Start guide").ActiveInHierarchy);
+                Seconds(1.5f);
+            }
+        );
+        Step(
+            "the second elevator stays shut",
+            () =>
+            {
+                var shut = Home.Child("Elevator 2");
+                Pilot.WalkTo(shut.Position + Vector3.Back * 2.2f);
+                Hold(Key.W);
+                Seconds(1);
+                Hold(Key.W, down: false);
+                Assert.InRange(shut.Position.Z - Autopilot.Player.Position.Z, 1.5f, 2);
+            }
+        );
+        Step(
+            "the first one opens",
+            () =>
+            {
+                Pilot.WalkTo(Home.Child("Elevator 1").Position + Vector3.Back * 2.2f);
+                Seconds(0.5f);
+            }
+        );
+        Step(
+            "and carries the hero down",
+            () =>
+            {
+                Pilot.WalkInto(Home.Child("Elevator 1"), () => RunningGameData.Instance.isNowInGame);
+                Until(() => Autopilot.Player.Position.Y < -0.05f);
+            }
+        );
+        Step(
+            "into the first level, for one clone",
+            () =>
+            {
+                UntilLevel(1);
+                Seconds(1.5f);
+                Assert.Equal(4, PersistentGameData.Instance.GetCurrentCloneCount());
+            }
+        );
+    }
+
+    void LaterVisit()
+    {
+        Step(
+            "later, all five camps are open",
+            () =>
+            {
+                LaunchInMainScene(PrepareVeteran);
+                UntilAtHome();
+                Assert.Equal(5, Scene.FindAll<CampObject>().Count());
+            }
+        );
+        Step(
+            "the shop keeper has lost her cat",
+            () =>
+            {
+                Pilot.WalkInto(Keeper("Rola"), () => IsTalking);
+                Seconds(3);
+                Picture("cat");
+                HearOut();
+                Assert.True(UserConversationData.Instance.hadCatConversation);
+            }
+        );
+        Step(
+            "the hermit hands over a reward from an earlier launch",
+            () =>
+            {
+                int gems = PersistentGameData.Instance.gem;
+                Pilot.WalkTo(new(0, 0, 12.2f));
+                Pilot.WalkInto(Keeper("Hermit"), () => IsTalking);
+                Seconds(2);
+                Picture("hermit");
+                SkipTalk();
+                Until(() => Stored.Player.gem == gems + 25);
+            }
+        );
+        foreach (
+            var (keeper, page) in ((string, string)[])
+                [("Ralph", "Upgrades"), ("DrX", "Inventory"), ("Rola", "Shop"), ("Smith", "Offers")]
+        )
+            Step($"the camp of {keeper} opens {page}", () => Visit(keeper, page));
+        Step(
+            "without a clone, an elevator offers one and stays",
+            () =>
+            {
+                Pilot.WalkInto(Home.Child("Elevator 3"), () => Popups.IsShown(PopupHelper.NotEnoughClonePopup));
+                Seconds(2);
+                Assert.Equal(0, LevelNumber);
+            }
+        );
+    }
+
+    void Visit(string keeper, string page)
+    {
+        Pilot.WalkTo(Keeper(keeper).Position, reach: 1.3f);
+        Until(() => CanClick("enter"));
+        Picture(keeper);
+        Pilot.Use();
+        Until(() => Views.Current?.Name == page && CanClick("Back"));
+        Click("Back");
+        Until(() => Views.Current?.Name == VillageView.Name);
+    }
+
+    static void PrepareVeteran()
+    {
+        PrepareProgress(chapter: 0, section: 3);
+        Stored.Prepare<UserConversationData>(talks => talks.isShownArtifactCamp = true);
+        Stored.Prepare<RunningGameData>(run => run.hasPlayingData = run.isNowInGame = false);
+        Stored.Prepare<PersistentGameData>(player =>
+        {
+            (player.currentCloneCount, player.lastCloneUsageTime) = (0, KestruneUtil.NowMs);
+            player.abailableLimitedTimeProductList.Add(
+                new()
+                {
+                    dueDateTime = KestruneUtil.NowMs + TimeSpan.MillisecondsPerHour,
+                    rewardsDic = new() { [ResourcesDataType.GEM] = 100 },
+                }
+            );
+        });
+        Stored.Prepare<DelayedRewardsData>(rewards =>
+            rewards.unPaidDelayedRewards.Add(
+                new()
+                {
+                    delayedRewardEventType = DelayedRewardEventType.PushNotification,
+                    rewardsDic = new() { [ResourcesDataType.GEM] = 25 },
+                }
+            )
+        );
+    }
+}

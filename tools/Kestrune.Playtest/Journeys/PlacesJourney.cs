@@ -1,89 +1,84 @@
 namespace Kestrune.Playtest.Journeys;
 
-/// <summary>Fights for a moment on a map of each look, and pictures its two ends.</summary>
+/// <summary>Pictures each look twice: in a fight on one of its maps, and at its far wall.</summary>
 public sealed class PlacesJourney : Journey
 {
-    const float Unkillable = 1e6f;
+    const int HiveLook = 0;
+    const float FightSeconds = 2.4f;
 
-    static readonly (string Name, string Stretch)[] Looks =
+    static readonly (string Name, int Section, int Level)[] Chapters =
     [
-        ("the hive", "from: [fountains], melee: [Brawler], shooters: [Spitter]"),
-        ("the rooftops", "from: [quay], melee: [Brawler], chargers: [Ram], shooters: [Spitter], artillery: [Mortar]"),
-        (
-            "the scrapyard",
-            "from: [stockyard], melee: [Pouncer], chargers: [Saw], shooters: [Spitter], artillery: [Sniper]"
-        ),
-        (
-            "the depot",
-            "from: [drawbridge], melee: [ShieldBearer], chargers: [Ram], shooters: [Trooper], artillery: [Turret]"
-        ),
-        ("the sewers", "from: [meander], melee: [Blob], chargers: [Pouncer], shooters: [Spitter], artillery: [Bomber]"),
-        (
-            "the foundry",
-            "from: [gatehouse], melee: [Brawler], chargers: [Saw], shooters: [Trooper], artillery: [Mortar]"
-        ),
-        ("the core", "from: [beacon-isle], melee: [Pouncer], chargers: [Ram], shooters: [Sniper], artillery: [Turret]"),
+        ("the rooftops", 3, 2),
+        ("the scrapyard", 2, 3),
+        ("the depot", 2, 4),
+        ("the sewers", 2, 2),
+        ("the foundry", 1, 5),
+        ("the core", 1, 3),
     ];
-
-    ProvingGround ground = null!;
-    GameObject scenery = null!;
 
     protected override void Play()
     {
-        ground = EnterProvingGround();
-        scenery = ground.Level;
-        foreach (var (look, (name, stretch)) in Looks.Index())
+        WeakenEnemies(health: 0.1f);
+        foreach (var (chapter, (name, section, level)) in Chapters.Index())
         {
-            var level = new MapMaker(look).Make(YamlFile.Parse(name, $"- {{ {stretch}, reserves: 1 }}"))[0].levelData;
-            Step($"a fight in {name}", () => Fight(look, level));
-            Step($"the far wall of {name} stops the hero", () => WalkToFarWall(level.size.z));
+            Step($"a fight in {name}", () => Enter(chapter, section, level));
+            Step($"the gates of {name}", WinAndWalkToTheGates);
         }
+        Step("a fight in the hive", EnterHive);
+        Step("the far wall of the hive stops the hero", WalkIntoTheFarWall);
     }
 
-    void Fight(int look, Level level)
+    void Enter(int chapter, int section, int level)
     {
-        ground.Clear();
-        scenery.Destroy();
-        scenery = Dress(look, level).Spawn();
-        scenery.GetInChildren<LevelSlab>()!.Fit(level.size.z);
+        PrepareAccount(() => PrepareRun(chapter, section, level));
+        ResumeRun();
+        Seconds(FightSeconds);
+        Assert.Equal(Palette.Chapters[chapter + 1].Fog, Atmosphere.Current!.FogColor);
+        Assert.Contains(Scene.FindAll<WorldLabel>(), label => label.Text == $"{level}");
+    }
+
+    void WinAndWalkToTheGates()
+    {
+        ClearLevel();
+        TakeReward();
+        Pilot.WalkTo(new Vector3(0, 0, Controller.currentPlayingLevel!.size.z - 5));
+        Seconds(1);
+    }
+
+    // The tutorial leads the player by the hand, so its look is shown on the proving ground.
+    void EnterHive()
+    {
+        Quit();
+        var ground = EnterProvingGround(HiveLook);
+        var stretch = YamlFile.Parse("hive", "- { from: [fountains], melee: [Brawler], shooters: [Spitter] }");
+        var level = new MapMaker(HiveLook).Make(stretch)[0].levelData;
+        ground.Level.Destroy();
+        Hive(level.size.z).Spawn().GetInChildren<LevelSlab>()!.Fit(level.size.z);
         foreach (var placed in level.levelObjects)
-        {
-            var template = Level.GetPrefabSOByKey(placed.objectKey)!.prefab;
-            var thing = template.Instantiate(placed.position, Quaternion.Euler(0, placed.rotation.Y, 0), scenery);
-            if (thing.Get<EnemyHealth>() is not null)
-                EnemySpawnUtils.SetDamageAndHealth(thing, damage: 1, Unkillable);
-        }
-        ground.Motor.SetPositionAndRotation(new(0, 0, 3.5f), Quaternion.Identity);
-        Seconds(2.6f);
-        Assert.InRange(ground.Player.Position.Y, -0.05f, 0.05f);
+            Level
+                .GetPrefabSOByKey(placed.objectKey)!
+                .prefab.Instantiate(placed.position, Quaternion.Euler(0, placed.rotation.Y, 0));
+        Seconds(FightSeconds);
     }
 
-    void WalkToFarWall(float depth)
+    void WalkIntoTheFarWall()
     {
-        ground.Clear();
-        ground.Motor.SetPositionAndRotation(new(2, 0, depth - 3), Quaternion.Identity);
+        float depth = Scene.Find<StageSign>()!.GameObject.Parent!.Position.Z;
+        Pilot.Fight();
+        Pilot.WalkTo(new Vector3(2, 0, depth - 2));
         App.State<VirtualControls>().Stick = Vector2.UnitY;
-        Seconds(1.2f);
-        App.State<VirtualControls>().Stick = Vector2.Zero;
-        Assert.InRange(ground.Player.Position.Z, depth - 1, depth);
+        Seconds(1.5f);
+        Assert.InRange(Autopilot.Player.Position.Z, depth - 1, depth);
     }
 
-    static GameObject Dress(int look, Level level)
-    {
-        float depth = level.size.z;
-        var farWall = PlaceSet.FarWall(look).At(0, 0, depth);
-        foreach (
-            var (label, text) in farWall.GetAllInChildren<WorldLabel>(true).Zip([$"{2 * look + 1}", "27", "STAGE"])
-        )
-            label.Text = text;
-        return new("Place")
+    static GameObject Hive(float depth) =>
+        new("Hive")
         {
-            PlaceSet.Air(look),
-            PlaceSet.Floor(look),
-            PlaceSet.SideDeco(look, left: true),
-            PlaceSet.SideDeco(look, left: false),
-            farWall,
+            PlaceSet.Air(HiveLook),
+            PlaceSet.Floor(HiveLook),
+            PlaceSet.SideDeco(HiveLook, left: true),
+            PlaceSet.SideDeco(HiveLook, left: false),
+            PlaceSet.FarWall(HiveLook).At(0, 0, depth),
             new NavSurface { Size = new(MapLayout.Width, 10, depth - 1), Center = new(0, 0, depth / 2) },
         };
-    }
 }

@@ -1,11 +1,12 @@
 namespace Kestrune.Playtest.Piloting;
 
-/// <summary>Finds the way round walls, and round the gates that would take the hero somewhere it did not ask to go.</summary>
+/// <summary>Finds the way round walls and traps, and round the gates that would take the hero somewhere it did not ask to go.</summary>
 sealed class Route
 {
     const float MapWidth = 40;
     const float MapDepth = 90;
     const float SecondsBetweenSurveys = 3;
+    const float TrapBerth = 0.5f;
 
     /// <summary>Further than this in one frame is a ride to another place.</summary>
     const float LongestStride = 2;
@@ -39,6 +40,8 @@ sealed class Route
 
     bool IsFree(Vector3 place, GameObject hero, Vector3 goal)
     {
+        if (IsNearTrap(place) && !IsNear(place, goal) && !IsNear(place, hero.Position))
+            return false;
         var body = BodyAt(place, extra: 0.03f);
         if (!Space.Touches(body, LayerMask.All, triggers: true))
             return true;
@@ -49,6 +52,18 @@ sealed class Route
                 return false;
         return true;
     }
+
+    // Dodging shies away from a trap, so a way that led over one would never be walked.
+    bool IsNearTrap(Vector3 place)
+    {
+        var traps = LayerMask.Of(LayerManager.IgnoreRaycast);
+        foreach (var zone in zones.AsSpan(0, Space.Overlap(BodyAt(place, TrapBerth), traps, zones, triggers: true)))
+            if (zone.Get<ExplosionTrigger>() is not null || zone.Get<DamageToCharacterObject>() is not null)
+                return true;
+        return false;
+    }
+
+    static bool IsNear(Vector3 place, Vector3 other) => (place - other).Flat.Length() < TrapBerth;
 
     static bool IsGate(Collider zone) =>
         zone.IsTrigger

@@ -89,13 +89,22 @@ public sealed class Paving(float depth)
         return NextCoat();
     }
 
-    public Paving Stains(Color color, double radius, int count) => Scatter(count, () => Patch(color, radius));
+    /// <summary>Each stain is a few blots that run together.</summary>
+    public Paving Stains(Color color, double radius, int count) =>
+        Scatter(
+            count,
+            () =>
+                Patch(color, radius * .8)
+                    .Add(Patch(color, radius * .6), (radius * .6, 0, radius * .15))
+                    .Add(Patch(color, radius * .45), (-radius * .55, 0, radius * .3))
+                    .Add(Patch(color, radius * .16), (radius * .2, 0, -radius * .85))
+        );
 
     /// <summary>Strews so many things, each turned its own way, over every ten rows.</summary>
     public Paving Scatter(int count, Func<MeshBuilder> thing, bool turned = true)
     {
         for (int i = 0; i < count * depth / 10; i++)
-            Mesh.Add(thing(), (Dice.Range(-6.6f, 6.6f), height, Dice.Range(1, depth - (float)ApronDepth - 1.5f)))
+            Mesh.Add(thing(), (Dice.Range(-6.2f, 6.2f), height, Dice.Range(1, depth - (float)ApronDepth - 1.5f)))
                 .Turn(0, turned ? Dice.Range(0, 360) : 0);
         return NextCoat();
     }

@@ -17,6 +17,13 @@ public static class PlaceSet
     static readonly ConcurrentDictionary<int, Mesh[]> Sceneries = new();
     static readonly ConcurrentDictionary<int, (Mesh Wall, Mesh Showpiece)> FarEnds = new();
 
+    // White, to take a new tint at each level.
+    static readonly Mesh Pennants = new MeshBuilder()
+        .Prism(Color.White, (4.08, 5.1, .75), .04, (0, 0), (1.5, .3), (0, .85))
+        .Turn(15)
+        .Glow(.4)
+        .Repeat(2, (-8.16, 0, 0));
+
     /// <summary>The lights, the fog and the weather.</summary>
     public static GameObject Air(int look)
     {
@@ -53,6 +60,14 @@ public static class PlaceSet
             new MeshRenderer(wall),
             new GameObject("Barrier") { Barrier(OuterWidth, 2) }.At(0, 0, 1),
             StageSign.Create(look).At(0, 4.3f, 0.9f),
+            new GameObject("Pennants")
+            {
+                new MeshRenderer(Pennants),
+                new MaterialChangerOnNextLevel
+                {
+                    willBeSelectedOnNextLevel = [Place.All[look].Accent, Palette.Cream, Palette.Sky],
+                },
+            },
             new GameObject("Showpiece") { new MeshRenderer(showpiece) }.At(0, 0, 9),
         };
         for (int i = 0; i < 9; i++)
@@ -70,10 +85,10 @@ public static class PlaceSet
         var (side, variant) = left ? (-1, 0) : (1, 3);
         var dice = new Random(2 * look + side);
         for (float z = left ? 1 : -1.5f; z < SceneryEnd; z += SceneryStep)
-            deco.Add(Sight(look, variant++, side * dice.Range(11.3f, 11.8f), dice.Range(-1.6f, -0.2f), z));
-        deco.Add(Sight(look, variant + 1, side * 5.9f, left ? -2.6f : -3.2f, left ? -7 : -7.8f));
+            deco.Add(Sight(look, variant++, side * dice.Range(11.2f, 11.5f), dice.Range(-1.2f, 0.2f), z));
+        deco.Add(Sight(look, variant + 1, side * 5.5f, left ? -2.4f : -3, left ? -5.6f : -6.2f));
         if (left)
-            deco.Add(Sight(look, variant + 2, 0, -4.6f, -9));
+            deco.Add(Sight(look, variant + 2, 0, -4.2f, -7));
         return deco;
     }
 
@@ -95,6 +110,8 @@ public static class PlaceSet
                 .FarWall()
                 .Add(place.Foundation(OuterWidth, 1), (0, 0, .5))
                 .Rod(Palette.Slate, (1.5, 2, .8), (1.5, 4.2, 1.2), .12, sides: 4)
+                .Mirror()
+                .Rod(Palette.Steel, (4.08, 3, .6), (4.08, 6, 1), .07, sides: 4)
                 .Mirror()
                 .Add(StageSign.Board(place), (0, 4.3, 1)),
             place.Showpiece()

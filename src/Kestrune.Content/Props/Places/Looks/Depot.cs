@@ -27,9 +27,9 @@ sealed class Depot() : Place(3)
         floor
             .Tiles(Ground, Ground.Darker(0.04f), 2.5, 2.5)
             .Joints(Ground.Darker(0.1f), 2.5, 2.5)
-            .Lanes(Color.Lerp(Ground, Accent, 0.4f), 5.6, .16)
-            .Stains(Color.Lerp(Ground, Frost, 0.45f), 1.4, 3)
-            .Stains(Floor.Lighter(0.25f), 1.1, 3)
+            .Lanes(Color.Lerp(Ground, Navy, 0.2f), 5.6, .16)
+            .Stains(Color.Lerp(Ground, Frost, 0.3f), 1.6, 2)
+            .Stains(Floor, 1.3, 2)
             .Apron(Color.Lerp(Floor, Concrete, 0.65f), Accent)
             .WornEdges(Floor.Lighter(0.3f), 1.6)
             .WornEdges(Snow, 1)
@@ -153,10 +153,10 @@ sealed class Depot() : Place(3)
     // Ice that has burst out of a tank.
     public override MeshBuilder Landmark() =>
         new MeshBuilder()
-            .Stand(Frost.Darker(0.12f), 0, (2.1, .8, 2.1), .25)
+            .Stand(Color.Hex(0x5A8FCB), 0, (2.1, .8, 2.1), .25)
             .Rough(.05)
             .Spike(Frost, (.1, .6, .2), (.2, 2.1, .3), .62)
-            .Spike(Ice, (-.5, .6, -.3), (-.85, 1.55, -.4), .42)
+            .Spike(Snow, (-.5, .6, -.3), (-.85, 1.55, -.4), .42)
             .Spike(Sky.Lighter(0.35f), (.55, .6, -.45), (.85, 1.4, -.65), .38);
 
     public override MeshBuilder Flotsam(Random dice) =>

@@ -19,7 +19,7 @@ sealed class Foundry() : Place(5)
 
     public override void Pave(Paving floor) =>
         floor
-            .Tiles(Floor.Lighter(0.04f), Floor.Darker(0.04f), 2.5, 2.5)
+            .Tiles(Floor.Lighter(0.03f), Floor.Darker(0.05f), 2.5, 2.5)
             .Stains(Floor.Darker(0.1f), 1.2, 3)
             .Joints(Floor.Darker(0.28f), 2.5, 2.5, .08)
             .Rivets(Floor.Lighter(0.2f), 2.5)
@@ -115,7 +115,7 @@ sealed class Foundry() : Place(5)
     public override MeshBuilder Wall(int width, int depth, Random dice) =>
         new MeshBuilder()
             .Stand(Soot, 0, (width + .08, .3, depth + .08))
-            .Stand(Plate.Lighter(0.18f), (0, .3, 0), (width + .04, .85, depth + .04), .1)
+            .Stand(Steel.Darker(0.08f), (0, .3, 0), (width + .04, .85, depth + .04), .1)
             .Add(Chevrons(width - .2), (0, .68, -depth / 2.0 - .03))
             .Scale((1, 1, .5))
             .Turn(-90)
@@ -127,11 +127,11 @@ sealed class Foundry() : Place(5)
     public override MeshBuilder Crate() =>
         new MeshBuilder()
             .Stand(Soot, 0, (1.1, .2, 1.1))
-            .Stand(Copper, (0, .2, 0), (.34, .28, 1.04))
+            .Stand(Steel, (0, .2, 0), (.34, .28, 1.04))
             .Taper(.8)
             .Across(1.08, .36)
             .Repeat(2, (0, .56, 0))
-            .Stand(Gold, (0, .48, -.36), (1.04, .28, .34))
+            .Stand(Iron, (0, .48, -.36), (1.04, .28, .34))
             .Taper(.8)
             .Repeat(3, (0, 0, .36));
 

@@ -7,14 +7,14 @@ namespace Kestrune.Content.Props.Places.Looks;
 sealed class MachineCore() : Place(6)
 {
     static readonly Color Obsidian = Color.Hex(0x26234A);
-    static readonly Color Alloy = Color.Hex(0x7673AE);
+    static readonly Color Alloy = Color.Hex(0x8A88C4);
     static readonly Color Signal = Color.Hex(0x7F8CFF);
 
     public override (Color, Color, Color) Water => (Signal, Obsidian, Color.Hex(0x0B0820));
 
     public override void Pave(Paving floor) =>
         floor
-            .Tiles(Floor.Lighter(0.035f), Floor, 1.5, 1.5)
+            .Tiles(Floor.Lighter(0.07f), Floor.Lighter(0.035f), 1.5, 1.5)
             .Joints(Floor.Darker(0.22f), 3, 3, .07)
             .Ring(Color.Lerp(Floor, Accent, 0.2f), 4.2, .14, sides: 8)
             .Ring(Color.Lerp(Floor, Signal, 0.16f), 3.4, .5, sides: 8)

@@ -7,7 +7,7 @@ namespace Kestrune.Content.Props.Places.Looks;
 sealed class Scrapyard() : Place(2)
 {
     static readonly Color Cliff = Color.Hex(0xC27F52);
-    static readonly Color Tyre = Color.Hex(0x3D3842);
+    static readonly Color Tyre = Color.Hex(0x48424E);
     static readonly Color Cactus = Color.Hex(0x5E9C68);
     static readonly Color Bone = Color.Hex(0xF1E3C4);
     static readonly Color[] Paints =
@@ -168,7 +168,7 @@ sealed class Scrapyard() : Place(2)
         new MeshBuilder()
             .Stand(Rust.Darker(0.25f), 0, (2.05, .45, 2.05), .1)
             .Add(Car(Paints[0]), (0, .35, 0))
-            .Scale((.8, .95, 1.15))
+            .Scale((.8, .95, 1.1))
             .Turn(0, 12);
 
     public override MeshBuilder Flotsam(Random dice) =>

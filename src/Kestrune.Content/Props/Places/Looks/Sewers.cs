@@ -10,22 +10,22 @@ sealed class Sewers() : Place(4)
     static readonly Color Coping = Color.Hex(0x8FA096);
     static readonly Color Pipe = Color.Hex(0xA9744C);
     static readonly Color Slime = Color.Hex(0x7FCB3A);
-    static readonly Color Murk = Color.Hex(0x1D5A55);
+    static readonly Color Murk = Color.Hex(0x15756A);
     static readonly Color Glowcap = Color.Hex(0x5FD9B0);
 
-    public override (Color, Color, Color) Water => (Coping, Masonry.Darker(0.35f), Murk);
+    public override (Color, Color, Color) Water => (Coping.Lighter(0.15f), Masonry.Darker(0.45f), Murk);
 
     public override void Pave(Paving floor) =>
         floor
             .Tiles(Floor.Lighter(0.035f), Floor.Darker(0.08f), 1.5, .75, shift: 0.5)
             .Ring(Floor.Lighter(0.1f), 2.6, .4, sides: 16)
-            .Stains(Color.Lerp(Floor, Murk, 0.3f), 1.2, 3)
+            .Stains(Color.Lerp(Floor, Murk, 0.2f), 1.2, 3)
             .Apron(Color.Lerp(Floor, Coping, 0.55f), Accent)
             .WornEdges(Color.Lerp(Floor, Moss, 0.7f).Darker(0.08f), 1.3)
             .Scatter(1, () => Grate(Floor.Darker(0.2f), Fog), turned: false)
             .Scatter(3, () => Crack(Floor.Darker(0.22f)))
             .Verge(5, () => Tuft(Slime.Darker(0.2f)).All().Scale(1.4))
-            .Verge(4, () => Toadstool(Accent).All().Scale(.22));
+            .Verge(4, () => Toadstool(Glowcap).All().Scale(.25));
 
     public override MeshBuilder Foundation(double width, double depth) =>
         Shaft(Masonry, width, depth)

@@ -42,11 +42,11 @@ public static class SupplyBox
             new GameObject("Countdown")
             {
                 new WorldLabel { Plate = Style.Backdrop.WithAlpha(.75f), Color = Sun }.As(out var countdown),
-            }.At(0, 2, .2f),
+            }.At(0, 2.4f, .4f),
             new BlobShadow(1.3f),
             new BoxCollider
             {
-                Size = new(3, 2, 2.1f),
+                Size = new(3.8f, 2, 3.4f),
                 Center = Vector3.Up,
                 IsTrigger = true,
             },

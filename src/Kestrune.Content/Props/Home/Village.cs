@@ -39,7 +39,7 @@ public static class Village
         var desks = Enumerable.Range(0, ChapterTable.All.Count()).Select(PrizeDesk.Build).ToArray();
         var arena = Booths.Arena();
         var camps = Camps.Build();
-        camps.Add(SupplyBox.Create().At(4.3f, 0, 3.5f));
+        camps.Add(SupplyBox.Create().At(-4.6f, 0, -1.6f));
         camps.SetActive(!isHive);
         arena.GameObject.SetActive(!isHive);
 

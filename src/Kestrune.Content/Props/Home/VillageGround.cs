@@ -119,7 +119,8 @@ sealed class VillageGround
 
     void FurnishTerrace()
     {
-        Place(Tent(TentCloth(), 2.5, 1.8, 2), -4.9f, -1.5f, width: 2.2f, yaw: -24);
+        Place(Plant(look), 6.6f, 4.4f, width: 0.7f, yaw: -15);
+        Place(Barrel(Wood), -6.6f, 0.6f, width: 0.8f);
         Place(Plant(look), -6.6f, -3.9f, width: 0.7f);
         Place(Plant(look), 6.6f, -3.9f, width: 0.7f, yaw: 20);
         Place(Crate(.7), -3.6f, -4, width: 0.7f, yaw: -20);

@@ -24,7 +24,14 @@ public static class ChapterTheme
     public static GameObject Build(int look)
     {
         var village = Village.Build(look);
-        return new GameObject($"Theme {look}") { PlaceSet.Air(look), village, Levels(look, village) };
+        var levels = Levels(look, village);
+        var controller = levels.Require<LevelSpawnManager>();
+        var theme = new GameObject($"Theme {look}") { PlaceSet.Air(look), village };
+        controller.AngelGameObject = theme.Add(BonusRooms.Angel());
+        controller.DevilGameObject = theme.Add(BonusRooms.Devil());
+        controller.RouletteGameObject = theme.Add(BonusRooms.Roulette());
+        controller.SecretShopGameObject = theme.Add(SecretShopRoom.Build());
+        return theme.With(levels);
     }
 
     /// <summary>The run controller's object.</summary>

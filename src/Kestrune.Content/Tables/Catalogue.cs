@@ -6,7 +6,8 @@ public static class Catalogue
     public static ScriptableObjectsResourceManager Build() =>
         new()
         {
-            psoArray = [.. Roster.Entries, .. Obstacles.Entries],
+            psoArray = [.. Roster.Entries, .. Obstacles.Entries, SecretShopRoom.Entrance],
+            secretElevatorOfShopPSO = SecretShopRoom.Entrance,
             enemySpawnPreparePrefab = Hazards.SlowPortal,
             boxResultItems = ItemTable.All,
             ingameItemPOSArray = Drops.Entries,

@@ -3,7 +3,7 @@ using static Kestrune.Content.Models.Kit.Palette;
 namespace Kestrune.Content.Props.People;
 
 /// <summary>Everyone who talks, but for the hero. They are as tall as the hero and face +z.</summary>
-static class SpeakerModels
+static partial class SpeakerModels
 {
     public const string Legs = "Legs";
 

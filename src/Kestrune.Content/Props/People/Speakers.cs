@@ -69,12 +69,15 @@ public static class Speakers
     };
 
     /// <summary>A living figure with a speech bubble. It faces the camera, turned from it by <paramref name="yaw"/>.</summary>
-    public static GameObject Create(Who who, float yaw = 0) =>
-        new GameObject(who.ToString())
+    public static GameObject Create(Who who, float yaw = 0) => Create(who.ToString(), Models[who].Value, yaw);
+
+    /// <summary>The same for any model with a person's limbs, and with <paramref name="manners"/> of its own if need be.</summary>
+    public static GameObject Create(string name, Limb model, float yaw = 0, AnimatorController? manners = null) =>
+        new GameObject(name)
         {
-            Models[who].Value.Create().Turned(0, 180 + yaw, 0).Scaled(Size),
+            model.Create().Turned(0, 180 + yaw, 0).Scaled(Size),
             new BlobShadow(0.7f),
-            new Animator(Manners),
+            new Animator(manners ?? Manners),
         }.WithSpeechBubble(MarkHeight);
 
     /// <summary>A figure that, once armed, shows a mark and talks to the hero who comes within <paramref name="reach"/>.</summary>
@@ -94,7 +97,7 @@ public static class Speakers
     }
 
     // The camera looks down steeply, and would otherwise see little but hats.
-    static Clip LookingUp(float seconds, bool loops = false) =>
+    internal static Clip LookingUp(float seconds, bool loops = false) =>
         new Clip(seconds, loops).Turn("Head", _ => new(-20, 0, 0)).Turn("Body", _ => new(-6, 0, 0));
 
     static ModelSprite Portrait(Who who) =>

@@ -1,7 +1,7 @@
 namespace Kestrune.Content.Props.Transit;
 
 /// <summary>How the elevators move.</summary>
-static class ElevatorClips
+static partial class ElevatorClips
 {
     /// <summary>When the next place takes over. The ride's clip lasts longer, so that it cannot be used twice.</summary>
     public const float ExitSeconds = 1.3f;
@@ -15,6 +15,10 @@ static class ElevatorClips
 
     public static readonly AnimatorController Gate = Cabin(startsOpen: false);
     public static readonly AnimatorController Inner = Cabin(startsOpen: true);
+    public static readonly AnimatorController RoomStart = Descending(trigger: null);
+    public static readonly AnimatorController RoomGate = Descending(trigger: "Down");
+    public static readonly AnimatorController OpenExit = Exit(startsOpen: true);
+    public static readonly AnimatorController BarredExit = Exit(startsOpen: false);
 
     public static readonly AnimatorController Arrival = new()
     {

@@ -3,7 +3,7 @@ using static Kestrune.Content.Props.Pieces;
 namespace Kestrune.Content.Props.Transit;
 
 /// <summary>The elevators of the levels and rooms, and the cabin that the village's booths hold.</summary>
-public static class Elevators
+public static partial class Elevators
 {
     const float Half = (float)ElevatorModels.CabinWidth / 2;
 

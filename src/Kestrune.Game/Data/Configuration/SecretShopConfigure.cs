@@ -6,7 +6,8 @@ public sealed class SecretShopConfigure
     public Dictionary<ItemRarity, int> ItemPriceByRarity = [];
     public Dictionary<int, int> SpecificItemPriceOverride = [];
 
-    public int GetPrice(BoxResultSO itemSO)
+    /// <summary>Null when the configuration has no price that could stand in.</summary>
+    public int? GetPrice(BoxResultSO itemSO)
     {
         if (
             SpecificItemPriceOverride.TryGetValue(itemSO.ID, out var price)
@@ -15,6 +16,6 @@ public sealed class SecretShopConfigure
             return price;
 
         Log.Error($"There is no rarity price of {itemSO.rarity}");
-        return ItemPriceByRarity[ItemRarity.legendary];
+        return ItemPriceByRarity.TryGetValue(ItemRarity.legendary, out price) ? price : null;
     }
 }

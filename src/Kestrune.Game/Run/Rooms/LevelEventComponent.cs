@@ -73,6 +73,7 @@ public sealed class LevelEventComponent : LevelEventBase
     {
         base.OnEnable();
         SetRandomPlatform();
+        this.ListenWhileEnabled("OnNoticeToLevelSpawnManager", CloseOtherExits);
     }
 
     protected override void OnDisable()
@@ -104,6 +105,17 @@ public sealed class LevelEventComponent : LevelEventBase
         platformAnim!.StateUpdated -= WaitForPlatform;
         SetPlayerMovable();
         SetExitElevators();
+    }
+
+    /// <summary>A skill is within reach before its elevator leaves, so the player could otherwise take them all.</summary>
+    void CloseOtherExits(SkillItemScriptableObject taken)
+    {
+        if (Scene.FindWithTag("Player") is not { } player)
+            return;
+        foreach (
+            var exit in exitElevatorsAnim.OrderBy(exit => Vector3.Distance(exit.Position, player.Position)).Skip(1)
+        )
+            exit.SetTrigger("unselected");
     }
 
     void SetExitElevators()

@@ -47,9 +47,9 @@ public sealed class UIItemGet : UIBlurEffectStarter
         this.Listen("OnShowNewItems", OnShowNewItems);
     }
 
-    void OnShowItemGet(BoxResultSO item, BuyType buyType)
+    void OnShowItemGet(BoxResultSO item, SecretShopItemPickup.BuyType buyType)
     {
-        SetContents(item, isNew: buyType == BuyType.GEM);
+        SetContents(item, isNew: buyType == SecretShopItemPickup.BuyType.GEM);
         m_CallBackOnClose = null;
         UIMessages.Send("OnItemGet");
     }

@@ -1,0 +1,86 @@
+using static Kestrune.Content.Models.Kit.Palette;
+
+namespace Kestrune.Content.Props.Chambers;
+
+/// <summary>Smith's back room: a pedestal at the head of each lane of a firing range.</summary>
+public static class SecretShopRoom
+{
+    /// <summary>So far back that the camera's nearer limit, at a pedestal, carries it up the range.</summary>
+    static readonly Vector3 Origin = new(0, 0, -7);
+
+    /// <summary>The hero lands at the cabin's edge, so that it does not leave with them when it opens again.</summary>
+    static readonly Vector3 CabinEdge = new(0, 0, 0.98f);
+
+    static readonly Vector3[] Spots = [new(-4, 0, 9.5f), new(0, 0, 14), new(4, 0, 9.5f)];
+
+    static readonly Mesh Stand = new MeshBuilder()
+        .Lathe(Ink, 0, 8, (1.25, 0), (1.25, .06), (.85, .08), (.62, .3))
+        .Torus(Amber, (0, .08, 0), 1.2, .09, 16)
+        .Glow();
+
+    public static readonly PrefabScriptableObject Entrance = new()
+    {
+        key = "SecretShopElevator",
+        prefabType = PrefabType.SecretElevator,
+        prefab = Elevators.Secret(RogueLikeGateType.SecretShop),
+    };
+
+    public static readonly Template Pedestal = new("Shop Pedestal", BuildPedestal);
+
+    public static GameObject Build()
+    {
+        var lift = Elevators.RoomStart(becomesGate: true).GameObject.At(RoomShell.Landing);
+        var spots = Array.ConvertAll(Spots, spot => new GameObject("Spot").At(spot));
+        var table = new GameObject("Goods");
+        return RoomShell
+            .Build("Secret shop", RoomScenery.Armoury, Color.Hex(0x1C1620), RoomShell.Motes(Sand.WithAlpha(0.5f), 0.3f))
+            .With([
+                lift,
+                table,
+                .. spots,
+                Pieces.Solid((0, 1, 20), (11, 2, 2)),
+                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(0, 0, 9.5f),
+            ])
+            .With(
+                new LevelEventOfSecretShop
+                {
+                    startElevatorAnim = lift.Require<Animator>(),
+                    eventStartPosition = Origin + RoomShell.Landing + CabinEdge + Elevators.Aloft,
+                    goodsSpawnPositions = spots,
+                    secretShopItemPrefab = Pedestal,
+                    spawnShopItemTable = table,
+                }
+            )
+            .At(Origin);
+    }
+
+    // The room turns a pedestal round, so its +z is the side towards the camera.
+    static GameObject BuildPedestal()
+    {
+        var (rent, sale) = (Price(), Price());
+        return new GameObject
+        {
+            new MeshRenderer(Stand),
+            new GameObject("Place").As(out var place),
+            new GameObject("Rent") { rent }
+                .At(0, 0.3f, 2.1f)
+                .As(out var rentPanel),
+            new GameObject("Sale") { sale }
+                .At(0, 0.3f, 2.1f)
+                .As(out var salePanel),
+            Drops.Reach(1.5f),
+            new Interactable(Interactable.PickUpID),
+            new SecretShopItemPickup
+            {
+                m_ItemSpawnPosition = place,
+                m_RentPanel = rentPanel,
+                m_RentText = rent,
+                m_SalePanel = salePanel,
+                m_SaleText = sale,
+                m_TriggerEnableDelay = 0,
+            },
+        }.OnLayer(LayerManager.IgnoreRaycast);
+
+        static WorldLabel Price() => new() { Size = 0.62f, Plate = Style.Backdrop.WithAlpha(0.82f) };
+    }
+}

@@ -1,0 +1,34 @@
+using static Kestrune.Content.Props.Pieces;
+
+namespace Kestrune.Content.Props.Transit;
+
+public static partial class Elevators
+{
+    /// <summary>From a room's start elevator to where its rider stands before the descent.</summary>
+    public static readonly Vector3 Aloft = Vector3.Up * (ElevatorClips.DescentHeight + (float)ElevatorModels.PadHeight);
+
+    /// <summary>Brings the hero down into a room: by itself, or on "Down" if it is later opened as the way on.</summary>
+    public static ElevatorInteractable RoomStart(bool becomesGate)
+    {
+        var pictures = GatePictures.ForSign();
+        var clips = becomesGate ? ElevatorClips.RoomGate : ElevatorClips.RoomStart;
+        var elevator = Cabin(clips, pictures, isAlwaysInteractable: false);
+        elevator
+            .GameObject.With(Leaves("Hatch", ElevatorModels.HatchLeaf, 0))
+            .With(Sign(pictures.Values).At(2.7f, 1.6f, 0).Scaled(0.85f));
+        return elevator;
+    }
+
+    /// <summary>A way out of a bonus room, barred until it is "selected" unless it starts open.</summary>
+    public static ElevatorInteractable RoomExit(bool startsOpen)
+    {
+        var pictures = GatePictures.ForSign();
+        var clips = startsOpen ? ElevatorClips.OpenExit : ElevatorClips.BarredExit;
+        var elevator = Cabin(clips, pictures, isAlwaysInteractable: true);
+        elevator.GameObject.With(
+            Shown("Bars", ElevatorModels.Rails).With(Solid((0, 1, 0), (2.5, 2, 2.5), LayerManager.Water)),
+            Sign(pictures.Values).At(1.1f, 0.8f, -1.7f).Scaled(0.58f)
+        );
+        return elevator;
+    }
+}

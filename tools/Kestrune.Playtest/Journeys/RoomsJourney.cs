@@ -1,0 +1,180 @@
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>Each event room is entered from a run, used, and left.</summary>
+public sealed class RoomsJourney : Journey
+{
+    static CharacterSkill Skills => Autopilot.Player.Require<CharacterSkill>();
+    static float MaxHealth => Autopilot.Player.Require<Health>().MaxHealthValue;
+    static ItemType HeldGun => Autopilot.Player.Require<ItemSetManager>().GetEquipItemType(0)!;
+
+    protected override void Play()
+    {
+        WeakenEnemies(health: 0.05f, editMore: MakeEveryGateABonus);
+        VisitBonusRooms();
+        VisitSecretShop();
+    }
+
+    static void MakeEveryGateABonus(System.Text.Json.Nodes.JsonNode configuration)
+    {
+        var odds = configuration["operationConfigure"]!;
+        (odds["ProbabilityOfResourceGates"], odds["ProbabilityOfETC"]) = (0, 0.001);
+    }
+
+    void VisitBonusRooms()
+    {
+        PrepareAccount(() => PrepareRun(chapter: 0, section: 4, level: 5));
+        ResumeRun();
+        List<RogueLikeGateType> unseen = [.. RogueLikeGateTypeUtil.GetBonusGates()];
+        while (unseen.Count > 0)
+        {
+            int level = LevelNumber;
+            PlayLevel();
+            if (Scene.Find<LevelEventComponent>() is not { } room)
+                continue;
+            unseen.Remove(room.eventType);
+            Step($"the {room.eventType} room offers its skills", () => SeeOffer(room));
+            Step($"one {room.eventType} skill is taken, and leads on", () => TakeExit(room, level));
+
+            // The sector's end is near; the same stretch is played again from a save.
+            if (LevelNumber < 12)
+                continue;
+            PrepareAccount(() => PrepareRun(chapter: 0, section: 4, level: 5));
+            ResumeRun();
+        }
+    }
+
+    void SeeOffer(LevelEventComponent room)
+    {
+        Assert.Equal(room.exitElevatorsAnim.Length, Scene.FindAll<SkillPickup>().Count);
+        Seconds(0.5f);
+        Picture($"descent into {room.eventType}");
+        Seconds(3.5f);
+        int expected = room.eventType == RogueLikeGateType.Roulette ? 1 : 2;
+        Assert.Equal(expected, Scene.FindAll<SkillPickup>().Count);
+        Assert.InRange(Autopilot.Player.Position.Y, 0, 0.3f);
+    }
+
+    void TakeExit(LevelEventComponent room, int levelBefore)
+    {
+        var skill = Scene.FindAll<SkillPickup>().OrderByDescending(offer => offer.IsHPDecreaseItem).First();
+        var exit = skill.GetInParent<ElevatorInteractable>()!;
+        var (type, healthBefore) = (skill.skillItemSO.skillType, MaxHealth);
+
+        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted);
+        Seconds(0.5f);
+        Assert.Empty(Scene.FindAll<SkillPickup>());
+        Assert.True(type is SkillType.Heal || Skills.HasSkill(type));
+        if (room.eventType == RogueLikeGateType.Devil)
+            Assert.Equal(0.75f * healthBefore, MaxHealth, tolerance: 1);
+
+        UntilLevel(levelBefore + 1);
+        Assert.Equal(exit.m_RougeLikeGateType, RunningGameData.Instance.currentPlayingLevelGateType);
+    }
+
+    void VisitSecretShop()
+    {
+        Step(
+            "a cleared level uncovers the way to the secret shop",
+            () =>
+            {
+                PrepareAccount(() =>
+                    PrepareRun(chapter: 0, section: 0, level: 2, run => run.secretShopEventLevelIndex = 1)
+                );
+                ResumeRun();
+                ClearLevel();
+                TakeReward();
+                var cabin = Controller.secretElevator!.innerElevatorInteractable;
+                Pilot.WalkInto(cabin.GameObject, () => Scene.Find<LevelEventOfSecretShop>() is not null);
+            }
+        );
+
+        Step(
+            "the way on opens, and waits for a hero who has not moved",
+            () =>
+            {
+                Seconds(6);
+                Assert.NotNull(Scene.Find<LevelEventOfSecretShop>());
+                Assert.Equal(2, Scene.FindAll<SecretShopItemPickup>().Count);
+            }
+        );
+
+        Step(
+            "Smith has a word to say",
+            () =>
+            {
+                Pilot.WalkInto(Scene.FindByName("Smith")!, () => CurrentView == CinemaScreen.Name);
+                Seconds(4);
+                Assert.True(Shows("Smith"));
+            }
+        );
+
+        var (pedestal, ownGun) = (Scene.Find<SecretShopItemPickup>()!, HeldGun);
+        var gun = pedestal.m_ItemSO!;
+        Step(
+            "walking through a gun shows it firing, and does not take it",
+            () =>
+            {
+                Click("Skip");
+                Pilot.WalkTo(pedestal.Position);
+                Seconds(1);
+                Assert.Equal(ownGun, HeldGun);
+                Assert.Equal(-10, CameraController.Instance!.m_ViewType.m_MinZ);
+            }
+        );
+
+        Step(
+            "a video closed early rents nothing",
+            () =>
+            {
+                Pilot.Use();
+                Seconds(1);
+                Click("Close without the reward");
+                Seconds(3);
+                Assert.Equal(ownGun, HeldGun);
+                Assert.True(pedestal.IsActiveAndEnabled);
+            }
+        );
+
+        Step(
+            "a whole video rents the gun",
+            () =>
+            {
+                Pilot.WalkTo(pedestal.Position - 3 * Vector3.Forward);
+                Pilot.WalkTo(pedestal.Position, reach: 1);
+                Pilot.Use();
+                Until(() => CanClick("Take it"));
+                Click("Take it");
+                Seconds(1);
+                Assert.Equal(gun.itemType, HeldGun);
+                Assert.False(PersistentGameData.Instance.HasItem(gun.ID));
+            }
+        );
+
+        Step(
+            "the gun comes along to the next level",
+            () =>
+            {
+                Pilot.WalkInto(
+                    Scene.Find<LevelEventOfSecretShop>()!.startElevatorAnim.GameObject,
+                    () => LevelNumber == 3
+                );
+                Seconds(1);
+                Assert.Equal(gun.itemType, HeldGun);
+            }
+        );
+
+        Step(
+            "at home the gun is gone, and on offer",
+            () =>
+            {
+                Press(Key.Escape);
+                Click("Go home");
+                UntilAtHome();
+                Assert.Equal(ownGun, HeldGun);
+                Click("Offers");
+                Seconds(0.5f);
+                Assert.True(Shows(gun.itemName));
+            }
+        );
+    }
+}

@@ -6,9 +6,12 @@ public static class CameraRig
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
     static readonly Vector3 LookAhead = new(0, 0, 2.5f);
 
+    /// <summary>Further back, the start of a level would leave the lower third of the picture to the fog.</summary>
+    const int NearestStand = -10;
+
     public static GameObject Create()
     {
-        var view = new TopDown();
+        var view = new TopDown { m_MinZ = NearestStand };
         return new GameObject("Main Camera")
         {
             new Camera(),

@@ -18,6 +18,7 @@ public static class MainScene
             new GameObject("Data")
             {
                 UserData.Manager(),
+                new RogueLikeGameManager(),
                 new ChapterChangeManager
                 {
                     UICanvas = screen,

@@ -42,9 +42,10 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
             batch.Add(PlaneAt(Vector2.Zero), Vector2.Zero, new(area.Width, area.Height), brush);
         }
 
+        // In this order, or the world's picture is cut to the last clip of the frame before.
         var clip = CanvasList.Area;
-        Rlgl.EnableScissorTest();
         ClipTo(clip);
+        Rlgl.EnableScissorTest();
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
         {
             if (!IsShown(command))

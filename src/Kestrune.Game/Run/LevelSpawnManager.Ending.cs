@@ -4,6 +4,12 @@ public sealed partial class LevelSpawnManager
 {
     const float ResultAfterItemsDelay = 0.1f;
 
+    /// <summary>None after the last chapter.</summary>
+    int? NextChapterIndex =>
+        UserDataManager
+            .Instance.chapterChangeManager?.chapterThemeGameObjectDic.Keys.Where(chapter => chapter > ChapterIndex)
+            .Min(chapter => (int?)chapter);
+
     /// <summary>Hands over the section's reward items, if any are new, and then shows the result.</summary>
     public void AllLevelFinish()
     {
@@ -47,9 +53,9 @@ public sealed partial class LevelSpawnManager
         else
         {
             characterStartPositionType = CharacterStartPositionType.ChapterChangeElevator;
-            bool wasClearedBefore = Progress.chapterClearData.ContainsKey(Progress.currentPlayingChapterIndex + 1);
-            UIMessages.Send(wasClearedBefore ? "OnGameClear" : "OnGameClearToNextChapter");
-            if (!wasClearedBefore)
+            bool opensChapter = NextChapterIndex is { } next && !Progress.chapterClearData.ContainsKey(next);
+            UIMessages.Send(opensChapter ? "OnGameClearToNextChapter" : "OnGameClear");
+            if (opensChapter)
                 SetNextPlayChapter();
         }
         SaveGameOverData(clear: true);
@@ -73,12 +79,8 @@ public sealed partial class LevelSpawnManager
         UserDataManager.Instance.SaveGameOverDatas();
     }
 
-    public void SetNextPlayChapter()
-    {
-        var chapters = UserDataManager.Instance.chapterChangeManager?.chapterThemeGameObjectDic.Keys.Order();
-        if (chapters?.SkipWhile(chapter => chapter != ChapterIndex).ToList() is [_, var next, ..])
-            Progress.currentPlayingChapterIndex = next;
-    }
+    public void SetNextPlayChapter() =>
+        Progress.currentPlayingChapterIndex = NextChapterIndex ?? Progress.currentPlayingChapterIndex;
 
     void RecordProgress(int levelIndex, bool clear)
     {

@@ -153,6 +153,8 @@ public sealed partial class LevelSpawnManager
         FindCharacter();
         ChangeOverapGroundsToIgnoreLayer();
         elevator.SetTrigger("Close");
+        if (nextLevel is not null)
+            StartRoutine(WarmUp(nextLevel));
         Scheduler.Schedule(exitTime, () => PassGate(gateType, nextLevel, locomotion));
     }
 

@@ -94,6 +94,29 @@ public sealed partial class LevelSpawnManager
             Run.killLastBoss = true;
     }
 
+    /// <summary>What is seen for the first time has yet to be modelled. That is spread over the ride, a template a frame.</summary>
+    IEnumerable<Wait> WarmUp(Level level)
+    {
+        foreach (var scenery in GameObject.GetAllInChildren<ILevelShaped>(includeInactive: true))
+            scenery.Expect(level.size.z);
+
+        var placed = level
+            .levelObjects.Select(each => each.objectKey)
+            .Distinct()
+            .Select(key => GetPrefabSOByKey(key)?.prefab);
+        foreach (
+            var template in placed.Concat([Catalogue.capsuleDropItemPrefab, Catalogue.skillPrefabSOArray[0].prefab])
+        )
+        {
+            yield return Wait.NextFrame;
+            _ = template?.Prototype;
+        }
+
+        // Likewise the rules of an offer, which are slow the first time that they run.
+        yield return Wait.NextFrame;
+        SkillUtil.GetExcludedSkillByLogic(Hero, cd.index, Run.playingSubSection);
+    }
+
     void AnnounceRunStart()
     {
         if (!IsTutorial)

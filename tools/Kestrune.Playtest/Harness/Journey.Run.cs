@@ -18,6 +18,10 @@ public abstract partial class Journey
     public static List<ElevatorInteractable> OpenGates =>
         [.. Controller.nextGateElevators.Where(gate => gate.IsActiveAndEnabled && gate.m_IsActivated)];
 
+    /// <summary>False while the hero waits out of sight for its entrance into the village.</summary>
+    public static bool HasEntered =>
+        (Autopilot.Player.Position - Controller.CharacterHidePosition.Position).Flat.Length() > 10;
+
     static bool IsLevelCleared => OpenGates.Count > 0 || OfferedSkills.Count > 0;
 
     static List<SkillPickup> OfferedSkills =>
@@ -57,7 +61,9 @@ public abstract partial class Journey
             (run.currentPlayingChapterIndex, run.currentPlayingLevelIndex) = (chapter, level - 1);
             (run.playingSubSection, run.isPlayingSubSection) = (section, section != MainSection);
             run.currentPlayingLevelGateType = RogueLikeGateType.NormalUpgrade;
-            run.currentCharacterHealth = run.currentCharacterMaxHealth = 5000;
+
+            // More than any hero has: it starts at its full health.
+            run.currentCharacterHealth = run.currentCharacterMaxHealth = 1e6f;
             (run.currentCharacterLifeRemain, run.randomSeed) = (2, 7);
             edit?.Invoke(run);
         });
@@ -85,15 +91,18 @@ public abstract partial class Journey
     /// <summary>Waits until the hero has made its entrance and can be steered.</summary>
     public void UntilAtHome()
     {
-        Until(() => LevelNumber == 0 && CameraController.Instance?.Anchor == Autopilot.Player && !IsParked());
+        Until(() => LevelNumber == 0 && HasEntered);
         Seconds(1);
-
-        static bool IsParked() =>
-            (Autopilot.Player.Position - Controller.CharacterHidePosition.Position).Flat.Length() < 0.01f;
     }
 
     /// <summary>Walks into a section's elevator, counted from 0, and rides it into the first level.</summary>
     public void StartRun(int section = 0)
+    {
+        WalkIntoElevator(section, () => RunningGameData.Instance.isNowInGame);
+        UntilLevel(1);
+    }
+
+    public void WalkIntoElevator(int section, Func<bool> done)
     {
         var elevator = Controller.mainVillageGameObject.mainSceneSectionElevators[section];
 
@@ -102,8 +111,7 @@ public abstract partial class Journey
         Pilot.WalkTo(new Vector3(0, 0, Math.Min(doorstep.Z, StreetMouth)));
         Pilot.WalkTo(doorstep with { X = 0 });
         Pilot.WalkTo(doorstep);
-        Pilot.WalkInto(elevator.innerElevatorInteractable.GameObject, () => RunningGameData.Instance.isNowInGame);
-        UntilLevel(1);
+        Pilot.WalkInto(elevator.innerElevatorInteractable.GameObject, done);
     }
 
     /// <summary>Launches into the prompt of a saved run, and continues that run.</summary>
@@ -137,7 +145,7 @@ public abstract partial class Journey
         Pilot.Collect();
     }
 
-    /// <summary>Rides the gate that <paramref name="wanted"/> picks, or else one into a level, until the ride is over.</summary>
+    /// <summary>Rides the gate that <paramref name="wanted"/> picks, or else the first, until the ride is over.</summary>
     public void TakeGate(Func<RogueLikeGateType, bool>? wanted = null)
     {
         var gate = OpenGates.Find(open => wanted?.Invoke(open.m_RougeLikeGateType) ?? false) ?? OpenGates[0];

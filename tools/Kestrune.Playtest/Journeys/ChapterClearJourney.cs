@@ -19,7 +19,10 @@ public sealed class ChapterClearJourney : Journey
 
     void SetOut()
     {
-        WeakenEnemies(health: 0.1f);
+        WeakenEnemies(
+            health: 0.1f,
+            editMore: configuration => configuration["operationConfigure"]!["ProbabilityOfBonus"] = 0
+        );
         LaunchInMainScene(() => PrepareProgress(section: MainSection));
         UntilAtHome();
         Picture("the village");

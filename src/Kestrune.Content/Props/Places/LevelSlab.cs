@@ -16,9 +16,12 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
     public required BoxCollider Ground { get; init; }
     public required BoxCollider[] SideWalls { get; init; }
 
+    // Modelling takes longer than a frame, and touches nothing of the running game.
+    public void Expect(float depth) => Task.Run(() => MeshesOf(depth));
+
     public void Fit(float depth)
     {
-        (Surface.Mesh, Shade.Mesh) = Slabs.GetOrAdd((look, depth), _ => (Model(depth), Shadows(depth)));
+        (Surface.Mesh, Shade.Mesh) = MeshesOf(depth);
         (Ground.Size, Ground.Center) = (new(PlaceSet.OuterWidth, 2, depth + 2), new(0, -1, depth / 2));
         foreach (var wall in SideWalls)
         {
@@ -31,6 +34,9 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
         new MeshBuilder()
             .Tile(Color.White, (-7.25, .024, depth / 2), .5, depth)
             .Tile(Color.White, (.25, .024, .15), 14.5, .3);
+
+    (Mesh Surface, Mesh Shade) MeshesOf(float depth) =>
+        Slabs.GetOrAdd((look, depth), _ => (Model(depth), Shadows(depth)));
 
     Mesh Model(float depth)
     {

@@ -14,6 +14,9 @@ public static class PlaceSet
     const float SceneryStep = 6;
     const float SceneryEnd = 60;
 
+    /// <summary>Keeps the same sights from looking the same in every level.</summary>
+    static readonly Color[] SceneryTints = [Color.White, Color.Hex(0xFFE9D6), Color.Hex(0xDCE8FF), Color.Hex(0xD9D9E0)];
+
     static readonly ConcurrentDictionary<int, Mesh[]> Sceneries = new();
     static readonly ConcurrentDictionary<int, (Mesh Wall, Mesh Showpiece)> FarEnds = new();
 
@@ -101,7 +104,11 @@ public static class PlaceSet
     static GameObject Sight(int look, int variant, float x, float y, float z)
     {
         var meshes = Sceneries.GetOrAdd(look, _ => [.. Place.All[look].Scenery().Select(sight => sight.Build())]);
-        return new GameObject("Scenery") { new MeshRenderer(meshes[variant % meshes.Length]) }.At(x, y, z);
+        return new GameObject("Scenery")
+        {
+            new MeshRenderer(meshes[variant % meshes.Length]),
+            new MaterialChangerOnNextLevel { willBeSelectedOnNextLevel = SceneryTints },
+        }.At(x, y, z);
     }
 
     static (Mesh, Mesh) FarEnd(Place place) =>

@@ -91,6 +91,7 @@ static class UpgradeScreen
                 upgradeSliderPanel = gauge,
             }
         );
+        page.Add(new UIUpgradePanel());
         upgrade.OnClick.Add(panel.OnUpgradeBtnClick);
         return page;
     }

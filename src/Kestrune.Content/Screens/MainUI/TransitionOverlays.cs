@@ -106,7 +106,8 @@ public static class TransitionOverlays
         {
             Door(new(1, null), 90).Named("Left").Pin(new(0, null)),
             Door(new(0, null), 270).Named("Right").Pin(new(1, null)),
-            new Animator(Doors).As(out var animator),
+            // The last ride of a run ends on a screen that freezes time.
+            new Animator(Doors) { RealTime = true }.As(out var animator),
             new UIElevatorFader { anim = animator },
         };
 

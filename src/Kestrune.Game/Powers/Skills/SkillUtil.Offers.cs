@@ -124,8 +124,7 @@ public static partial class SkillUtil
         }
 
         // A generator of its own, so that the seed which lays out a run does not also decide its offers.
-        var order = new Random(unchecked((int)Time.UtcNow.Ticks));
-        return [.. candidates.OrderBy(_ => order.Next()).Take(count)];
+        return [.. candidates.RandomPick(count, seed: unchecked((int)Time.UtcNow.Ticks))];
     }
 
     /// <summary>The normal upgrades, with only one of the tiers of fixed damage.</summary>

@@ -88,6 +88,37 @@ public sealed class RunControllerTests
         Assert.Equal([screen], messages);
     }
 
+    [Theory]
+    [InlineData(0, 5, RogueLikeGateType.SectionBoss)]
+    [InlineData(0, 6, RogueLikeGateType.ToNextChapter)]
+    [InlineData(Journey.MainSection, 9, RogueLikeGateType.MiddleBoss)]
+    [InlineData(Journey.MainSection, 19, RogueLikeGateType.Boss)]
+    public void ABossAheadOrTheEndLeavesOneGate(int section, int level, RogueLikeGateType expected)
+    {
+        using var game = Resumed(section, run => run.currentPlayingLevelIndex = level - 1);
+
+        var gate = Assert.Single(Controller.nextGateElevators, gate => gate.IsActiveAndEnabled);
+
+        Assert.Equal(expected, gate.m_RougeLikeGateType);
+    }
+
+    [Fact]
+    public void BonusGatesComeAloneAndOnlyWhenAllowedAndPastTheFirstLevels()
+    {
+        using var game = Resumed(section: 1);
+        ConfigureGameData.Instance.operationConfigure.ProbabilityOfBonus = 1e9f;
+        var bonus = RogueLikeGateTypeUtil.GetBonusGates();
+
+        Run.currentPlayingLevelIndex = 3;
+        Assert.Equal(
+            RogueLikeGateTypeUtil.GetFirstSectionGates().Order(),
+            RogueLikeGateTypeUtil.GetRandomRogueLikeGates(3, true).Order()
+        );
+        Run.currentPlayingLevelIndex = 4;
+        Assert.Contains(Assert.Single(RogueLikeGateTypeUtil.GetRandomRogueLikeGates(3, true)), bonus);
+        Assert.Equal(3, RogueLikeGateTypeUtil.GetRandomRogueLikeGates(3, false).Except(bonus).Count());
+    }
+
     [Fact]
     public void DeathsFarIntoTheFirstChapterUnlockItsPackOnce()
     {

@@ -17,6 +17,7 @@ global using Kestrune.Content.Props.People;
 global using Kestrune.Content.Props.Pickups;
 global using Kestrune.Content.Props.Places;
 global using Kestrune.Content.Props.Places.Looks;
+global using Kestrune.Content.Props.Relics;
 global using Kestrune.Content.Props.Transit;
 global using Kestrune.Content.Scenes;
 global using Kestrune.Content.Screens;

@@ -26,6 +26,7 @@ public static class Catalogue
                 Resource(ResourcesDataType.CLONE, "clone"),
             ],
             capsuleDropItemPrefab = RewardCapsule.Template,
+            artifactItemPrefab = Finds.Artifact,
             newSkillBandNormal = SkillPickups.Band(SkillCategory.NormalUpgrade),
             newSkillBandSpecial = SkillPickups.Band(SkillCategory.SpecialUpgrade),
             newSkillBandRoll = SkillPickups.Band(SkillCategory.Roll),

@@ -3,7 +3,7 @@ using static Kestrune.Content.Models.Kit.Palette;
 namespace Kestrune.Content.Props.Pickups;
 
 /// <summary>What enemies and capsules leave behind, and the hero's purse that takes it.</summary>
-public static class Drops
+public static partial class Drops
 {
     const string Body = "Body";
     const float HoverHeight = 0.65f;

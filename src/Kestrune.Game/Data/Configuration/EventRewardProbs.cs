@@ -26,13 +26,16 @@ public sealed class EventRewardProbs
     public float GetEventLevelSecretShopElevatorProbability(int chapterIndex) =>
         EventLevelSecretShopElevatorProbability.AtOrLast(chapterIndex);
 
-    public int CoinReward(int chapterIndex) => CoinRewardPerChapter.AtOrLast(chapterIndex);
+    public int? CoinReward(int chapterIndex) => AmountIn(CoinRewardPerChapter, chapterIndex);
 
-    public int BoltReward(int chapterIndex) => BoltRewardPerChapter.AtOrLast(chapterIndex);
+    public int? BoltReward(int chapterIndex) => AmountIn(BoltRewardPerChapter, chapterIndex);
 
-    public int GemReward(int chapterIndex) => GemRewardPerChapter.AtOrLast(chapterIndex);
+    public int? GemReward(int chapterIndex) => AmountIn(GemRewardPerChapter, chapterIndex);
 
-    public int KeyReward(int chapterIndex) => KeyRewardPerChapter.AtOrLast(chapterIndex);
+    public int? KeyReward(int chapterIndex) => AmountIn(KeyRewardPerChapter, chapterIndex);
 
-    public int GoldKeyReward(int chapterIndex) => GoldKeyRewardPerChapter.AtOrLast(chapterIndex);
+    public int? GoldKeyReward(int chapterIndex) => AmountIn(GoldKeyRewardPerChapter, chapterIndex);
+
+    static int? AmountIn(List<int> amounts, int chapterIndex) =>
+        amounts.Count > 0 ? amounts.AtOrLast(chapterIndex) : null;
 }

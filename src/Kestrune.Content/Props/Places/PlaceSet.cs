@@ -62,7 +62,7 @@ public static class PlaceSet
         {
             new MeshRenderer(wall),
             new GameObject("Barrier") { Barrier(OuterWidth, 2) }.At(0, 0, 1),
-            StageSign.Create(look).At(0, 4.3f, 0.9f),
+            StageSign.Create(look).At(0, 5.1f, 1.2f),
             new GameObject("Pennants")
             {
                 new MeshRenderer(Pennants),
@@ -116,11 +116,11 @@ public static class PlaceSet
             place
                 .FarWall()
                 .Add(place.Foundation(OuterWidth, 1), (0, 0, .5))
-                .Rod(Palette.Slate, (1.5, 2, .8), (1.5, 4.2, 1.2), .12, sides: 4)
+                .Rod(Palette.Slate, (1.5, 2, .8), (1.5, 5, 1.5), .12, sides: 4)
                 .Mirror()
                 .Rod(Palette.Steel, (4.08, 3, .6), (4.08, 6, 1), .07, sides: 4)
                 .Mirror()
-                .Add(StageSign.Board(place), (0, 4.3, 1)),
+                .Add(StageSign.Board(place), (0, 5.1, 1.3)),
             place.Showpiece()
         );
 }

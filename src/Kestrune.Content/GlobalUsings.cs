@@ -11,6 +11,7 @@ global using Kestrune.Content.Models.Treasure;
 global using Kestrune.Content.Player;
 global using Kestrune.Content.Player.Skills;
 global using Kestrune.Content.Props;
+global using Kestrune.Content.Props.Cats;
 global using Kestrune.Content.Props.Chambers;
 global using Kestrune.Content.Props.Home;
 global using Kestrune.Content.Props.People;

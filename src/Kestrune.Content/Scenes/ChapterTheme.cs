@@ -31,6 +31,7 @@ public static class ChapterTheme
         controller.DevilGameObject = theme.Add(BonusRooms.Devil());
         controller.RouletteGameObject = theme.Add(BonusRooms.Roulette());
         controller.SecretShopGameObject = theme.Add(SecretShopRoom.Build());
+        controller.ArtifactEventGameObject = theme.Add(ArtifactRoom.Build());
         return theme.With(levels);
     }
 

@@ -54,6 +54,7 @@ public static class MainScene
             // A page named in the village's menu gets its button from there.
             .. InventoryScreen.Build(),
             UpgradeScreen.Build(),
+            ArtifactBookScreen.Build(),
             PauseScreen.Build(),
             ReviveScreen.Build(),
             .. ResultScreens.Build(),

@@ -6,8 +6,9 @@ public static class Catalogue
     public static ScriptableObjectsResourceManager Build() =>
         new()
         {
-            psoArray = [.. Roster.Entries, .. Obstacles.Entries, SecretShopRoom.Entrance],
+            psoArray = [.. Roster.Entries, .. Obstacles.Entries, SecretShopRoom.Entrance, ArtifactRoom.Entrance],
             secretElevatorOfShopPSO = SecretShopRoom.Entrance,
+            secretElevatorOfArtifactPSO = ArtifactRoom.Entrance,
             enemySpawnPreparePrefab = Hazards.SlowPortal,
             boxResultItems = ItemTable.All,
             ingameItemPOSArray = Drops.Entries,
@@ -27,6 +28,8 @@ public static class Catalogue
             ],
             capsuleDropItemPrefab = RewardCapsule.Template,
             artifactItemPrefab = Finds.Artifact,
+            catPrefab = CatRig.Runaway,
+            catDisappearPrefab = CatRig.Vanishing,
             newSkillBandNormal = SkillPickups.Band(SkillCategory.NormalUpgrade),
             newSkillBandSpecial = SkillPickups.Band(SkillCategory.SpecialUpgrade),
             newSkillBandRoll = SkillPickups.Band(SkillCategory.Roll),

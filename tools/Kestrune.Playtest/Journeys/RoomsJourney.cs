@@ -1,7 +1,7 @@
 namespace Kestrune.Playtest.Journeys;
 
 /// <summary>Each event room is entered from a run, used, and left.</summary>
-public sealed class RoomsJourney : Journey
+public sealed partial class RoomsJourney : Journey
 {
     static CharacterSkill Skills => Autopilot.Player.Require<CharacterSkill>();
     static float MaxHealth => Autopilot.Player.Require<Health>().MaxHealthValue;
@@ -12,6 +12,9 @@ public sealed class RoomsJourney : Journey
         WeakenEnemies(health: 0.05f, editMore: MakeEveryGateABonus);
         VisitBonusRooms();
         VisitSecretShop();
+        FindFirstArtifact();
+        MeetEve();
+        OpenCurrencyBox();
     }
 
     static void MakeEveryGateABonus(System.Text.Json.Nodes.JsonNode configuration)

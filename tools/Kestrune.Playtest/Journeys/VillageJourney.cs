@@ -127,7 +127,13 @@ public sealed class VillageJourney : Journey
         );
         foreach (
             var (keeper, page) in ((string, string)[])
-                [("Ralph", "Upgrades"), ("DrX", "Inventory"), ("Rola", "Shop"), ("Smith", "Offers")]
+                [
+                    ("Ralph", "Upgrades"),
+                    ("DrX", "Inventory"),
+                    ("Rola", "Shop"),
+                    ("Hermit", "Artifacts"),
+                    ("Smith", "Offers"),
+                ]
         )
             Step($"the camp of {keeper} opens {page}", () => Visit(keeper, page));
         Step(

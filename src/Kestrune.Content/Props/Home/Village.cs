@@ -52,6 +52,7 @@ public static class Village
             // Out of sight to the side, where the camera does not follow.
             new GameObject("CharacterHidePosition").At(-60, 0, Landing.Z),
             camps,
+            new GameObject("Cats").With(isHive ? [] : CatRig.Villagers()),
             new GameObject("Elevators").With([.. sections.Select(section => section.GameObject)]),
             arena.GameObject.Named("Arena elevator").At(Kerb, 0, ElevatorRows[^1]),
             new GameObject("Desks").With([.. desks.Select(desk => desk.GameObject)]).At(-Kerb, 0, ElevatorRows[^1]),

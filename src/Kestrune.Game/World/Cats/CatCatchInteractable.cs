@@ -1,21 +1,15 @@
 namespace Kestrune.Game.World.Cats;
 
 /// <summary>The runaway cat in a level. Once it has seen the player, it must be touched before it slips away.</summary>
-public sealed class CatCatchInteractable : Component, IInteractableTarget, ITriggerListener
+public sealed class CatCatchInteractable : Cat
 {
-    const float MeowSeconds = 3;
-    const float VanishSeconds = 1.5f;
+    const string Startled = "Cat/Cat Conv3";
+    public const float VanishSeconds = 1.5f;
 
-    public required BehaviorTree m_NormalBT;
-    public required BehaviorTree m_PurringBT;
-    public AudioClip[] m_InteractAudioClips = [];
-    public LayerMask m_DetectLayers = LayerManager.Player;
     public float evadeDuration = 5;
     public required GameObject evadeTimerGO;
     public required SpriteRenderer evadeTimerInnerRenderer;
 
-    int m_AudioClipIndex = -1;
-    bool m_IsOn;
     Action? onCatchCallback;
     ScheduledEventBase failSchedule;
     bool m_IsAleadySetTimer;
@@ -25,19 +19,6 @@ public sealed class CatCatchInteractable : Component, IInteractableTarget, ITrig
 
     public void SetCatchCallback(int chapterIndex, int levelIndex, Action onCatch) =>
         (m_ChapterIndex, m_LevelIndex, onCatchCallback) = (chapterIndex, levelIndex, onCatch);
-
-    public bool CanInteract(GameObject character) => true;
-
-    // The cat answers a touch, not the button.
-    public void Interact(GameObject character) { }
-
-    public void OnTriggerEnter(Collider other)
-    {
-        if (m_IsOn || !m_DetectLayers.Contains(other.GameObject.Layer))
-            return;
-        m_IsOn = true;
-        OnInteraction(other.GameObject);
-    }
 
     protected override void OnCreate()
     {
@@ -74,10 +55,10 @@ public sealed class CatCatchInteractable : Component, IInteractableTarget, ITrig
         evadeTimerGO.SetActive(false);
     }
 
-    void OnInteraction(GameObject catcher)
+    protected override void OnInteraction(GameObject catcher)
     {
         m_PurringBT.SetVariableValue("Target", catcher);
-        ShowMeow();
+        ShowMeow(Startled);
         CancelEvadeTimer();
         onCatchCallback?.Invoke();
         PersistentGameData.Instance.CatCatchingComplete(m_ChapterIndex, m_LevelIndex);
@@ -87,7 +68,7 @@ public sealed class CatCatchInteractable : Component, IInteractableTarget, ITrig
     {
         m_IsOn = true;
         CancelEvadeTimer();
-        ShowMeow();
+        ShowMeow(Startled);
         Vanish();
     }
 
@@ -102,26 +83,5 @@ public sealed class CatCatchInteractable : Component, IInteractableTarget, ITrig
         )
             Scheduler.Schedule(VanishSeconds, effect.Destroy);
         Scheduler.Schedule(VanishSeconds, GameObject.Destroy);
-    }
-
-    void ShowMeow()
-    {
-        PlayAudio();
-        EventHandler.ExecuteEvent(
-            GameObject,
-            "OnShowBubbleText",
-            LanguageHelper.TranslateOr("Cat/Cat Conv3", ""),
-            MeowSeconds
-        );
-        m_NormalBT.Enabled = false;
-        m_PurringBT.Enabled = true;
-    }
-
-    void PlayAudio()
-    {
-        if (m_InteractAudioClips.Length == 0)
-            return;
-        m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length;
-        AudioManager.Play(GameObject, m_InteractAudioClips[m_AudioClipIndex]);
     }
 }

@@ -1,0 +1,52 @@
+namespace Kestrune.Game.World.Cats;
+
+/// <summary>What all cats do: go about their business until someone comes close, then speak up and purr.</summary>
+public abstract class Cat : Component, IInteractableTarget, ITriggerListener
+{
+    const float MeowSeconds = 3;
+
+    public required BehaviorTree m_NormalBT;
+
+    /// <summary>Purrs at its variable "Target".</summary>
+    public required BehaviorTree m_PurringBT;
+    public AudioClip[] m_InteractAudioClips = [];
+    public LayerMask m_DetectLayers = LayerManager.Player;
+
+    protected bool m_IsOn;
+
+    int m_AudioClipIndex = -1;
+
+    public bool CanInteract(GameObject character) => true;
+
+    // A cat answers a touch, not the button.
+    public void Interact(GameObject character) { }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (m_IsOn || !m_DetectLayers.Contains(other.GameObject.Layer))
+            return;
+        m_IsOn = true;
+        OnInteraction(other.GameObject);
+    }
+
+    public virtual void OnTriggerExit(Collider other) { }
+
+    protected abstract void OnInteraction(GameObject visitor);
+
+    protected void ShowMeow(string term)
+    {
+        PlayAudio();
+        EventHandler.ExecuteEvent(GameObject, "OnShowBubbleText", LanguageHelper.TranslateOr(term, ""), MeowSeconds);
+        SetPurring(true);
+    }
+
+    protected void SetPurring(bool isPurring) => (m_NormalBT.Enabled, m_PurringBT.Enabled) = (!isPurring, isPurring);
+
+    protected void PlayAudio()
+    {
+        if (m_InteractAudioClips.Length == 0)
+            return;
+        m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length;
+        AudioManager.Play(GameObject, m_InteractAudioClips[m_AudioClipIndex]);
+    }
+}

@@ -13,6 +13,7 @@ global using Kestrune.Content.Player.Skills;
 global using Kestrune.Content.Props;
 global using Kestrune.Content.Props.Cats;
 global using Kestrune.Content.Props.Chambers;
+global using Kestrune.Content.Props.Colosseum;
 global using Kestrune.Content.Props.Home;
 global using Kestrune.Content.Props.People;
 global using Kestrune.Content.Props.Pickups;

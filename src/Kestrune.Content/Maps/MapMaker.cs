@@ -93,7 +93,7 @@ public sealed class MapMaker(int look)
             _ => throw new ArgumentException($"'{piece.Sign}' is no obstacle", nameof(piece)),
         };
 
-    static LevelObject Placed(PrefabScriptableObject entry, Vector3 position) =>
+    internal static LevelObject Placed(PrefabScriptableObject entry, Vector3 position) =>
         new()
         {
             objectKey = entry.key,

@@ -13,7 +13,7 @@ public static partial class Hero
 
     static GameObject Build()
     {
-        var skin = Dressed(HeroModel.Clone.Create());
+        var skin = Dressed(HeroModel.Clone.Create(), Guns.Create);
         var gear = new SkillGear();
         var hero = new GameObject
         {
@@ -130,13 +130,14 @@ public static partial class Hero
             m_Effects = [new Shake { m_Force = 4 }, new Shake { m_Force = 13 }, SpecialMoves.Quake()],
         };
 
-    static GameObject Dressed(GameObject skin)
+    /// <summary>Hangs every gun and garment on a figure.</summary>
+    internal static GameObject Dressed(GameObject skin, Func<BoxResultSO, GameObject> createGun)
     {
         var hand = skin.Child(HeroModel.GunSocket).With(new ItemPlacement());
         foreach (var item in ItemTable.All)
         {
             if (item.itemCategoryType == ItemCategoryType.Gun)
-                hand.Add(Guns.Create(item));
+                hand.Add(createGun(item));
             else if (SocketOf(item.itemCategoryType) is { } socket)
                 skin.Child(socket)
                     .Add(ItemModels.Model(item.key).Create().With(new EquipItem { itemType = item.itemType }).Hidden());

@@ -32,6 +32,7 @@ public static class ChapterTheme
         controller.RouletteGameObject = theme.Add(BonusRooms.Roulette());
         controller.SecretShopGameObject = theme.Add(SecretShopRoom.Build());
         controller.ArtifactEventGameObject = theme.Add(ArtifactRoom.Build());
+        controller.ArenaLevelGameObject = theme.Add(ArenaRoom.Build());
         return theme.With(levels);
     }
 

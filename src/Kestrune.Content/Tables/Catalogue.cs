@@ -16,6 +16,8 @@ public static class Catalogue
             abilitySOArray = AbilityTable.All,
             artifactSOArray = ArtifactTable.All,
             chapterPOSArray = ChapterTable.All,
+            arenaDataSO = ArenaMapFile.Normal,
+            arenaHardModeDataSO = ArenaMapFile.Hard,
             resourceSO =
             [
                 Resource(ResourcesDataType.COIN, "coin"),

@@ -38,6 +38,7 @@ public sealed partial class LevelSpawnManager
         UIMessages.Send("OnGameStart");
         EventHandler.ExecuteEvent("OnInteractTriggerExit");
         EventHandler.ExecuteEvent("OnShowArenaUI");
+        AnnounceProgress(0);
         Arena.StartFloorAnimator(changeFogColorImmediately: true, arenaType);
         Scheduler.Schedule(LobbyExitSeconds, Arena.SetLobby, false);
         CloudAuthManagerSingleton.SendArenaLog("ArenaStart", Progress.currentPlayingChapterIndex, 0);

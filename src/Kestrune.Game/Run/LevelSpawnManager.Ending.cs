@@ -16,8 +16,9 @@ public sealed partial class LevelSpawnManager
         Log.Info("AllLevelFinished");
         var rewards = Configuration.chapterClearRewardsConfigure;
         if (
-            rewards.GetUnObtainClearRewardItems(Run.currentPlayingChapterIndex, Run.playingSubSection)
-            is not { Count: > 0 } items
+            Run.isPlayingArena
+            || rewards.GetUnObtainClearRewardItems(Run.currentPlayingChapterIndex, Run.playingSubSection)
+                is not { Count: > 0 } items
         )
         {
             ShowGameOverUI();

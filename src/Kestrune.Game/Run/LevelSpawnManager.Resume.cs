@@ -35,7 +35,10 @@ public sealed partial class LevelSpawnManager
 
     void SettleSavedRun()
     {
+        bool hasOutlastedArena = Run.isPlayingArena && Run.killLastBoss;
         Run.SaveToPersistentDataAndInit();
+        if (hasOutlastedArena)
+            Run.PushToLeaderboards();
         Run.InitUIProperties();
         StartCloneCharacterGeneration();
     }

@@ -130,6 +130,8 @@ public sealed partial class LevelSpawnManager
 
     void StartAfresh()
     {
+        // The arena can be left before its first wave, with no run to settle.
+        Run.isNowInGame = Run.isPlayingArena = false;
         SetSecretShopEventLevelIndex();
         switch (characterStartPositionType)
         {

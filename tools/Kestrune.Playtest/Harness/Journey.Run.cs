@@ -102,10 +102,11 @@ public abstract partial class Journey
         UntilLevel(1);
     }
 
-    public void WalkIntoElevator(int section, Func<bool> done)
-    {
-        var elevator = Controller.mainVillageGameObject.mainSceneSectionElevators[section];
+    public void WalkIntoElevator(int section, Func<bool> done) =>
+        WalkIntoElevator(Controller.mainVillageGameObject.mainSceneSectionElevators[section], done);
 
+    public void WalkIntoElevator(VillageElevatorShell elevator, Func<bool> done)
+    {
         // By the middle of the street, since any open booth on the way would take the hero along.
         var doorstep = elevator.Position - 3 * Vector3.Forward;
         Pilot.WalkTo(new Vector3(0, 0, Math.Min(doorstep.Z, StreetMouth)));

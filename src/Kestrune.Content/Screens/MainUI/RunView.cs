@@ -17,5 +17,6 @@ public static class RunView
             ),
         }
             .OpensOn("OnGameStart")
-            .BackSends("OnPause");
+            .BackSends("OnPause")
+            .Set(view => view.Hooks.Created += () => view.Hooks.Listen("OnEnterArena", () => Views.Open(Name)));
 }

@@ -43,7 +43,9 @@ public static class PopupTemplates
     static Dialog AccountInfo() =>
         new Dialog("Kit/Nickname")
         {
-            new TextField("Rankings/NameHint") { MaxLength = Nicknames.MaxLength }.As(out var name),
+            new TextField("Rankings/NameHint") { MaxLength = Nicknames.MaxLength }
+                .Named("Nickname field")
+                .As(out var name),
             new DropdownField("Rankings/Country").Named("Country").As(out var country),
             new Hint("Rankings/NameRule"),
             new UIAccountInfoPopup { dropDown = country, userNameInputField = name },

@@ -4,6 +4,7 @@ namespace Kestrune.Content.Screens.Rankings;
 sealed class RankingRow : Strip
 {
     const float TileSize = 84;
+    const float EmptyTileAlpha = 0.2f;
 
     public static readonly Template Prefab = new("Ranking row", () => new RankingRow(isOwn: false));
 
@@ -12,10 +13,13 @@ sealed class RankingRow : Strip
     static readonly Sprite Bronze = Medal("E8A06A", "A65A2E");
     static readonly Sprite Plain = Medal("22304F", "161F36");
 
+    readonly bool isOwn;
+
     public RankingRow(bool isOwn)
         : base(gap: 18)
     {
-        Color = isOwn ? Style.Quiet : Style.Raised;
+        this.isOwn = isOwn;
+        Color = isOwn ? Style.Panel : Style.Raised;
         ItemTile weapon = new(TileSize),
             body = new(TileSize),
             cap = new(TileSize),
@@ -24,9 +28,11 @@ sealed class RankingRow : Strip
         var texts = new Column(0)
         {
             new Label().Bolded().AlignLeft().OneLine().As(out var name),
-            new Label().AlignLeft().OneLine().Colored(isOwn ? Style.Text : Style.QuietText).As(out var result),
+            new Label().AlignLeft().OneLine().Colored(Style.QuietText).As(out var result),
         };
         var gear = new Row(6) { weapon, body, cap, shoulder };
+        foreach (var tile in (ItemTile[])[weapon, body, cap, shoulder])
+            tile.Hooks.Updated += () => tile.Alpha = tile.Picture.Enabled ? 1 : EmptyTileAlpha;
         this.With(medal.Sized(isOwn ? 144 : 108), texts.Grow(), gear);
         Add(
             new ScoreCellView
@@ -54,6 +60,13 @@ sealed class RankingRow : Strip
                 shoulderUIGradient = shoulder.Gradient,
             }
         );
+    }
+
+    protected override void Paint(in Painter painter)
+    {
+        base.Paint(painter);
+        if (isOwn)
+            painter.Border(Frame, Style.Main, 4, Style.Corner);
     }
 
     static SvgSprite Medal(string light, string dark) =>

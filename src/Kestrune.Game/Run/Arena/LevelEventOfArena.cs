@@ -1,29 +1,21 @@
 namespace Kestrune.Game.Run.Arena;
 
 /// <summary>The arena: a lobby before a challenge, and the floor of its waves during one.</summary>
-public sealed class LevelEventOfArena : LevelEventBase
+public sealed partial class LevelEventOfArena : LevelEventBase
 {
     const float NewFloorSeconds = 2;
-
-    /// <summary>The arena opens together with this chapter.</summary>
-    const int UnlockingChapterIndex = 1;
 
     static readonly int StartTriggerHash = Animator.StringToHash("Start");
     static readonly int Mode = Animator.StringToHash("Mode");
 
-    public required GameObject LobbyGO;
     public Color[] FogColorPer3Wave = [Color.Hex(0xFFEB04)];
     public Color[] FogColorPer3WaveForHardMode = [Color.Hex(0xFF0000)];
+
+    /// <summary>Reward boxes, if a floor has any. The room only closes them; it never fills one.</summary>
+    public BoxInteractableTarget[] resultBoxs = [];
     public required Animator floorAnimator;
     public WorldLabel[] waveTexts = [];
     public required GameObject warningBandGO;
-    public required GameObject lockPlatformGO;
-    public required GameObject lockPlatformGOHardMode;
-    public required GameObject startPlatformGO;
-    public required GameObject startHardModePlatformGO;
-    public required GameObject exitPlatformGO;
-    public required GameObject rankPlatformGO;
-    public required GameObject rankPlatformGOHardMode;
     public AudioClipSet m_PlatformDownAudioClipSet = new();
     public required Template GunItemInArenaPrefab;
 
@@ -35,11 +27,19 @@ public sealed class LevelEventOfArena : LevelEventBase
 
     Color[] FogColors => Run.arenaType == ArenaType.HARD ? FogColorPer3WaveForHardMode : FogColorPer3Wave;
 
-    public void InitFogColor() => currentFogColorIndex = 0;
+    public void InitFogColor()
+    {
+        currentFogColorIndex = 0;
+        if (!Enum.IsDefined(Run.arenaType))
+            Log.Error($"There isn't arenaType Settings : {Run.arenaType}");
+    }
 
     public void StartFloorAnimator(bool changeFogColorImmediately, ArenaType arenaType)
     {
-        floorAnimator.SetInteger(Mode, (int)arenaType);
+        if (Enum.IsDefined(arenaType))
+            floorAnimator.SetInteger(Mode, (int)arenaType);
+        else
+            Log.Error($"There isn't arenaType settings {arenaType}");
         floorAnimator.SetTrigger(StartTriggerHash);
         InitPlatform(changeFogColorImmediately);
     }
@@ -55,38 +55,47 @@ public sealed class LevelEventOfArena : LevelEventBase
         Scheduler.Schedule(changeFogColorImmediately ? 0 : NewFloorSeconds, ShowFloor, changesFog, bringsBoss);
     }
 
-    public void SetLobby(bool showLobbyGO)
+    public void SetNextGate(RogueLikeGateType nextGateType)
     {
-        LobbyGO.SetActive(showLobbyGO);
-        bool isOpen = ChapterProgressData.Instance.chapterClearData.ContainsKey(UnlockingChapterIndex);
-        bool isHardModeOpen = isOpen && PersistentGameData.Instance.isClearNormalArena;
-        lockPlatformGO.SetActive(showLobbyGO && !isOpen);
-        lockPlatformGOHardMode.SetActive(showLobbyGO && !isHardModeOpen);
-        startPlatformGO.SetActive(showLobbyGO && isOpen);
-        startHardModePlatformGO.SetActive(showLobbyGO && isHardModeOpen);
-        foreach (var platform in (GameObject[])[rankPlatformGO, rankPlatformGOHardMode, exitPlatformGO])
-            platform.SetActive(showLobbyGO);
+        OpenStartElevatorAsGate(nextGateType);
+        CloseUnselectedBoxes();
     }
 
-    public void HidePlatforms()
+    protected override void OnEnable()
     {
-        GameObject[] platforms =
-        [
-            lockPlatformGO,
-            lockPlatformGOHardMode,
-            startPlatformGO,
-            startHardModePlatformGO,
-            rankPlatformGO,
-            rankPlatformGOHardMode,
-            exitPlatformGO,
-        ];
-        foreach (var platform in platforms)
-            platform.SetActive(false);
+        base.OnEnable();
+        HideAllArtifactEventResultBox();
+        warningBandGO.SetActive(false);
+        this.ListenWhileEnabled("OnSelectArtifactBox", OnSelectArtifactBox);
+        PrepareLobby();
     }
 
-    public void SetNextGate(RogueLikeGateType nextGateType) => OpenStartElevatorAsGate(nextGateType);
+    protected override void Update()
+    {
+        if (Run.isPlayingArena)
+            Run.playedTime += Time.Delta;
+    }
 
-    protected override void TurnOnStartElevator() => startElevatorAnim.SetTrigger("Down");
+    protected override void TurnOnStartElevator()
+    {
+        // The last visit may have ended with the way out still open.
+        var elevator = startElevatorAnim.Require<ElevatorInteractable>();
+        elevator.SetGateType(RogueLikeGateType.ArenaStartGate);
+        elevator.ResetInteract();
+        startElevatorAnim.SetTrigger("Down");
+    }
+
+    void HideAllArtifactEventResultBox() => CloseBoxes(_ => true);
+
+    void OnSelectArtifactBox(BoxInteractableTarget selected) => CloseBoxes(box => box != selected);
+
+    void CloseUnselectedBoxes() => CloseBoxes(box => !box.IsSelected);
+
+    void CloseBoxes(Func<BoxInteractableTarget, bool> which)
+    {
+        foreach (var box in resultBoxs.Where(which))
+            box.SetInteractable(false);
+    }
 
     void ShowFloor(bool changesFog, bool bringsBoss)
     {

@@ -1,0 +1,259 @@
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>The arena from its locked lobby to the guns of hard mode, played by a strong clone against weakened waves.</summary>
+public sealed class ArenaJourney : Journey
+{
+    const float Harmless = 1;
+    const float Lethal = 1_000_000;
+
+    static RunningGameData Record => RunningGameData.Instance;
+
+    /// <summary>The wave that is being fought or prepared, counted from 1.</summary>
+    static int Wave => Record.arenaWaveIndex + 1;
+
+    static List<CapsuleDropItem> Offers =>
+        Scene.FindAll<CapsuleDropItem>().FindAll(capsule => capsule.skillIconParent.ActiveSelf);
+
+    static List<EnemySkillDropper> Carriers =>
+        Scene.FindAll<EnemySkillDropper>().FindAll(dropper => dropper.dropperGO.ActiveSelf);
+
+    static int SkillCount => Autopilot.Player.Require<CharacterSkill>().skillList.Count;
+
+    protected override void Play()
+    {
+        Step(
+            "the arena is locked before the first chapter is cleared",
+            () =>
+            {
+                LaunchInMainScene(() => PrepareProgress());
+                EnterArenaLobby();
+                Assert.True(ArenaRoom.lockPlatformGO.ActiveSelf && ArenaRoom.lockPlatformGOHardMode.ActiveSelf);
+                Assert.False(ArenaRoom.startPlatformGO.ActiveSelf || ArenaRoom.startHardModePlatformGO.ActiveSelf);
+            }
+        );
+        Step(
+            "and the doctor sends the clone home",
+            () =>
+            {
+                MeetTheDoctor("Not so fast");
+                Until(() => !ArenaRoom.GameObject.ActiveSelf);
+                UntilAtHome();
+                Assert.Equal("Village", CurrentView);
+                Assert.False(Record.isNowInGame);
+            }
+        );
+        Step(
+            "a start costs two clones",
+            () =>
+            {
+                SetWaves(Harmless);
+                LaunchInMainScene(PrepareChampion);
+                EnterArenaLobby();
+                MeetTheDoctor("Sixty waves");
+                Picture("lobby");
+                int clones = PersistentGameData.Instance.GetCurrentCloneCount();
+                UsePlatform(ArenaRoom.startPlatformGO);
+                var waves = Controller.cd;
+                Pilot.Use();
+                Seconds(2.5f);
+                Assert.Same(waves, Controller.cd);
+                Assert.Equal(clones - 2, Stored.Player.GetCurrentCloneCount());
+                Assert.Equal(3, Offers.Count);
+            }
+        );
+        Step("the third wave carries a skill against the clock", () => WinDrop(wave: 3, carriers: 1));
+        Step(
+            "a run is resumed with the same waves",
+            () =>
+            {
+                PlayUntil(() => Wave == 5 && Scene.FindAll<EnemyHealth>().Count > 0 && LevelNumber == 5);
+                var (waves, played) = (Waves(), Record.playedTime);
+                ResumeRun();
+                UntilLowered();
+                Assert.Equal(waves, Waves());
+                Assert.Equal(5, Wave);
+                Assert.InRange(Record.playedTime, played, played + 5);
+                Pilot.WalkTo(new(0, 0, 6));
+            }
+        );
+        Step("the ninth carries three, of which one falls", () => WinDrop(wave: 9, carriers: 3));
+        Step(
+            "a death whose video fails still posts the score",
+            () =>
+            {
+                PlayUntil(() => LevelNumber == 11);
+                SetWaves(Lethal, health: Lethal);
+                ResumeRun();
+                UntilLowered();
+                Pilot.Dodges = false;
+                Pilot.WalkTo(new(0, 0, 10));
+                Until(() => CanClick("Revive with a video"), within: 60);
+                Faults.Inject(ServiceCall.ShowAd, ServiceFault.Fail, times: 1);
+                Click("Revive with a video");
+                Until(() => CurrentView == "ArenaResult");
+                Seconds(1.5f);
+                Assert.Equal(10, PostedWave(ArenaType.NORMAL));
+            }
+        );
+        Step(
+            "a video doubles the pieces",
+            () =>
+            {
+                int won = Record.arenaItemPieceResultForUI!.Values.Sum();
+                int held = Stored.Player.itemPieces.Values.Sum();
+                Click("OK");
+                Click("Double the pieces");
+                Until(() => Record.arenaItemPieceResultForUI.Values.Sum() == 2 * won);
+                Seconds(1.5f);
+                Assert.Equal(held + won, Stored.Player.itemPieces.Values.Sum());
+            }
+        );
+        Step(
+            "all sixty waves open the way out",
+            () =>
+            {
+                SetWaves(Harmless);
+                RelaunchInMainScene();
+                EnterArenaLobby();
+                MeetTheDoctor("Back for more");
+                Assert.StartsWith("10 WAVE", ArenaRoom.bestScoreText.PlainText);
+                Assert.False(ArenaRoom.startHardModePlatformGO.ActiveSelf);
+                Pilot.Dodges = true;
+                UsePlatform(ArenaRoom.startPlatformGO);
+                PlayUntil(() => Wave > UserDataManager.TotalArenaMapCount);
+                Pilot.Evade(2);
+            }
+        );
+        Step(
+            "which leads to the result",
+            () =>
+            {
+                UsePlatform(ArenaRoom.startElevatorAnim.GameObject);
+                Until(() => CurrentView == "ArenaResult");
+                Seconds(1.5f);
+                Assert.True(Shows("60 WAVE"));
+                Assert.Equal(60, PostedWave(ArenaType.NORMAL));
+                Click("Weekly Rankings");
+                Until(() => Shows("100.0%"));
+                Click("Back");
+                Seconds(1.5f);
+            }
+        );
+        Step(
+            "hard mode offers guns after its twelfth wave",
+            () =>
+            {
+                Click("Try again");
+                UntilLowered();
+                UsePlatform(ArenaRoom.startHardModePlatformGO);
+                PlayUntil(() => Wave == 13 && Offers.Count > 0);
+                Seconds(1.5f);
+                Assert.Equal(3, Scene.FindAll<GunItemInArena>().Count);
+            }
+        );
+        Step(
+            "and goes on with the gun that is taken",
+            () =>
+            {
+                PlayUntil(() => Wave == 14);
+                Assert.Equal(ArenaType.HARD, Record.arenaType);
+            }
+        );
+        Step(
+            "a clear is posted even if the game closes before the way out is taken",
+            () =>
+            {
+                LaunchInMainScene(() =>
+                    Stored.Prepare<RunningGameData>(run =>
+                        (run.arenaWaveIndex, run.currentPlayingLevelIndex, run.killLastBoss) = (60, 59, true)
+                    )
+                );
+                UntilAtHome();
+                Assert.Equal(60, PostedWave(ArenaType.HARD));
+            }
+        );
+    }
+
+    static int PostedWave(ArenaType mode) =>
+        (int)
+            Backend.ReadAsServer(
+                $"Personal_Scores_New/{mode}_Challenge/{Backend.Accounts.CurrentUser!.UserId}/BestScore/wave"
+            )!;
+
+    static List<string> Waves() =>
+        [
+            .. Controller
+                .cd.levels.SelectMany(level => level.levelObjects)
+                .Select(placed => $"{placed.objectKey} {placed.position}"),
+        ];
+
+    static void PrepareChampion()
+    {
+        const int Level = 100;
+        int gun = ItemTable.Get("gemini").ID,
+            body = ItemTable.Get("riot-plate").ID;
+        PrepareProgress(chapter: 1);
+        Stored.Prepare<PersistentGameData>(player =>
+        {
+            foreach (int item in (int[])[gun, body, ItemTable.Get("rattler").ID, ItemTable.Get("heron").ID])
+                (player.itemPieces[item], player.itemLevels[item]) = (0, Level);
+            player.currentCloneCount = 10;
+        });
+        Stored.Prepare<UserInventoryData>(worn =>
+            (worn.m_CurrentEquippedWeaponItemID, worn.m_CurrentEquippedBodyItemID) = (gun, body)
+        );
+    }
+
+    void SetWaves(float damage, float health = 100) =>
+        WriteConfiguration(configuration =>
+        {
+            foreach (string mode in (string[])["", "HardMode"])
+            {
+                configuration["arenaBalanceConfigure"]![$"enemyDamageInFirstWaveInTier{mode}"] =
+                    new System.Text.Json.Nodes.JsonArray(damage);
+                configuration["arenaBalanceConfigure"]![$"enemyHealthInFirstWaveInTier{mode}"] =
+                    new System.Text.Json.Nodes.JsonArray(health);
+            }
+        });
+
+    void MeetTheDoctor(string words)
+    {
+        Pilot.WalkInto(ArenaRoom.DrX!.GameObject, () => !ArenaRoom.DrX.HasSomethingToSay);
+        Until(() => Shows(words));
+        Seconds(1);
+        Picture("doctor");
+        HearOut();
+    }
+
+    void WinDrop(int wave, int carriers)
+    {
+        PlayUntil(() => Wave == wave && Carriers.Count == carriers);
+
+        Picture("carriers");
+        int skills = SkillCount;
+        Pilot.Fight(() => Scene.Find<SkillPickup>() is not null);
+        Pilot.WalkInto(Scene.FindAll<SkillPickup>().Single().GameObject, () => Scene.Find<SkillPickup>() is null);
+        Assert.Empty(Carriers);
+        Assert.Equal(skills + 1, SkillCount);
+    }
+
+    /// <summary>Fights the waves, and takes the last of whatever is offered between them.</summary>
+    void PlayUntil(Func<bool> done)
+    {
+        while (true)
+        {
+            Pilot.Fight(() => done() || Offers.Count > 0, within: 240);
+            if (done())
+                return;
+            Pilot.WalkTo(Offers[^1].Position, reach: 0.8f);
+            Until(
+                () =>
+                {
+                    Pilot.Use();
+                    return Offers.Count == 0;
+                },
+                what: "the offer to be taken"
+            );
+        }
+    }
+}

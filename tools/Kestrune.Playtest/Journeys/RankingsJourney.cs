@@ -1,0 +1,210 @@
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>Several accounts post their arena runs, one of them takes a name, and the week turns.</summary>
+public sealed class RankingsJourney : Journey
+{
+    const string Nickname = "<size=90>Bo</b>";
+
+    static readonly (string? Name, string Country, JsonObject Score)[] Rivals =
+    [
+        ("Juniper", "COTE D'IVOIRE", ArenaScore(37, 3725.4, gun: 42, body: 27)),
+        (
+            "Moss",
+            "SCOTLAND",
+            ArenaScore(
+                37,
+                2900,
+                gun: 11,
+                body: 29,
+                cap: Id(ItemCategoryType.Head),
+                shoulder: Id(ItemCategoryType.Shoulder)
+            )
+        ),
+        (null, "", ArenaScore(12, 400, gun: 5)),
+        ("WWWWWWWWWWWWWWWW", "NORTHERN IRELAND", ArenaScore(37, 4000, gun: 7, body: 24)),
+        ("Pip", "SOUTH KOREA", ArenaScore(20, 700, gun: 2)),
+        ("Tamarind", "BRAZIL", ArenaScore(20, 1100, gun: 4)),
+        ("Old Wren", "JAPAN", ArenaScore(3, 95)),
+    ];
+
+    static List<string> Rows =>
+        [
+            .. Scene
+                .FindAll<ScoreCellView>()
+                .Where(row => row.GameObject.Name.StartsWith("Cell"))
+                .OrderBy(row => row.GameObject.Name)
+                .Select(row => row.durationTimeText.Text),
+        ];
+
+    static ScoreCellView MyRow => Scene.Find<UIArenaWeeklyRankings>()!.myRecordView;
+
+    protected override void Play()
+    {
+        Step(
+            "seven rivals and the player post",
+            () =>
+            {
+                Launch(new Scene("Preparation", () => []));
+                foreach (var (index, (name, country, score)) in Rivals.Index())
+                {
+                    Answer(Backend.Accounts.SignIn(new(SignInProvider.Social, $"Rival {index}")));
+                    Answer(Backend.Functions.Call("pushToLeaderboards", score));
+                    if (name is not null)
+                        Answer(
+                            Backend.Functions.Call(
+                                "setAccountInfo",
+                                new JsonObject { ["name"] = name, ["country"] = country }
+                            )
+                        );
+                }
+                Answer(Backend.Accounts.SignInAnonymously());
+                Answer(Backend.Functions.Call("pushToLeaderboards", ArenaScore(20, 845)));
+                LaunchInMainScene(() => PrepareProgress(chapter: 1));
+                EnterArenaLobby();
+                Assert.StartsWith("20 WAVE", ArenaRoom.bestScoreText.PlainText);
+            }
+        );
+        Step(
+            "the rows go by wave, then by time",
+            () =>
+            {
+                OpenBoard(ArenaRoom.rankPlatformGO);
+                Assert.Equal(
+                    [
+                        "37 (00:48:20)",
+                        "37 (01:02:05)",
+                        "37 (01:06:40)",
+                        "20 (00:11:40)",
+                        "20 (00:14:05)",
+                        "20 (00:18:20)",
+                        "12 (00:06:40)",
+                        "3 (00:01:35)",
+                    ],
+                    Rows
+                );
+                Assert.Equal("5\n<size=30>62.5%", MyRow.rankText.Text);
+                Assert.True(Shows("3 Days 11:5"));
+            }
+        );
+        Step(
+            "short and rude names are turned down",
+            () =>
+            {
+                Click("Change your name");
+                TryName("B");
+                Assert.True(Shows("at least two"));
+                Click("OK");
+                TryName("Idiot Moron");
+                Assert.True(Shows("\"idiot, moron\""));
+                Click("OK");
+            }
+        );
+        Step(
+            "a name that the backend never got changes nothing",
+            () =>
+            {
+                Faults.Inject(ServiceCall.Function, ServiceFault.Fail, "setAccountInfo", times: 1);
+                TryName("Lost");
+                Assert.True(Popups.IsShown(PopupHelper.AccountInfo));
+                Assert.Equal("", PersistentGameData.Instance.AccountInfo.name);
+            }
+        );
+        Step(
+            "a nickname holding tags shows as typed",
+            () =>
+            {
+                Click("Country");
+                Seconds(0.3f);
+                Picture("flags");
+                Click(Popups.Top!.Buttons[Array.IndexOf(UIAccountInfoPopup.countries, "WALES")]);
+                TryName(Nickname);
+                Assert.False(Popups.IsShown(PopupHelper.AccountInfo));
+                Assert.Equal(2, ShownTexts.Count(text => text.Contains(Nickname)));
+                Assert.Equal((Nickname, "WALES"), (Stored.Player.AccountInfo.name, Stored.Player.AccountInfo.country));
+            }
+        );
+        Step(
+            "the name then holds for ten hours",
+            () =>
+            {
+                Click("Change your name");
+                Until(() => Shows("change this again"));
+                Click("OK");
+                Click("Back");
+            }
+        );
+        Step(
+            "the empty hard board shows none of the other's rows",
+            () =>
+            {
+                OpenBoard(ArenaRoom.rankPlatformGOHardMode);
+                Assert.Empty(Rows);
+                Assert.True(Shows("No records found") && Shows("Nobody has fought"));
+            }
+        );
+        Step(
+            "next week the statues wear the leaders' gear",
+            () =>
+            {
+                Answer(
+                    Backend.Functions.Call("pushToLeaderboards", ArenaScore(8, 300, ArenaType.HARD, gun: 48, body: 28))
+                );
+                Quit();
+                Clock.Advance(TimeSpan.FromDays(4));
+                RelaunchInMainScene();
+                EnterArenaLobby();
+                Pilot.WalkTo(new(0, 0, 12.5f));
+                Seconds(1);
+
+                var statues = Scene.FindAll<StatueCharacterInitializer>();
+                Assert.Equal(
+                    ["Moss", "Juniper", "WWWWWWWWWWWWWWWW", Nickname],
+                    statues.Select(statue => statue.userNameText.PlainText.Trim())
+                );
+                var first = ArenaRoom.characterStatues[0];
+                Assert.Equal(
+                    [29, Id(ItemCategoryType.Head), Id(ItemCategoryType.Shoulder)],
+                    first.GameObject.GetAllInChildren<EquipItem>().Select(part => part.itemType.m_ID).ToHashSet()
+                );
+                Assert.Equal(
+                    11,
+                    first
+                        .GameObject.GetAllInChildren<Item>()
+                        .Single(gun => gun.m_VisibleObject!.ActiveSelf)
+                        .m_ItemType.m_ID
+                );
+            }
+        );
+        Step(
+            "and the rewards of both boards have been mailed",
+            () =>
+            {
+                var mails = Backend.ReadAsServer($"{Stored.UserNode}/Mails/UnPaids")!.AsObject();
+                var tiers = ConfigureGameData.Instance.arenaBalanceConfigure.WeeklyRewards!;
+                MailReward[] owed = [.. tiers.until24, .. tiers.top10, .. tiers.until12, .. tiers.top1];
+                Assert.Equal(
+                    owed.Select(reward => reward.amount),
+                    mails.Select(mail => (int)mail.Value!["rewards"]!["amount"]!)
+                );
+            }
+        );
+    }
+
+    static int Id(ItemCategoryType category) => ItemTable.All.Last(item => item.itemCategoryType == category).ID;
+
+    void OpenBoard(GameObject platform)
+    {
+        UsePlatform(platform);
+        Until(() => CurrentView == "Rankings");
+        Frames(20);
+    }
+
+    void TryName(string name)
+    {
+        TypeInto("Nickname field", name);
+        Click("OK");
+        Frames(15);
+    }
+}

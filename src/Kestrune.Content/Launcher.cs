@@ -26,12 +26,13 @@ public static class Launcher
         var app = new App(settings.App);
         try
         {
-            Localization.Offer(Languages.All);
+            Localization.Offer(Languages.DrawableBy(settings.App.Text));
             ScriptableObjectsResourceManager.Register(Catalogue.Build);
             App.Provide<IInlineSprites>(new InlineSprites());
             App.Provide(BadWordTable.Filter);
             PopupTemplates.Register();
             ServiceSetup.Start(app, settings);
+            Languages.KeepChoiceIn(App.Service<IDeviceSettings>());
             Scene.Register(GameScenes.ByIndex);
             Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);
             return app;

@@ -13,6 +13,8 @@ static class ServiceSetup
                 Dialogs = new ServiceDialogs(),
                 ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
                 CheckConfiguration = json => CloudJson.Read<ConfigureGameData>(json),
+                SharedNodes = ServerTables.SharedNodes(),
+                WelcomeMail = ServerTables.WelcomeMail,
                 Products = StoreTable.All,
                 Faults = settings.Faults,
                 WaitsForDisk = settings.WaitsForDisk,
@@ -44,6 +46,9 @@ static class ServiceSetup
             .With(new AdsManager(), new AdsEventListener())
             .Spawn();
         new GameObject("Store") { new InappManager() }.Spawn();
+        new GameObject("Notifications") { new NotificationManager() }.Spawn();
+        services.Push.NotificationReceived += PushBanner.Show;
+        services.Push.NotificationOpened += PushBanner.Show;
     }
 
     static void ProvideSettings<T>(string name)

@@ -37,6 +37,7 @@ global using Kestrune.Game.Online.Ads;
 global using Kestrune.Game.Online.Analytics;
 global using Kestrune.Game.Online.Login;
 global using Kestrune.Game.Online.Mails;
+global using Kestrune.Game.Online.Notifications;
 global using Kestrune.Game.Online.Offers;
 global using Kestrune.Game.Online.Purchases;
 global using Kestrune.Game.Online.Rankings;

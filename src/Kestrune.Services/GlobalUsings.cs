@@ -5,6 +5,7 @@ global using Kestrune.Services.Database;
 global using Kestrune.Services.DeviceStorage;
 global using Kestrune.Services.Functions;
 global using Kestrune.Services.Functions.Rankings;
+global using Kestrune.Services.Functions.Rewards;
 global using Kestrune.Services.Hosting;
 global using Kestrune.Services.Links;
 global using Kestrune.Services.Push;

@@ -6,7 +6,11 @@ public static class MainScene
     /// <summary>Each bullet in flight takes an entry of the scheduler.</summary>
     const int MostScheduledEvents = 8192;
 
-    public static IEnumerable<GameObject> Build() => Build(Pages());
+    public static IEnumerable<GameObject> Build()
+    {
+        var frameRate = SettingsScreen.FrameRateOverlay();
+        return [.. Build([.. Pages(), SettingsScreen.Build(frameRate)]), frameRate];
+    }
 
     /// <summary>The scene's objects, in the order of their creation.</summary>
     public static IEnumerable<GameObject> Build(IReadOnlyList<View> pages)
@@ -60,6 +64,8 @@ public static class MainScene
             .. ResultScreens.Build(),
             ArenaResultScreen.Build(),
             RankingsScreen.Build(),
+            MailScreen.Build(),
+            AchievementsScreen.Build(),
             ItemGetScreen.Build(),
             NewChapterScreen.Build(),
             .. ShopScreen.Pages(),

@@ -6,14 +6,27 @@ namespace Kestrune.Content.Texts;
 /// <summary>The languages that the game is written in. Each is a folder of flat "Group/Key: text" files.</summary>
 public static class Languages
 {
-    public static readonly Language English = FromFolder("English", "en");
+    const string ChoiceKey = "Language";
+
+    public static readonly Language English = FromFolder("English", "English", "en");
 
     public static IEnumerable<Language> All => [English];
 
-    static Language FromFolder(string name, string folder)
+    /// <summary>English, which all others fall back on, and each language whose script some installed font has.</summary>
+    public static IEnumerable<Language> DrawableBy(ITextMeasurer fonts) =>
+        All.Where(language => language == English || fonts.CanDraw(language.OwnName));
+
+    /// <summary>Takes up the language that was chosen last on this device, and stores each later choice.</summary>
+    public static void KeepChoiceIn(IDeviceSettings device)
+    {
+        Localization.CurrentLanguage = device.GetString(ChoiceKey) ?? English.Name;
+        Localization.LanguageChanged += () => device.SetString(ChoiceKey, Localization.CurrentLanguage);
+    }
+
+    static Language FromFolder(string name, string ownName, string folder)
     {
         var terms = new Lazy<Dictionary<string, string>>(() => ReadTerms($"Texts/{folder}"));
-        return new(name, () => terms.Value);
+        return new(name, () => terms.Value) { OwnName = ownName };
     }
 
     static Dictionary<string, string> ReadTerms(string folder)

@@ -1,7 +1,11 @@
 namespace Kestrune.Engine.Text;
 
 /// <summary>A language's name, and the way to its terms.</summary>
-public sealed record Language(string Name, Func<IReadOnlyDictionary<string, string>> Terms);
+public sealed record Language(string Name, Func<IReadOnlyDictionary<string, string>> Terms)
+{
+    /// <summary>What its speakers call it, in its own script.</summary>
+    public string OwnName { get; init; } = Name;
+}
 
 /// <summary>Looks terms up in the current language, and then in the first one.</summary>
 public static class Localization

@@ -6,6 +6,11 @@ public sealed class OutsideAddresses
     public string? androidStorePage;
     public string? iosStorePage;
     public string? supportMail;
+    public string? fanPage;
+    public string? communityPage;
+
+    /// <summary>The GUID by which the push service knows this game.</summary>
+    public string pushApplicationID = "";
 
     public string? StorePage => App.Platform == RuntimePlatform.Android ? androidStorePage : iosStorePage;
 }

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 namespace Kestrune.Services.Accounts;
 
 /// <summary>The users and their profiles, in a part of the tree that the game may neither read nor write.</summary>
-sealed class AccountBook(ServerTransaction server)
+sealed class AccountBook(ServerTransaction server, Letter? welcomeMail = null)
 {
     const string CurrentPath = "accounts/current";
     const string CountPath = "accounts/count";
@@ -17,10 +17,10 @@ sealed class AccountBook(ServerTransaction server)
         [.. server.Query($"accounts/profiles/{provider}").Children.Select(profile => $"{profile.Child("name").Value}")];
 
     public UserAccount SignInAsGuest(UserAccount? current) =>
-        MakeCurrent(current is { IsAnonymous: true } ? current.UserId : NewUserId());
+        MakeCurrent(current is { IsAnonymous: true } ? current.UserId : CreateUser());
 
     public UserAccount SignIn(SignInCredential credential) =>
-        Owner(credential) is { } id ? MakeCurrent(id) : Attach(NewUserId(), credential);
+        Owner(credential) is { } id ? MakeCurrent(id) : Attach(CreateUser(), credential);
 
     public UserAccount Link(UserAccount? user, SignInCredential credential)
     {
@@ -56,6 +56,14 @@ sealed class AccountBook(ServerTransaction server)
     }
 
     string? Owner(SignInCredential credential) => server.Read($"{ProfilePath(credential)}/user")?.ToString();
+
+    string CreateUser()
+    {
+        var id = NewUserId();
+        if (welcomeMail is var (title, details, reward))
+            Mailbox.Send(server, id, title, details, "Operation", reward);
+        return id;
+    }
 
     // An id is a name, not a secret; deriving it keeps a replayed game the same.
     string NewUserId()

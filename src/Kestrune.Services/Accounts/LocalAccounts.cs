@@ -3,7 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Kestrune.Services.Accounts;
 
 /// <summary>Guests and named profiles that exist in this data folder alone.</summary>
-sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialogs dialogs) : IAccounts
+sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialogs dialogs, Letter? welcomeMail)
+    : IAccounts
 {
     readonly List<Action> handlers = [];
 
@@ -68,7 +69,7 @@ sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialog
         calls.Injected<UserAccount>(ServiceCall.SignIn) ?? Serve(signIn, Become);
 
     Task<UserAccount> Serve(Func<AccountBook, UserAccount> work, Action<UserAccount> onSuccess) =>
-        backend.Serve(server => work(new AccountBook(server)), onSuccess);
+        backend.Serve(server => work(new AccountBook(server, welcomeMail)), onSuccess);
 
     void Become(UserAccount? user)
     {

@@ -10,6 +10,10 @@ sealed class LocalFunctions(LocalBackend backend, CallQueue calls, IAccounts acc
         ["getServerTimeUTC"] = call => new JsonObject { ["serverNow"] = call.Server.Now },
         ["pushToLeaderboards"] = ScorePosting.Post,
         ["setAccountInfo"] = Nicknames.Set,
+        ["getMailRewards"] = MailClaims.ClaimOne,
+        ["getAllMailRewards"] = MailClaims.ClaimAll,
+        ["getAchievementNextRewards"] = AchievementClaims.ClaimNext,
+        ["getAchievementAllRewards"] = AchievementClaims.ClaimAll,
     };
 
     /// <summary>This backend already runs on the local machine, so it answers for the emulator too.</summary>

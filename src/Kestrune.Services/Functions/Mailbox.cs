@@ -9,6 +9,8 @@ static class Mailbox
 
     public static string UnpaidPath(string userId) => $"users/{userId}/Mails/UnPaids";
 
+    public static string PaidPath(string userId) => $"users/{userId}/Mails/Paids";
+
     /// <summary>Sends a mail that never expires. <paramref name="type"/> is the name of the game's mail type.</summary>
     public static void Send(
         ServerTransaction server,

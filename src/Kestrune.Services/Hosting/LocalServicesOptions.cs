@@ -21,6 +21,9 @@ public sealed record LocalServicesOptions
     /// <summary>Nodes that are the same for all users, such as achievements and notices, by path.</summary>
     public IReadOnlyDictionary<string, JsonNode> SharedNodes { get; init; } = new Dictionary<string, JsonNode>();
 
+    /// <summary>Sent to each new account.</summary>
+    public Letter? WelcomeMail { get; init; }
+
     public IReadOnlyList<StoreProduct> Products { get; init; } = [];
 
     public ServiceFaults Faults { get; init; } = new();

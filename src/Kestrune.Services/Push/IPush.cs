@@ -13,6 +13,9 @@ public interface IPush
     /// <summary>The player came to the game by way of a notification that arrived while it was closed.</summary>
     event Action<PushPayload>? NotificationOpened;
 
+    bool HasAskedForPermission { get; }
+    bool IsSubscribed { get; }
+
     /// <summary>Starts delivery: at most one notification a launch, the others wait for later launches.</summary>
     void Initialize(Guid applicationId);
 

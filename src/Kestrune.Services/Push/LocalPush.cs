@@ -17,6 +17,10 @@ sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) 
     public event Action<PushPayload>? NotificationReceived;
     public event Action<PushPayload>? NotificationOpened;
 
+    /// <summary>A folder needs no permission.</summary>
+    public bool HasAskedForPermission => false;
+    public bool IsSubscribed => isListening;
+
     public void Initialize(Guid applicationId)
     {
         if (isListening)

@@ -29,6 +29,7 @@ public static class PlayScreen
             ),
             UseButton("enter", Buttons.Enter, UIOpenBtnByTrigger.InteractableBtnType.UIEnter),
             UseButton("hand", Buttons.PickUp, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup),
+            new UIController { touchJoystick = stick },
         }.Named("Touch controls");
     }
 

@@ -21,8 +21,12 @@ public static class VillageView
     [
         new("Settings", "settings"),
         new(ChapterSelectScreen.Name, "map"),
-        new("Mail", "mail"),
-        new("Achievements", "achievements"),
+        new("Mail", "mail", () => CountBadge(badge => new MailCountUpdater { alertIcon = badge })),
+        new(
+            "Achievements",
+            "achievements",
+            () => CountBadge(badge => new AchievementCountUpdater { alertIcon = badge })
+        ),
         new("Offers", "offers", () => AlertBadge(AlertType.LimitedTimeShop)),
     ];
 
@@ -66,6 +70,9 @@ public static class VillageView
     }
 
     static Badge AlertBadge(AlertType type) => new() { new NewAlertNotification { newAlertType = type } };
+
+    static Widget CountBadge(Func<Badge, Component> updater) =>
+        new() { new Badge().Hidden().As(out var badge), updater(badge) };
 
     static Widget ShopBadge() =>
         new()

@@ -31,6 +31,9 @@ public class Label(string? term = null) : Widget
     public int CharacterCount => Parsed().CharacterCount;
     public string PlainText => Parsed().ToString();
 
+    /// <summary>How tall the text wants to be at that width.</summary>
+    public float PreferredHeight(float width) => MeasureContent(width).Y;
+
     protected override Vector2 MeasureContent(float maxWidth)
     {
         var size = Parsed().Fit(new(maxWidth, float.PositiveInfinity), Wraps);

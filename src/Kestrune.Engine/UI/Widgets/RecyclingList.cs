@@ -28,10 +28,16 @@ public sealed class RecyclingList : ScrollView
     /// <summary>Asks the source for its rows again, and goes back to the top.</summary>
     public void ReloadData()
     {
+        ScrollPosition = 0;
+        ReloadInPlace();
+    }
+
+    /// <summary>Asks the source for its rows again, and stays where it is scrolled to.</summary>
+    public void ReloadInPlace()
+    {
         cells.ForEach(Recycle);
         cells.Clear();
         rows.Clear();
-        ScrollPosition = 0;
         if (Source is null)
             return;
         for (int row = 0, count = Source.GetNumberOfCells(); row < count; row++)

@@ -44,7 +44,7 @@ public sealed class AchievementCellView : Component
         rewardAmountText.SetActive(kind is not null);
         getRewardsBtn.SetActive(false);
         completeGO.SetActive(next is null);
-        if (kind is not null && ShowReward(next!, kind.Value))
+        if (kind is not null && RewardDisplay.Show(rewardIcon, rewardAmountText, kind.Value, next!.amount, next.itemID))
             ShowClaim(isAvailable);
     }
 
@@ -65,22 +65,6 @@ public sealed class AchievementCellView : Component
         missionProgressSlider.Fill?.Color = progress == goal ? sliderCompleteColor : sliderNotCompleteColor;
     }
 
-    bool ShowReward(AchievementReward step, ResourcesDataType kind)
-    {
-        var catalogue = ScriptableObjectsResourceManager.Instance;
-        var resource = catalogue.GetResourceSO(kind);
-        if (kind != ResourcesDataType.POWERSTONE)
-            (rewardIcon.Sprite, rewardAmountText.Text) = (resource.spriteImageForUI, $"+{step.amount}");
-        else if (Array.Find(catalogue.boxResultItems, item => item.ID == step.itemID) is { } item)
-            (rewardIcon.Sprite, rewardAmountText.Text) = (
-                item.spriteImageForUI,
-                $"<sprite name=\"{resource.iconImageSpriteTag}\"> +{step.amount}"
-            );
-        else
-            return false;
-        return true;
-    }
-
     void ShowClaim(bool isAvailable)
     {
         bool isDone = !isAvailable && _data.currentProgress >= _data.goal;
@@ -96,12 +80,17 @@ public sealed class AchievementCellView : Component
     {
         getRewardsBtn.OnClick.Remove(Claim);
         if (_data.GetNextRewards() is [var step, ..])
-            Claim(new() { ["key"] = _data.achievementUniqueKey, ["nextUnpaidRewardsGoal"] = step.goalProgress })
-                .Forget();
+            Claim(step).Forget();
     }
 
-    static async Task Claim(JsonObject request) =>
-        Log.Info(
-            $"getAchievementNextRewards: {await App.Service<IFunctions>().Call("getAchievementNextRewards", request)}"
-        );
+    async Task Claim(AchievementReward step)
+    {
+        var request = new JsonObject
+        {
+            ["key"] = _data.achievementUniqueKey,
+            ["nextUnpaidRewardsGoal"] = step.goalProgress,
+        };
+        if (!await RewardClaim.Call("getAchievementNextRewards", request) && this.Exists())
+            SetData(_data);
+    }
 }

@@ -78,6 +78,7 @@ public sealed class IntroUIController : Component
         introAnimObservable = introAnim;
         introAnimObservable.StateExited += OnIntroStateExit;
         UISettings.SetTargetFPS(SettingDatas.Instance.targetFPS);
+        UISettings.ApplyStoredVolumes();
 
         TestBtn.SetActive(App.IsEditor && testOn);
         if (App.IsEditor && testOn)
@@ -174,7 +175,7 @@ public sealed class IntroUIController : Component
         }
     }
 
-    static async Task<bool> InitializeSocialKit()
+    internal static async Task<bool> InitializeSocialKit()
     {
         if (Auth.IsSocialKitInitialized)
             return true;

@@ -9,20 +9,24 @@ public sealed class CountUp
 
     Routine? running;
     int latestChange;
+    int? target;
 
-    public bool IsRunning => running is { IsRunning: true };
+    /// <summary>Whether the latest change, counted already or not, leaves the label at that balance.</summary>
+    public bool IsHeadingFor(int balance) => target == balance;
 
     /// <summary>Stops the count, and makes the icons still in flight land without starting another.</summary>
     public void Stop()
     {
         running?.Stop();
         latestChange++;
+        target = null;
     }
 
     /// <summary>Takes over from any earlier change, and gives the action that starts, or restarts, the count.</summary>
     public Action Prepare(Label label, int prev, int current, Color color, string? prefix = null)
     {
         Stop();
+        target = current;
         int change = latestChange;
         return () =>
         {

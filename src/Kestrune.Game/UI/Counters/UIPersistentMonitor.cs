@@ -33,11 +33,7 @@ public sealed class UIPersistentMonitor : Component
 
         // What changed while this was hidden went unheard.
         foreach (var kind in Kinds)
-        {
-            int balance = PersistentGameData.HasInstance() ? PersistentGameData.Instance.GetResource(kind) : 0;
-            if (CounterOf(kind) is { Text: { } label } counter)
-                counter.Count.ShowAtOnce(label, $"{PrefixOf(kind)} {balance:n0}".TrimStart());
-        }
+            ShowAtOnce(kind, PersistentGameData.HasInstance() ? PersistentGameData.Instance.GetResource(kind) : 0);
     }
 
     protected override void OnDisable()
@@ -50,9 +46,14 @@ public sealed class UIPersistentMonitor : Component
     {
         if (CounterOf(kind) is not { Text: { } label } counter)
             return;
-        // The record is announced whole right after a payment, which would wipe the loss off the label.
-        if (prev == current && counter.Count.IsRunning)
+        if (prev == current)
+        {
+            // The record is announced whole right after a payment, which must not wipe the change off the label.
+            if (!counter.Count.IsHeadingFor(current))
+                ShowAtOnce(kind, current);
             return;
+        }
+
         bool isGain = prev < current;
         var count = counter.Count.Prepare(
             label,
@@ -68,6 +69,12 @@ public sealed class UIPersistentMonitor : Component
             );
         else
             count();
+    }
+
+    void ShowAtOnce(ResourcesDataType kind, int balance)
+    {
+        if (CounterOf(kind) is { Text: { } label } counter)
+            counter.Count.ShowAtOnce(label, $"{PrefixOf(kind)} {balance:n0}".TrimStart());
     }
 
     string? PrefixOf(ResourcesDataType kind) => IsOnMainUI ? null : PersistentDataMonitor.GetPrefix(kind);

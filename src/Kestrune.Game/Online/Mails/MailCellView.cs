@@ -1,0 +1,69 @@
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Game.Online.Mails;
+
+/// <summary>One mail as a row, with the button that claims its reward.</summary>
+public sealed class MailCellView : Component
+{
+    public required Label mailTitleText;
+    public required Label mailDetailText;
+    public required Label remainText;
+    public required Label remainTimeText;
+    public required GameObject rewardImageParent;
+    public required Image rewardImage;
+    public required Label rewardAmountText;
+    public required Button getRewardsBtn;
+
+    MailWithReward _data = new();
+    UIMail _UIMailComp = null!;
+    string? remainTerm;
+
+    public void SetData(MailWithReward mail, UIMail screen)
+    {
+        (_data, _UIMailComp) = (mail, screen);
+        getRewardsBtn.OnClick.Remove(Claim);
+
+        // The server cannot know the reader's language, so it may send terms in place of words.
+        mailTitleText.Text = Localization.GetTranslation(mail.title) ?? mail.title;
+        mailDetailText.Text = Localization.GetTranslation(mail.details) ?? mail.details;
+        ShowTimeLeft();
+
+        rewardImageParent.SetActive(mail.rewards is not null);
+        getRewardsBtn.SetActive(mail.rewards is not null);
+        if (mail.rewards is not { } reward)
+            return;
+        getRewardsBtn.OnClick.Add(Claim);
+        RewardDisplay.Show(rewardImage, rewardAmountText, reward.rewardsType, reward.amount, reward.itemID);
+    }
+
+    void ShowTimeLeft()
+    {
+        bool expires = _data.dueDateTime != 0;
+        remainText.SetActive(expires);
+        remainTimeText.SetActive(expires);
+        if (!expires)
+            return;
+
+        // Writing the label drops its term, which a later language will need.
+        remainText.Term = remainTerm ??= remainText.Term;
+        remainText.Text = remainText.Text.Replace("{0}", "");
+        remainTimeText.Text = KestruneUtil.GetRemainTimeAndDays(_data.dueDateTime);
+    }
+
+    void Claim()
+    {
+        getRewardsBtn.OnClick.Remove(Claim);
+        Claim(_data.key).Forget();
+    }
+
+    async Task Claim(string key)
+    {
+        bool isPaid = await RewardClaim.Call("getMailRewards", new JsonObject { ["key"] = key });
+        if (!this.Exists())
+            return;
+        if (isPaid)
+            _UIMailComp.UpdateUnPaidMailList();
+        else
+            SetData(_data, _UIMailComp);
+    }
+}

@@ -6,7 +6,7 @@ namespace Kestrune.Content.Props.Cats;
 /// <summary>Brings cats to life: three for the village, and Biscuit on the run.</summary>
 public static class CatRig
 {
-    const float Size = 1.15f;
+    const float Size = 1.25f;
     const float WalkingSpeed = 0.3f;
     const float RunningSpeed = 2.6f;
 
@@ -107,7 +107,7 @@ public static class CatRig
             new GameObject { timeLeft }.At(0, 0.08f, -0.06f),
         }.At(0, 3, 0);
         return Figure("Runaway cat", Biscuit, reach: 0.8f)
-            .With(hearts, ring)
+            .With(hearts, ring, Beacon())
             .With(
                 wary,
                 purring,
@@ -121,6 +121,23 @@ public static class CatRig
                 }
             );
     }
+
+    /// <summary>Rings that spread from the runaway, which would otherwise be lost among the gates' signs.</summary>
+    static GameObject Beacon() =>
+        new GameObject("Beacon")
+        {
+            new ParticleSystem
+            {
+                Rate = 1.5f,
+                Life = 1.1f,
+                Speed = 0,
+                Size = 1,
+                EndSize = 4.5f,
+                Flat = true,
+                Shape = QuadShape.Ring,
+                Color = White,
+            },
+        }.At(0, 0.2f, 0);
 
     static GameObject Figure(string name, Lazy<Limb> coat, float reach) =>
         new GameObject(name)

@@ -12,7 +12,13 @@ public sealed class WorldAnchor(float maxWidth = 560) : Canvas(order: -100)
     {
         foot = Camera.Main?.WorldToCanvas(DrawPosition);
         Place(new(-maxWidth / 2, -CanvasList.Height, maxWidth, CanvasList.Height), Anchor.Bottom);
+        if (foot is { } point && Children is [Widget contents, ..])
+            foot = point with { X = point.X + Nudge(point.X, contents.Frame.Width / 2) };
     }
+
+    /// <summary>Keeps the contents on the canvas, as long as they can still stand over their place.</summary>
+    static float Nudge(float x, float halfWidth) =>
+        Math.Clamp(MathF.Max(halfWidth, MathF.Min(x, CanvasList.Width - halfWidth)) - x, -halfWidth, halfWidth);
 
     private protected override Matrix3x2 OwnTransform() =>
         foot is { } point

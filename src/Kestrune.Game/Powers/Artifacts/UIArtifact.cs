@@ -23,6 +23,7 @@ public sealed class UIArtifact : UIBlurEffectStarter
             ? $"{chapterIndex + 1}. {chapter.chapterName}"
             : LanguageHelper.Format("ArtifactBook/Chapter", chapterIndex + 1);
         currentShowChapterIndex = chapterIndex;
+        bubbleText.Parent!.SetActive(false);
 
         foreach (var entry in artifactPanel.Children)
             entry.Destroy();
@@ -51,7 +52,6 @@ public sealed class UIArtifact : UIBlurEffectStarter
         if (isFirstTime || !UserInventoryData.HasInstance())
             return;
         SetArtifacts(ChapterProgressData.Instance.currentPlayingChapterIndex);
-        bubbleText.Parent!.SetActive(false);
         base.OnEnable();
         prevChapterBtn.OnClick.Add(OnClickPrevChapter);
         nextChapterBtn.OnClick.Add(OnClickNextChapter);

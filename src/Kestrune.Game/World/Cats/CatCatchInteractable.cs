@@ -40,7 +40,7 @@ public sealed class CatCatchInteractable : Cat
 
     protected override void OnDestroy() => Scheduler.Cancel(failSchedule);
 
-    void SetEvadeTimer(float duration)
+    public void SetEvadeTimer(float duration)
     {
         m_IsAleadySetTimer = true;
         PlayAudio();

@@ -29,6 +29,23 @@ public sealed class RunControllerTests
     }
 
     [Fact]
+    public void TheMainSectionsFirstBossDropsTheArtifactThatItGuards()
+    {
+        using var game = Resumed(Journey.MainSection, run => run.currentPlayingLevelIndex = 4);
+        var player = PersistentGameData.Instance;
+        player.AddArtifact(ArtifactTable.All[0]);
+        game.Seconds(4);
+
+        KillAll();
+        game.Seconds(3);
+        var pickup = Assert.Single(Scene.FindAll<ArtifactPickup>());
+        pickup.Interact(Autopilot.Player);
+
+        Assert.Equal((0, AcquisitionType.Sector1), (pickup.artifactSO.chapterIndex, pickup.artifactSO.acquisitionType));
+        Assert.True(player.HasArtifact(pickup.artifactSO));
+    }
+
+    [Fact]
     public void AWaveLevelCountsItsBossesAfreshEachTimeItIsBuilt()
     {
         using var game = InLevel(LevelType.Wave, "Charger1", "Tank1");

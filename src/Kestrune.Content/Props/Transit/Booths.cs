@@ -51,6 +51,7 @@ public static class Booths
                 bossCapImage = parts.Skull,
             }
         );
+        shell.m_SingleInteract = false;
         shell.GameObject.Add(Symbol("rankings", 1.3f).At(0, 3.3f, 1.3f));
         return shell;
     }

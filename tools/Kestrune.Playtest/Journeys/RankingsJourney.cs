@@ -181,7 +181,10 @@ public sealed class RankingsJourney : Journey
             "and the rewards of both boards have been mailed",
             () =>
             {
-                var mails = Backend.ReadAsServer($"{Stored.UserNode}/Mails/UnPaids")!.AsObject();
+                var mails = Backend
+                    .ReadAsServer($"{Stored.UserNode}/Mails/UnPaids")!
+                    .AsObject()
+                    .Where(mail => $"{mail.Value!["mailType"]}" == "WeeklyRankingRewards");
                 var tiers = ConfigureGameData.Instance.arenaBalanceConfigure.WeeklyRewards!;
                 MailReward[] owed = [.. tiers.until24, .. tiers.top10, .. tiers.until12, .. tiers.top1];
                 Assert.Equal(

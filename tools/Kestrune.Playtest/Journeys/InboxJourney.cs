@@ -141,7 +141,7 @@ public sealed class InboxJourney : Journey
                 Seconds(2.5f);
                 var body = Scene.FindAll<NoticeCellView>().Single().noticeDetailText;
                 Assert.True(Shows("The elevators are running"));
-                Assert.True(body.Rect.Height >= body.PreferredHeight(body.Rect.Width));
+                Assert.InRange(body.Rect.Height - body.PreferredHeight(body.Rect.Width), 0, Style.Margin);
             }
         );
         Step(

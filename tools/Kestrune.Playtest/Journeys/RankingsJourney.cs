@@ -189,7 +189,9 @@ public sealed class RankingsJourney : Journey
                 MailReward[] owed = [.. tiers.until24, .. tiers.top10, .. tiers.until12, .. tiers.top1];
                 Assert.Equal(
                     owed.Select(reward => reward.amount),
-                    mails.Select(mail => (int)mail.Value!["rewards"]!["amount"]!)
+                    mails
+                        .Where(mail => $"{mail.Value!["mailType"]}" == nameof(MailType.WeeklyRankingRewards))
+                        .Select(mail => (int)mail.Value!["rewards"]!["amount"]!)
                 );
             }
         );

@@ -140,7 +140,8 @@ public sealed class WidgetsJourney : Journey
     void TiltStick()
     {
         var controls = App.State<VirtualControls>();
-        Drag(new(400, 1500), new(400, 1200), release: false);
+        var centre = Scene.Find<Stick>()!.Centre;
+        Drag(centre, centre - new Vector2(0, 300), release: false);
         Assert.Equal(Vector2.UnitY, controls.Stick);
         Picture("the stick held");
         Hold(Key.Pointer, down: false);

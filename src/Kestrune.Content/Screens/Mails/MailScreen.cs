@@ -104,7 +104,7 @@ public static class MailScreen
                 rewardAmountText = amount,
                 getRewardsBtn = claim,
             },
-        }.Padded(18, 6);
+        }.Set(row => row.Padding = new(18, 6, 18, 12));
 
     static GameObject BuildNoticeRow() =>
         new Card(gap: 18)

@@ -35,6 +35,7 @@ public sealed class NoticeListView : Component, IListSource
     {
         _calculateLayout = true;
         scroller.ReloadData();
+        Canvases.Current.LayOut();
         foreach (var cell in scroller.GetAllInChildren<NoticeCellView>())
             cell.Measure();
         _calculateLayout = false;

@@ -131,14 +131,14 @@ public static class EnemyKinds
     public static readonly EnemyKind Charger = Boss("Charger") with
     {
         Moves = EnemyMoves.Beast,
-        Equip = rig => rig.Charges().Set("RingBullets", 9 + rig.Look),
+        Equip = rig => rig.Charges().Sockets("Flanks", -100, 100).Set("RingBullets", 9 + rig.Look),
     };
 
     public static readonly EnemyKind Summoner = Boss("Summoner") with
     {
         Moves = EnemyMoves.Floater,
         Toughness = 0.75f,
-        Equip = rig => rig.Contact(0.5f).Summons(Brawler, Spitter),
+        Equip = rig => rig.Contact(0.5f).Summons(Brawler, rig.Look < 2 ? Spitter : ChapterKinds.Natives[rig.Look - 2]),
     };
 
     public static readonly EnemyKind Tank = Boss("Tank") with
@@ -167,7 +167,8 @@ public static class EnemyKinds
     public static readonly EnemyKind Overseer = Boss("Overseer") with
     {
         IsLastBoss = true,
-        Moves = EnemyMoves.Floater,
+        Tree = "Guardians/phases",
+        Moves = EnemyMoves.Angel,
         Radius = 1.7f,
         Height = 5,
         Speed = 1.6f,
@@ -176,8 +177,7 @@ public static class EnemyKinds
                 .Sights()
                 .Sockets("Barrels", 0, 120, 240)
                 .Sockets("Pods", -70, 70, -30, 30)
-                .Summons(Brawler, Pouncer, Spitter)
-                .Phases("Bosses/OverseerPhase1", "Bosses/OverseerPhase2", "Bosses/OverseerPhase3"),
+                .Guardian(Brawler, Pouncer, Spitter),
     };
 
     /// <summary>The kinds that maps can place.</summary>
@@ -195,12 +195,14 @@ public static class EnemyKinds
         Mortar,
         Bomber,
         Trooper,
+        .. ChapterKinds.Natives,
         Charger,
         Summoner,
         Tank,
         Prism,
         Slammer,
         Overseer,
+        .. ChapterKinds.Guardians,
     ];
 
     static EnemyKind Boss(string name) =>

@@ -16,27 +16,28 @@ public static class EnemyMoves
     /// <summary>The collider of a raised shield.</summary>
     public const string Guard = "Guard";
 
-    const string Model = "Model";
+    internal const string Model = "Model";
 
     public static readonly AnimatorController Shooter = Controller(
         windUp => windUp.Scale(Body, Ramp(new(1.15f, 0.85f, 1.15f), Vector3.One)).Scale(Weapon, (0, 1), (1, 1.3f)),
         Recoil(0.35f)
     );
 
-    public static readonly AnimatorController Puncher = Controller(
-        windUp => Arms(windUp, Ramp(new(-150, 0, 0))).Turn(Body, Ramp(new(-16, 0, 0))),
-        Arms(new Clip(0.55f), [(0, new(-150, 0, 0)), (0.15f, new(-50, 0, 0)), (0.6f, new(-50, 0, 0)), (1, default)])
-            .Turn(Body, Jolt(new(24, 0, 0)))
-            .Move(Body, Jolt(new(0, 0, 0.55f)))
-    );
+    public static readonly AnimatorController Puncher = Punching();
+    public static readonly AnimatorController Beast = Crouching();
+    public static readonly AnimatorController Floater = Floating();
 
-    public static readonly AnimatorController Beast = Controller(
-        windUp =>
-            windUp
-                .Scale(Body, Ramp(new(1.2f, 0.7f, 1.05f), Vector3.One))
-                .Move(Body, Ramp(new(0, 0, -0.3f)))
-                .Turn(Head, Ramp(new(18, 0, 0))),
-        Recoil(0.35f)
+    // The last bosses, by how they make their entrance.
+    public static readonly AnimatorController Digger = Crouching(Entrances.FromBelow());
+    public static readonly AnimatorController Stamper = Crouching(Entrances.Stampede());
+    public static readonly AnimatorController Lurker = Floating(Entrances.Whirlpool());
+    public static readonly AnimatorController Smith = Punching(Entrances.Drop());
+    public static readonly AnimatorController Angel = Floating(Entrances.Descent());
+
+    public static readonly AnimatorController Swelling = Controller(
+        windUp => windUp.Scale(Core, (0, 1), (1, 1.5f)),
+        new Clip(0.5f).Scale(Core, (0, 1.5f), (0.2f, 0.75f), (1, 1)),
+        always: clip => clip.Bob(Model, 0.1f)
     );
 
     public static readonly AnimatorController Guarded = Controller(
@@ -58,18 +59,46 @@ public static class EnemyMoves
             clip.Spin(Spinner + "Left", Vector3.Up, 2).Spin(Spinner + "Right", Vector3.Down, 2).Bob(Model, 0.08f)
     );
 
-    public static readonly AnimatorController Floater = Controller(
-        windUp => Arms(windUp, Ramp(new(-60, 0, 0))).Scale(Spinner, (0, 1), (1, 1.25f)).Scale(Core, (0, 1), (1, 1.15f)),
-        Recoil(0.35f),
-        always: clip => clip.Bob(Model, 0.1f).Swing(Spinner, new(0, 20, 0))
-    );
+    static AnimatorController Punching(Clip? entrance = null) =>
+        Controller(
+            windUp => Arms(windUp, Ramp(new(-150, 0, 0))).Turn(Body, Ramp(new(-16, 0, 0))),
+            Arms(new Clip(0.55f), [(0, new(-150, 0, 0)), (0.15f, new(-50, 0, 0)), (0.6f, new(-50, 0, 0)), (1, default)])
+                .Turn(Body, Jolt(new(24, 0, 0)))
+                .Move(Body, Jolt(new(0, 0, 0.55f))),
+            entrance: entrance
+        );
 
-    static AnimatorController Controller(Func<Clip, Clip> windUp, Clip attack, Func<Clip, Clip>? always = null)
+    static AnimatorController Crouching(Clip? entrance = null) =>
+        Controller(
+            windUp =>
+                windUp
+                    .Scale(Body, Ramp(new(1.2f, 0.7f, 1.05f), Vector3.One))
+                    .Move(Body, Ramp(new(0, 0, -0.3f)))
+                    .Turn(Head, Ramp(new(18, 0, 0))),
+            Recoil(0.35f),
+            entrance: entrance
+        );
+
+    static AnimatorController Floating(Clip? entrance = null) =>
+        Controller(
+            windUp =>
+                Arms(windUp, Ramp(new(-60, 0, 0))).Scale(Spinner, (0, 1), (1, 1.25f)).Scale(Core, (0, 1), (1, 1.15f)),
+            Recoil(0.35f),
+            always: clip => clip.Bob(Model, 0.1f).Swing(Spinner, new(0, 20, 0)),
+            entrance
+        );
+
+    static AnimatorController Controller(
+        Func<Clip, Clip> windUp,
+        Clip attack,
+        Func<Clip, Clip>? always = null,
+        Clip? entrance = null
+    )
     {
         always ??= clip => clip;
         var controller = new AnimatorController
         {
-            { "arrive", new Clip(0.35f).PopIn(Model) },
+            { "arrive", entrance ?? new Clip(0.35f).PopIn(Model) },
             { "idle", always(new Clip(1.3f, loops: true).Breathe(Body, 0.04f).Swing(Head, new(0, 8, 0))) },
             { "move", always(Walk(0.5f)) },
             { "Hitted", new Clip(0.2f).Turn(Body, Jolt(new(-9, 0, 0))) },
@@ -121,6 +150,11 @@ public static class EnemyMoves
             },
             { "shell", Arms(new Clip(0.6f, loops: true), [(0, new(-110, 0, 0))]).Breathe(Body, 0.07f) },
             {
+                "burrow",
+                new Clip(0.3f).Scale(Model, (0, 1), (1, 0)).Move(Model, t => Vector3.Down * t).Event(0, "leap")
+            },
+            { "surface", new Clip(0.45f).PopIn(Model).Hop(Body, 1) },
+            {
                 "die",
                 new Clip(1)
                     .Tremble(Body, 0.25f, 14)
@@ -146,6 +180,8 @@ public static class EnemyMoves
                 "spin",
                 "beam",
                 "shell",
+                "burrow",
+                "surface",
             }
         )
             controller.Add(
@@ -157,7 +193,7 @@ public static class EnemyMoves
                     When = IsAlive,
                 }
             );
-        foreach (string state in new[] { "arrive", "Hitted", "attack", "leap", "land", "slam" })
+        foreach (string state in new[] { "arrive", "Hitted", "attack", "leap", "land", "slam", "surface" })
             controller.Add(new Transition(state, "idle"));
         controller.Add(new Transition("idle", "move") { When = animator => animator.GetFloat(Speed) > 0 });
         controller.Add(new Transition("move", "idle") { When = animator => animator.GetFloat(Speed) == 0 });

@@ -25,6 +25,7 @@ public sealed partial class EnemyRig
             "dust" => (null, Effects.Dust, Root.Position),
             "land" => (Sfx.Block, Effects.Dust, Root.Position + Root.Forward * Radius),
             "slam" => (Sfx.Slam, Effects.Shockwave, Root.Position),
+            "roar" => (Sfx.Charge, Effects.Shockwave, Root.Position),
             "burst" => (Sfx.Explosion, Shatter(), Chest + Vector3.FromYaw(Rng.Cosmetic.Range(0, 360)) * Radius),
             "gone" => (Sfx.BossDeath, Effects.BossDeathBurst, Chest),
             _ => default((AudioClip?, Template?, Vector3)),
@@ -32,7 +33,7 @@ public sealed partial class EnemyRig
         sound?.PlayAt(Root.Position);
         if (effect is not null)
             ObjectPool.Instantiate(effect, at, Root.Rotation);
-        if (cue is "slam" or "gone")
+        if (cue is "slam" or "roar" or "gone")
             CameraShaker.Instance.ShakeOnce(1, 4, 0.02f, 0.35f);
     }
 

@@ -6,8 +6,10 @@ public sealed partial class EnemyRig
 {
     // So thin that it never starts inside a wall, however near the enemy has walked to one.
     const float FeelerRadius = 0.12f;
+    const int PhaseCount = 3;
 
     static readonly Mesh Bubble = new MeshBuilder().Ball(White, 0, 1, 14).Glow();
+    static readonly Mesh Molehill = new MeshBuilder().Dome(White, 0, (2, .7, 2)).Rough(.12);
     static readonly ItemType TrooperGun = new() { Name = "Trooper gun", m_ID = -1 };
 
     /// <summary>Its body hurts on touch.</summary>
@@ -47,19 +49,22 @@ public sealed partial class EnemyRig
     }
 
     /// <summary>The tree's "Guide": a thin line before a beam, a wide one before a charge.</summary>
-    public EnemyRig Guide(float width, float height = 0.1f)
+    public EnemyRig Guide(float width) => Guide(width, 0.1f, LayerManager.Obstacles);
+
+    EnemyRig Guide(float width, float height, LayerMask stoppedBy)
     {
         Root.Add(
             new GameObject("Guide")
             {
                 Hazards.GuideLine(width),
                 new LaserGuide { MainTextureLength = 0.3f, NoiseTextureLength = 0 }.As(out var guide),
+                new LineLimit { StoppedBy = stoppedBy },
             }.At(0, height, Radius)
         );
         return Set("Guide", guide);
     }
 
-    public EnemyRig Sights() => Guide(0.14f, BulletHeight);
+    public EnemyRig Sights() => Guide(0.14f, BulletHeight, stoppedBy: default);
 
     /// <summary>Readies it for charges, which feel their way with the object's first collider.</summary>
     public EnemyRig Charges()
@@ -175,11 +180,43 @@ public sealed partial class EnemyRig
             .Set("Minions", minions.Select(minion => Roster.Entry(minion, Look)).ToList());
     }
 
-    /// <summary>Further trees, in groups from 1, which its main tree starts.</summary>
-    public EnemyRig Phases(params string[] names)
+    /// <summary>A last boss: a tree for each phase, in groups from 1, and the minions that it calls between them.</summary>
+    public EnemyRig Guardian(params EnemyKind[] minions)
     {
-        foreach (string name in names)
-            trees.Add(Trees.Load(name, trees.Count, startWhenEnabled: false));
-        return this;
+        for (int phase = 1; phase <= PhaseCount; phase++)
+            trees.Add(Trees.Load($"Guardians/{kind.Name}{phase}", phase, startWhenEnabled: false));
+        return Summons(minions);
+    }
+
+    /// <summary>The tree's "Mound", which shows where it is while it travels under the floor.</summary>
+    public EnemyRig Burrows()
+    {
+        var earth = Chapters[Look].Floor.Darker(0.4f);
+        var mound = new GameObject("Mound")
+        {
+            new MeshRenderer(Molehill) { Tint = earth },
+            new ParticleSystem
+            {
+                Rate = 26,
+                Life = 0.45f,
+                Speed = (2, 4),
+                Spread = 40,
+                Gravity = 9,
+                Area = new(0.6f, 0, 0.6f),
+                Size = (0.15f, 0.3f),
+                Color = earth,
+                Shape = QuadShape.Disc,
+            },
+        };
+        return Set("Mound", Root.Add(mound.Scaled(Radius * 1.2f).Hidden()));
+    }
+
+    /// <summary>Two arcs of fire points too close to slip between, each with one gap.</summary>
+    public EnemyRig Waves()
+    {
+        return Sockets("LeftGap", Arc(gapAt: -20)).Sockets("RightGap", Arc(gapAt: 20));
+
+        static float[] Arc(float gapAt) =>
+            [.. Enumerable.Range(-14, 29).Select(step => step * 5f).Where(yaw => MathF.Abs(yaw - gapAt) > 12)];
     }
 }

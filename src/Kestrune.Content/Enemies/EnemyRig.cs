@@ -7,6 +7,7 @@ public sealed partial class EnemyRig
 {
     const float BulletHeight = 1;
     const float GaugeLift = 0.9f;
+    const float HastePerChapter = 0.04f;
     const float BossDeathSeconds = 1.05f;
 
     // A boss is hit without pause, and the usual flash would bleach it for the whole fight.
@@ -61,6 +62,10 @@ public sealed partial class EnemyRig
 
     float Top => kind.Height * kind.Scale;
 
+    int ChaptersBefore => Math.Max(0, Look - 1);
+
+    float Speed => kind.Speed * (1 + HastePerChapter * ChaptersBefore);
+
     /// <summary>Sets a variable in each of the enemy's trees that declares it.</summary>
     public EnemyRig Set(string variable, object value)
     {
@@ -72,6 +77,7 @@ public sealed partial class EnemyRig
     {
         Root.Add(model);
         AddSockets();
+        AddExperience();
         kind.Equip?.Invoke(this);
         Root.With(
             body,
@@ -88,6 +94,10 @@ public sealed partial class EnemyRig
         health.m_OnDeathEvent += OnDeath;
         return Root;
     }
+
+    /// <summary>In later chapters it idles less between attacks, and its tree opens further patterns.</summary>
+    void AddExperience() =>
+        Set("Dawdle", 0.6f - 0.12f * ChaptersBefore).Set("Veteran", Look >= 2).Set("Elite", Look >= 4);
 
     void AddSockets()
     {
@@ -115,19 +125,21 @@ public sealed partial class EnemyRig
         Root.With(
             new NavAgent
             {
-                Speed = kind.Speed,
+                Speed = Speed,
                 AngularSpeed = kind.TurnSpeed,
                 Radius = Radius,
             },
             new NavAgentVelocityToAnimParameter
             {
                 animator = animator,
-                velocityMax = kind.Speed,
+                velocityMax = Speed,
                 applyAnimatorParamName = EnemyMoves.Speed,
                 deadArea = 0.2f,
             },
             new KnockBack { Walls = LayerManager.Obstacles }
         );
+        if (kind.IsBoss)
+            Root.Add(new WallClearance { Radius = Radius });
     }
 
     void AddReadouts()
@@ -137,11 +149,23 @@ public sealed partial class EnemyRig
         Root.Add(Readouts.SkillDropper(out var dropper).At(0, Top + 1, 0));
         health.enemySkillDropper = dropper;
         health.SpawnHUDPosition = Root.Add(
-            new GameObject("Numbers").At(0, Top + 2 * GaugeLift + (kind.IsBoss ? 1 : 0), 0)
+            new GameObject("Numbers").At(
+                0,
+                Top
+                    + 2 * GaugeLift
+                    + (
+                        kind.IsLastBoss ? 2.2f
+                        : kind.IsBoss ? 1
+                        : 0
+                    ),
+                0
+            )
         );
         if (!kind.IsBoss)
             return;
 
+        if (kind.IsLastBoss)
+            gauge.Add(Readouts.NamePlate($"Guardian/{kind.Name}"));
         health.defaultHitEffectPreset = BossFlinch;
         health.m_DestructionFireParticle = new ParticleSystem
         {

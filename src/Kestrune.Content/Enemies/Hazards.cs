@@ -3,7 +3,7 @@ using static Kestrune.Content.Models.Kit.Palette;
 namespace Kestrune.Content.Enemies;
 
 /// <summary>All that enemies throw, and the marks that warn of it. Trees name these as <c>Hazards.Member</c>.</summary>
-public static class Hazards
+public static partial class Hazards
 {
     const float ShellFuse = 1.6f;
     const float QuakeFuse = 0.9f;
@@ -107,8 +107,11 @@ public static class Hazards
     /// <summary>A ring of radius 1 that fills until the ground under it bursts.</summary>
     public static readonly Template Quake = Marker(nameof(Quake), Fuse(QuakeFuse), () => []);
 
-    public static readonly Template Beam = new(nameof(Beam), () => BeamLine(0.55f));
-    public static readonly Template Sight = new(nameof(Sight), () => new GameObject { GuideLine(0.16f) });
+    public static readonly Template Beam = new(nameof(Beam), () => BeamLine(0.55f).With(new LineLimit()));
+    public static readonly Template Sight = new(
+        nameof(Sight),
+        () => new GameObject { GuideLine(0.16f), new LineLimit() }
+    );
 
     /// <summary>Shows where an enemy is about to appear.</summary>
     public static readonly Template Portal = SpawnWarning(nameof(Portal), 0.9f);
@@ -133,7 +136,7 @@ public static class Hazards
         {
             Width = width,
             Color = HazardMagenta.WithAlpha(width < 0.5f ? 0.85f : 0.4f),
-            EndColor = HazardMagenta.WithAlpha(width < 0.5f ? 0.5f : 0),
+            EndColor = HazardMagenta.WithAlpha(width < 0.5f ? 0.7f : 0.2f),
             Softness = 0.15f,
         };
 

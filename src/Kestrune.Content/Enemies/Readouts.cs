@@ -44,6 +44,15 @@ public static class Readouts
         };
     }
 
+    /// <summary>A name that sits on top of a gauge.</summary>
+    public static WorldLabel NamePlate(string term) =>
+        new(term)
+        {
+            Size = 0.56f,
+            Color = Sun,
+            Shift = new(0, 0.5f),
+        };
+
     /// <summary>One tile for each of its parent's shield points.</summary>
     public static GameObject ShieldTiles() =>
         new("Shield points")

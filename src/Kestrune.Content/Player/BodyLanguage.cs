@@ -23,7 +23,8 @@ public sealed class BodyLanguage(GameObject lean, GameObject skin) : Component
         this.Listen(
             GameObject,
             "OnHealthDamage",
-            (float _, Vector3 _, Vector3 _, GameObject? _, Collider? _) => Show(Effects.Hurt, 1)
+            (float amount, Vector3 _, Vector3 _, GameObject? _, Collider? _) =>
+                Show(amount > 0 ? Effects.Hurt : Effects.Sparks, 1)
         );
         this.Listen(GameObject, "OnHealthHeal", (float _) => Show(Effects.Heal, 0.2f));
         this.Listen(GameObject, SpecialMoves.LandingEvent, ShakeGround);

@@ -44,6 +44,15 @@ public sealed class NavGrid
             && offset.Z < Rows * CellSize + margin;
     }
 
+    public float DistanceToEdge(Vector3 start, Vector3 direction)
+    {
+        var offset = start - corner;
+        return MathF.Max(0, MathF.Min(Along(offset.X, direction.X, Columns), Along(offset.Z, direction.Z, Rows)));
+
+        static float Along(float from, float rate, int cells) =>
+            rate == 0 ? float.PositiveInfinity : ((rate > 0 ? cells * CellSize : 0) - from) / rate;
+    }
+
     public bool IsWalkable(Vector3 point) => CellAt(point) is >= 0 and var cell && walkable[cell];
 
     /// <summary>The point itself when it is walkable, else the nearest walkable cell within reach.</summary>

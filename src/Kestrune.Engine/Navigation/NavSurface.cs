@@ -33,6 +33,10 @@ public sealed class NavSurface : Component
         return found;
     }
 
+    /// <summary>How far a level ray runs before it leaves the surface that it starts on; infinite on none.</summary>
+    public static float DistanceToEdge(Vector3 start, Vector3 direction) =>
+        GridAt(start)?.DistanceToEdge(start, direction) ?? float.PositiveInfinity;
+
     public void Rebuild() => grid = new NavGrid(Position + Center.Flat, Size.X, Size.Z, IsFree);
 
     internal static NavGrid? GridAt(Vector3 point) => GridAt(point, 0) ?? GridAt(point, Verge);

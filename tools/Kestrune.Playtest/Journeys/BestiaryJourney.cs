@@ -1,6 +1,7 @@
 namespace Kestrune.Playtest.Journeys;
 
 /// <summary>Meets every enemy, trap and boss: each warns, hurts a hero who stands still, and can be beaten.</summary>
+/// <remarks>The later chapters' last bosses have <see cref="GuardiansJourney"/>.</remarks>
 public sealed class BestiaryJourney : Journey
 {
     const int Look = 1;
@@ -23,7 +24,7 @@ public sealed class BestiaryJourney : Journey
         );
         HeroAttribute("Health").MaxValue = HeroHealth;
 
-        foreach (var kind in EnemyKinds.All)
+        foreach (var kind in EnemyKinds.All.Except(ChapterKinds.Guardians))
             Step($"{kind.Name} warns, hurts and dies", () => Meet(kind));
 
         Step("a pylon's beam burns", () => MeetTrap("Pylon", 4, () => HealthLost > 0));
@@ -87,7 +88,7 @@ public sealed class BestiaryJourney : Journey
         ground.PlaceWall(3.5f, 9, 3, 1.2f);
         var kinds = EnemyKinds.All.Where(kind => !kind.IsBoss).ToList();
         for (int index = 0; index < kinds.Count; index++)
-            Place(kinds[index], index % 4 * 3.4f - 5.1f, 12.5f + index / 4 * 3.4f);
+            Place(kinds[index], index % 4 * 3.4f - 5.1f, 12 + index / 4 * 2.2f);
         Seconds(0.3f);
         var droppers = Scene.FindAll<EnemySkillDropper>();
         droppers[0].SetSkillDropTimer(ScriptableObjectsResourceManager.Instance.skillPrefabSOArray[0], 2);

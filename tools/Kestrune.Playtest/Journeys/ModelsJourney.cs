@@ -5,7 +5,7 @@ public sealed class ModelsJourney : Journey
 {
     const float GameDistance = 31;
     const float GamePitch = 55;
-    const int BossCount = 6;
+    const int BossCount = 11;
 
     static readonly string[] Sockets =
     [

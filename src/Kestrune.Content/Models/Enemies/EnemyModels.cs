@@ -20,6 +20,11 @@ public static class EnemyModels
         ["Mortar"] = (ShooterModels.Mortar, Green.Darker(0.35f)),
         ["Bomber"] = (ShooterModels.Bomber, Rose),
         ["Trooper"] = (ShooterModels.Trooper, Violet.Darker(0.2f)),
+        ["Driller"] = (NativeModels.Driller, Navy),
+        ["Snowman"] = (NativeModels.Snowman, White),
+        ["Puffer"] = (NativeModels.Puffer, Sun),
+        ["Welder"] = (NativeModels.Welder, Teal),
+        ["Sentinel"] = (NativeModels.Sentinel, White),
         ["Pylon"] = (TrapModels.Pylon, Iron),
         ["Mine"] = (TrapModels.Mine, Iron),
         ["Pool"] = (TrapModels.Pool, Iron),
@@ -29,6 +34,11 @@ public static class EnemyModels
         ["Prism"] = (BossModels.Prism, Ice),
         ["Slammer"] = (BossModels.Slammer, Gold),
         ["Overseer"] = (BossModels.Overseer, White),
+        ["Scorpion"] = (GuardianModels.Scorpion, Teal),
+        ["Mammoth"] = (GuardianModels.Mammoth, Rust),
+        ["Kraken"] = (GuardianModels.Kraken, Violet),
+        ["Crucible"] = (GuardianModels.Crucible, Navy),
+        ["Lullaby"] = (GuardianModels.Lullaby, White),
     };
 
     static readonly ConcurrentDictionary<(string Name, int Look), Limb> Built = new();

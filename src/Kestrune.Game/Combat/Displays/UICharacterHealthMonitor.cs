@@ -51,8 +51,12 @@ public sealed class UICharacterHealthMonitor : CharacterMonitor
         flash.SetActive(true);
     }
 
-    void OnDamage(float amount, Vector3 position, Vector3 force, GameObject? attacker, Collider? hitCollider) =>
-        Restart(OnDamageGO);
+    void OnDamage(float amount, Vector3 position, Vector3 force, GameObject? attacker, Collider? hitCollider)
+    {
+        // A hit that a shield took costs no health, and has the shield's crack to show for it.
+        if (amount > 0)
+            Restart(OnDamageGO);
+    }
 
     void OnHeal(float amount) => Restart(OnHealGO);
 }

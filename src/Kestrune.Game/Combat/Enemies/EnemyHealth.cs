@@ -5,7 +5,8 @@ public sealed class EnemyHealth : Health
 {
     const float LargestDirectHitRadius = 0.01f;
     const float HUDHeight = 2;
-    const float HUDScatter = 0.5f;
+    const float NumberSeconds = 0.75f;
+    const float LoudNumberSeconds = 1;
 
     static readonly int[] BoltThresholdTenths = [8, 4];
     static readonly Color onCriticalDamageHUDColor = Color.Hex(0xF19428);
@@ -25,6 +26,7 @@ public sealed class EnemyHealth : Health
     public EnemySkillDropper? enemySkillDropper;
     public List<Collider> enemyShieldColliders = [];
 
+    readonly NumberPile numbers = new();
     Animator? anim;
     Effect? m_DamagedEffect;
     VentrocoreLocomotion? m_characterLocomotion;
@@ -145,19 +147,23 @@ public sealed class EnemyHealth : Health
 
     void ShowNumber(int amount, bool isHeadShoot, bool isCritical)
     {
-        var position =
-            (SpawnHUDPosition?.Position ?? Position + Vector3.Up * HUDHeight) + Rng.InsideUnitDisc * HUDScatter;
+        bool isLoud = isHeadShoot || isCritical;
+        float seconds = isLoud ? LoudNumberSeconds : NumberSeconds;
+        if (!numbers.TryTake(isWide: isLoud, seconds, out var offset) && IsAlive())
+            return;
+
+        var position = (SpawnHUDPosition?.Position ?? Position + Vector3.Up * HUDHeight) + offset;
         var number = ObjectPool.Instantiate(PrefabDamageHUD, position, Quaternion.Identity).Require<DamageHUD>();
-        if (isHeadShoot || isCritical)
+        if (isLoud)
             number.ShowHeadTextUI(
-                1,
+                seconds,
                 isHeadShoot ? m_HeadShootText : NumberTexts.Of(amount, "Cri {0}"),
                 position,
                 criticalDamageHUDScaleTo,
                 onCriticalDamageHUDColor
             );
         else
-            number.ShowHeadTextUI(0.75f, NumberTexts.Of(amount), position, normalDamageHUDScaleTo, damageHUDColor);
+            number.ShowHeadTextUI(seconds, NumberTexts.Of(amount), position, normalDamageHUDScaleTo, damageHUDColor);
     }
 
     void GrowFire()

@@ -105,6 +105,10 @@ public sealed class FirstSectorJourney : Journey
         Until(() => Shows("Sector clear!"));
         Seconds(2);
         Assert.True(Shows("1-6"));
+
+        int gems = Stored.Player.gem;
+        Click("Claim");
+        Until(() => Stored.Player.gem > gems && !CanClick("Claim"), what: "the sector's award to be paid");
     }
 
     void GoHome()

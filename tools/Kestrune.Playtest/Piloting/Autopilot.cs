@@ -60,11 +60,15 @@ public sealed class Autopilot(Journey journey)
     /// <summary>Picks up, nearest first, all that lies about and is taken by a touch.</summary>
     public void Collect(float within = 30)
     {
+        // Loot can lie in a pool, which dodging would never enter.
+        bool dodged = Dodges;
+        Dodges = false;
         while (
             Scene.FindAll<ObjectPickup>().Where(IsLoot).MinBy(loot => Vector3.Distance(loot.Position, Player.Position))
                 is { } next
         )
             WalkInto(next.GameObject, () => !IsLoot(next), within);
+        Dodges = dodged;
     }
 
     /// <summary>Stays where it is, but gets out of harm's way.</summary>
@@ -80,7 +84,8 @@ public sealed class Autopilot(Journey journey)
     static bool IsLoot(ObjectPickup pickup) =>
         pickup is { IsActiveAndEnabled: true, m_IsDepleted: false, m_PickupOnTriggerEnter: true }
         && pickup.Get<Collider>() is { Enabled: true }
-        && pickup.Get<Interactable>() is null;
+        && pickup.Get<Interactable>() is null
+        && !Route.IsInSecretCabin(pickup.Position);
 
     static float RoomAhead(Vector3 move) =>
         Space.Sweep(Route.BodyAt(Player.Position, extra: -0.08f), move, LookAhead, LayerManager.Obstacles, out var wall)

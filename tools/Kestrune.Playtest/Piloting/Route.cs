@@ -7,6 +7,7 @@ sealed class Route
     const float MapDepth = 90;
     const float SecondsBetweenSurveys = 3;
     const float TrapBerth = 0.5f;
+    const float SecretCabinBerth = 1.9f;
 
     /// <summary>Further than this in one frame is a ride to another place.</summary>
     const float LongestStride = 2;
@@ -19,6 +20,12 @@ sealed class Route
     /// <summary>The hero's body, clear of the floor, a little fatter or thinner than it is.</summary>
     public static Shape BodyAt(Vector3 feet, float extra) =>
         Shape.Capsule(feet + Vector3.Up * 0.9f, feet + Vector3.Up * 1.2f, Hero.Radius + extra);
+
+    /// <summary>A secret elevator has no trigger to avoid until its cover has opened, which is too late.</summary>
+    public static bool IsInSecretCabin(Vector3 place) =>
+        LevelSpawnManager.InstanceOfLastEnabled?.secretElevator is { IsActiveAndEnabled: true } secret
+        && Math.Abs(place.X - secret.Position.X) < SecretCabinBerth
+        && Math.Abs(place.Z - secret.Position.Z) < SecretCabinBerth;
 
     public void Forget() => map = null;
 
@@ -41,6 +48,8 @@ sealed class Route
     bool IsFree(Vector3 place, GameObject hero, Vector3 goal)
     {
         if (IsNearTrap(place) && !IsNear(place, goal) && !IsNear(place, hero.Position))
+            return false;
+        if (IsInSecretCabin(place) && !IsInSecretCabin(goal))
             return false;
         var body = BodyAt(place, extra: 0.03f);
         if (!Space.Touches(body, LayerMask.All, triggers: true))

@@ -11,9 +11,9 @@ public sealed class WorldAnchor(float maxWidth = 560) : Canvas(order: -100)
     internal override void LayOut()
     {
         foot = Camera.Main?.WorldToCanvas(DrawPosition);
+        if (foot is { } point)
+            foot = point with { X = point.X + Nudge(point.X, MathF.Min(maxWidth, Measure(maxWidth).X) / 2) };
         Place(new(-maxWidth / 2, -CanvasList.Height, maxWidth, CanvasList.Height), Anchor.Bottom);
-        if (foot is { } point && Children is [Widget contents, ..])
-            foot = point with { X = point.X + Nudge(point.X, contents.Frame.Width / 2) };
     }
 
     /// <summary>Keeps the contents on the canvas, as long as they can still stand over their place.</summary>

@@ -1,10 +1,12 @@
 #!/usr/bin/env bash
-# Starts the real game on the current display, gives it real clicks and keys, and closes it.
+# Starts the real game on the current display, signs in as a new guest with real clicks, presses keys in the
+# tutorial, and closes it.
 # Fails on a blank picture, lost input, an error in the log or an unclean exit.
 set -euo pipefail
 
 game=$1
-clicks=5
+quick_clicks=5
+clicks=0
 keys=(w a s d space)
 fewest_colours=200
 picture=artifacts/window-check.png
@@ -34,6 +36,23 @@ eventually() {
 
 has_ended() { ! kill -0 $pid 2>/dev/null; }
 
+# Clicks at a place given in hundredths of the window's width and height.
+click_at() {
+    local WIDTH HEIGHT
+    eval "$(xdotool getwindowgeometry --shell "$window" | grep -E '^(WIDTH|HEIGHT)=')"
+    xdotool mousemove --window "$window" $((WIDTH * $1 / 100)) $((HEIGHT * $2 / 100)) sleep 0.2 click 1
+    clicks=$((clicks + 1))
+}
+
+# "Play as Guest", then "Create". Before the login panel shows, both clicks fall on scenery.
+signs_in() {
+    click_at 50 80
+    sleep 0.6
+    click_at 70 58
+    sleep 0.6
+    grep -q "LoadTutorialScene" "$log"
+}
+
 shows_a_picture() {
     import -window "$window" "$picture" && [ "$(identify -format %k "$picture")" -ge $fewest_colours ]
 }
@@ -43,8 +62,12 @@ window=$(xdotool search --name '^Kestrune$' | head -n 1)
 xdotool windowfocus --sync "$window"
 eventually shows_a_picture || fail "the picture is blank, see $picture"
 
+for _ in $(seq 20); do signs_in && break; done
+eventually grep -q "Level Chapter 0 is enabled" "$log" || fail "the tutorial did not start"
+sleep 4
+
 # With no delay each press and its release arrive within one frame, which is when they are easiest to lose.
-xdotool mousemove --window "$window" 270 300 click --repeat $clicks --delay 0 1 key --delay 0 "${keys[@]}"
+xdotool mousemove --window "$window" 270 300 click --repeat $quick_clicks --delay 0 1 key --delay 0 "${keys[@]}"
 sleep 5
 eventually shows_a_picture || fail "the picture went blank after the input, see $picture"
 
@@ -53,7 +76,7 @@ eventually has_ended || fail "the game did not close"
 wait $pid || fail "the game exited with status $?"
 
 ! grep -F '[ERR]' "$log" || fail "the log has errors"
-grep -q "Played .* $clicks clicks and ${#keys[@]} key presses" "$log" || fail "input was lost"
+grep -q "Played .* $((clicks + quick_clicks)) clicks and ${#keys[@]} key presses" "$log" || fail "input was lost"
 grep -q "Closed" "$log" || fail "the game did not close in order"
 grep -o "First frame.*" "$log"
 echo "The window check holds"

@@ -22,6 +22,7 @@ global using Kestrune.Content.Props.Places.Looks;
 global using Kestrune.Content.Props.Relics;
 global using Kestrune.Content.Props.Transit;
 global using Kestrune.Content.Scenes;
+global using Kestrune.Content.Scenes.Opening;
 global using Kestrune.Content.Screens;
 global using Kestrune.Content.Screens.Achievements;
 global using Kestrune.Content.Screens.Gear;

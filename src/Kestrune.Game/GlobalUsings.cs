@@ -73,6 +73,7 @@ global using Kestrune.Game.World.Conversations;
 global using Kestrune.Game.World.Elevators;
 global using Kestrune.Game.World.Map;
 global using Kestrune.Game.World.Pickups;
+global using Kestrune.Game.World.Prologue;
 global using Kestrune.Game.World.Supplies;
 global using Kestrune.Game.World.Village;
 global using Kestrune.Game.World.Zones;

@@ -7,7 +7,7 @@ public static class CameraRig
     static readonly Vector3 LookAhead = new(0, 0, 2.5f);
 
     /// <summary>Further back, the start of a level would leave the lower third of the picture to the fog.</summary>
-    const int NearestStand = -10;
+    public const int NearestStand = -10;
 
     public static GameObject Create()
     {

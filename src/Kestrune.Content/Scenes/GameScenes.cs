@@ -6,7 +6,7 @@ public static class GameScenes
     public static readonly IReadOnlyList<Scene> ByIndex =
     [
         new("Intro", IntroScene.Build),
-        new("Tutorial", () => []),
+        new("Tutorial", TutorialScene.Build),
         new("WorldMap", WorldMapScene.Build),
         new("Main", MainScene.Build),
     ];

@@ -6,7 +6,7 @@ public static class Catalogue
     public static ScriptableObjectsResourceManager Build() =>
         new()
         {
-            psoArray = [.. Roster.Entries, .. Obstacles.Entries, SecretShopRoom.Entrance, ArtifactRoom.Entrance],
+            psoArray = [.. Roster.Entries, .. Obstacles.Entries, ArtifactRoom.Entrance],
             secretElevatorOfShopPSO = SecretShopRoom.Entrance,
             secretElevatorOfArtifactPSO = ArtifactRoom.Entrance,
             enemySpawnPreparePrefab = Hazards.SlowPortal,

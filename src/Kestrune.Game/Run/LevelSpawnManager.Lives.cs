@@ -89,10 +89,13 @@ public sealed partial class LevelSpawnManager
 
         EventHandler.ExecuteEvent("TutorialDieInLastMap");
         HideAllEventLevel();
+
+        // This wakes the fallen enemies and the spare gates too, so they are cleared away after it.
+        SetAllChildrenActive(true);
+        HideAllIngameNextGates();
         DestroySkillItems(immediately: true);
         DestroyAllEnemies();
         DestroyAllBulletsAndHUDText();
         DestroyAllIngameItems();
-        SetAllChildrenActive(true);
     }
 }

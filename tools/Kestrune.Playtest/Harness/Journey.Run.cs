@@ -136,17 +136,22 @@ public abstract partial class Journey
     /// <summary>Takes one of the offered skills, or else the level's resources, and waits for the gates.</summary>
     public void TakeReward(Func<SkillType, int>? preference = null)
     {
+        TakeSkill(preference);
+        Until(() => OpenGates.Count > 0);
+        Pilot.Collect();
+    }
+
+    public void TakeSkill(Func<SkillType, int>? preference = null)
+    {
         Pilot.Evade(1);
         if (OfferedSkills.MaxBy(skill => preference?.Invoke(skill.skillItemSO!.skillType) ?? 0) is { } skill)
         {
             Pilot.WalkTo(skill.Position, reach: 1);
             Pilot.Use();
         }
-        Until(() => OpenGates.Count > 0);
-        Pilot.Collect();
     }
 
-    /// <summary>Rides the gate that <paramref name="wanted"/> picks, or else the first, until the ride is over.</summary>
+    /// <summary>Rides the gate that <paramref name="wanted"/> picks, or else any, and on through a bonus room.</summary>
     public void TakeGate(Func<RogueLikeGateType, bool>? wanted = null)
     {
         var gate = OpenGates.Find(open => wanted?.Invoke(open.m_RougeLikeGateType) ?? false) ?? OpenGates[0];
@@ -159,6 +164,19 @@ public abstract partial class Journey
             Pilot.WalkInto(gate.GameObject, () => gate.m_HasInteracted);
         Assert.True(gate.m_HasInteracted, "The gate did not take the hero.");
         Seconds(gate.exitAnimationTime + 0.1f);
+        if (wanted?.Invoke(gate.m_RougeLikeGateType) != true && Scene.Find<LevelEventComponent>() is not null)
+            PassBonusRoom();
+    }
+
+    /// <summary>Waits for the wheel, and leaves by an exit that costs nothing.</summary>
+    public void PassBonusRoom()
+    {
+        Seconds(4);
+        var gift = Scene.FindAll<SkillPickup>().First(skill => !skill.IsHPDecreaseItem);
+        Pilot.WalkInto(
+            gift.GetInParent<ElevatorInteractable>()!.GameObject,
+            () => Scene.Find<LevelEventComponent>() is null
+        );
     }
 
     /// <summary>Clears the level, takes its reward and rides on.</summary>

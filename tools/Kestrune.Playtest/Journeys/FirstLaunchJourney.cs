@@ -1,6 +1,6 @@
 namespace Kestrune.Playtest.Journeys;
 
-/// <summary>A new player signs in as a guest and reaches the main scene; the next launch knows them.</summary>
+/// <summary>A new player signs in as a guest, plays the tutorial and reaches the main scene; the next launch knows them.</summary>
 public sealed class FirstLaunchJourney : Journey
 {
     protected override void Play()
@@ -9,8 +9,6 @@ public sealed class FirstLaunchJourney : Journey
             "the intro opens on the loading view",
             () =>
             {
-                // The tutorial has a journey of its own.
-                WriteConfiguration(configuration => configuration["showTutorial"] = false);
                 Launch();
                 Seconds(1.4f);
                 Assert.True(Shows("Loading"));
@@ -50,10 +48,19 @@ public sealed class FirstLaunchJourney : Journey
         );
 
         Step(
-            "Create leads to the world map",
+            "Create leads to the tutorial",
             () =>
             {
                 SignInAsGuest();
+                UntilInTheHive();
+            }
+        );
+
+        Step(
+            "the tutorial leads to the world map",
+            () =>
+            {
+                HurryThroughTutorial();
                 Until(() => Scene.ActiveIndex == SceneIndex.WorldMap);
                 Seconds(1.4f);
                 var chapters = Scene.FindAll<WorldMapChapterBlock>();

@@ -23,26 +23,30 @@ public sealed partial class RoomsJourney : Journey
         (odds["ProbabilityOfResourceGates"], odds["ProbabilityOfETC"]) = (0, 0.001);
     }
 
-    void VisitBonusRooms()
+    void ResumeInFifthLevel()
     {
         PrepareAccount(() => PrepareRun(chapter: 0, section: 4, level: 5));
         ResumeRun();
+    }
+
+    void VisitBonusRooms()
+    {
+        ResumeInFifthLevel();
         List<RogueLikeGateType> unseen = [.. RogueLikeGateTypeUtil.GetBonusGates()];
         while (unseen.Count > 0)
         {
+            // Near the sector's end, the same stretch is played again.
+            if (LevelNumber >= 12)
+                ResumeInFifthLevel();
             int level = LevelNumber;
-            PlayLevel();
+            ClearLevel();
+            TakeReward();
+            TakeGate(unseen.Contains);
             if (Scene.Find<LevelEventComponent>() is not { } room)
                 continue;
             unseen.Remove(room.eventType);
             Step($"the {room.eventType} room offers its skills", () => SeeOffer(room));
             Step($"one {room.eventType} skill is taken, and leads on", () => TakeExit(room, level));
-
-            // The sector's end is near; the same stretch is played again from a save.
-            if (LevelNumber < 12)
-                continue;
-            PrepareAccount(() => PrepareRun(chapter: 0, section: 4, level: 5));
-            ResumeRun();
         }
     }
 
@@ -163,6 +167,7 @@ public sealed partial class RoomsJourney : Journey
                 );
                 Seconds(1);
                 Assert.Equal(gun.itemType, HeldGun);
+                Assert.Equal(CameraRig.NearestStand, CameraController.Instance!.m_ViewType.m_MinZ);
             }
         );
 

@@ -20,9 +20,6 @@ public static class BonusRooms
 
     internal static readonly Vector3 Dais = new(0, 0.5f, 18);
 
-    /// <summary>So far back that the camera stops short of the hero, and shows the room from end to end.</summary>
-    static readonly Vector3 Origin = new(0, 0, -10);
-
     static readonly Lazy<Limb> AngelModel = new(SpeakerModels.Angel);
     static readonly Lazy<Limb> DevilModel = new(SpeakerModels.Devil);
     static readonly Lazy<Limb> CroupierModel = new(SpeakerModels.Croupier);
@@ -75,14 +72,13 @@ public static class BonusRooms
         );
         if (wheel is not null)
             room.Add(wheel);
-        return room.At(Origin)
-            .With([start, host, .. exits])
+        return room.With([start, host, .. exits])
             .With(
                 new LevelEventComponent
                 {
                     eventType = type,
                     startElevatorAnim = start.Require<Animator>(),
-                    eventStartPosition = Origin + RoomShell.Landing + Elevators.Aloft,
+                    eventStartPosition = RoomShell.Landing + Elevators.Aloft,
                     exitElevatorsAnim = [.. exits.Select(exit => exit.Require<Animator>())],
                     exitElevatorsFoodholds =
                     [
@@ -111,7 +107,7 @@ public static class BonusRooms
         IEnumerable<Wait> Speak()
         {
             yield return Wait.Seconds(1);
-            string line = Localization.GetTranslation($"Rooms/{host}{Rng.Cosmetic.Range(0, LineCount)}")!;
+            string line = Localization.GetTranslation($"Rooms/{host}{Rng.Cosmetic.Next(LineCount)}")!;
             Require<CharacterBubbleText>().OnShowBubbleText(line, duration: 0);
             Require<Animator>().SetTrigger("Talking");
         }

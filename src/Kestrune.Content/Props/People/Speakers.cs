@@ -24,35 +24,7 @@ public static class Speakers
         [Who.Beta] = new(SpeakerModels.Beta),
     };
 
-    static readonly AnimatorController Manners = new()
-    {
-        { "idle", LookingUp(3.2f, loops: true).Breathe("Body", 0.035f, cycles: 2).Swing("Head", new(0, 12, 3)) },
-        {
-            "talking",
-            LookingUp(2.4f)
-                .Hop("Body", 0.08f, cycles: 6)
-                .Swing("Head", new(7, 0, 0), cycles: 5)
-                .Turn(
-                    "ArmLeft",
-                    (0, Vector3.Zero),
-                    (0.2f, new(-70, 0, -30)),
-                    (0.5f, new(-30, 0, -50)),
-                    (0.8f, new(-70, 0, -20)),
-                    (1, Vector3.Zero)
-                )
-        },
-        {
-            "waving",
-            LookingUp(1.1f)
-                .Hop("Person", 0.15f, cycles: 2)
-                .Turn("ArmLeft", (0, Vector3.Zero), (0.2f, new(0, 0, -95)), (0.8f, new(0, 0, -95)), (1, Vector3.Zero))
-                .Swing("ArmLeft", new(0, 0, 22), cycles: 3)
-        },
-        new Transition(Transition.Any, "talking") { Trigger = "Talking" },
-        new Transition("idle", "waving") { Trigger = Greet },
-        new Transition("talking", "idle"),
-        new Transition("waving", "idle"),
-    };
+    static readonly AnimatorController Manners = BuildManners();
 
     public static readonly CinemaCharacterSprites Portraits = new()
     {
@@ -95,6 +67,43 @@ public static class Speakers
                 new TalkMark(talk, mark)
             );
     }
+
+    internal static AnimatorController BuildManners() =>
+        new()
+        {
+            { "idle", LookingUp(3.2f, loops: true).Breathe("Body", 0.035f, cycles: 2).Swing("Head", new(0, 12, 3)) },
+            {
+                "talking",
+                LookingUp(2.4f)
+                    .Hop("Body", 0.08f, cycles: 6)
+                    .Swing("Head", new(7, 0, 0), cycles: 5)
+                    .Turn(
+                        "ArmLeft",
+                        (0, Vector3.Zero),
+                        (0.2f, new(-70, 0, -30)),
+                        (0.5f, new(-30, 0, -50)),
+                        (0.8f, new(-70, 0, -20)),
+                        (1, Vector3.Zero)
+                    )
+            },
+            {
+                "waving",
+                LookingUp(1.1f)
+                    .Hop("Person", 0.15f, cycles: 2)
+                    .Turn(
+                        "ArmLeft",
+                        (0, Vector3.Zero),
+                        (0.2f, new(0, 0, -95)),
+                        (0.8f, new(0, 0, -95)),
+                        (1, Vector3.Zero)
+                    )
+                    .Swing("ArmLeft", new(0, 0, 22), cycles: 3)
+            },
+            new Transition(Transition.Any, "talking") { Trigger = "Talking" },
+            new Transition("idle", "waving") { Trigger = Greet },
+            new Transition("talking", "idle"),
+            new Transition("waving", "idle"),
+        };
 
     // The camera looks down steeply, and would otherwise see little but hats.
     internal static Clip LookingUp(float seconds, bool loops = false) =>

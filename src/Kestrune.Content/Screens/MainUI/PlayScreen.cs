@@ -3,6 +3,8 @@ namespace Kestrune.Content.Screens.MainUI;
 /// <summary>The canvas of a scene in which the hero walks: the touch controls, with the views over them.</summary>
 public static class PlayScreen
 {
+    public const string TouchControlsName = "Touch controls";
+
     const float StickRegionHeight = 840;
     const float UseButtonSize = 192;
 
@@ -30,7 +32,7 @@ public static class PlayScreen
             UseButton("enter", Buttons.Enter, UIOpenBtnByTrigger.InteractableBtnType.UIEnter),
             UseButton("hand", Buttons.PickUp, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup),
             new UIController { touchJoystick = stick },
-        }.Named("Touch controls");
+        }.Named(TouchControlsName);
     }
 
     /// <summary>Appears beside the roll button while there is something to use.</summary>

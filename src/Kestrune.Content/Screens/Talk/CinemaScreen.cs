@@ -4,6 +4,7 @@ namespace Kestrune.Content.Screens.Talk;
 public static class CinemaScreen
 {
     public const string Name = "Cinema";
+    public const string SkipName = "Skip the talk";
 
     const float BarHeight = 190;
     const float PortraitSize = 300;
@@ -21,6 +22,7 @@ public static class CinemaScreen
             new Button(handler.OnClickInConversation) { Shortcut = Key.E }.Named("Next line"),
             TextPanel(out var cinemaText),
             new QuietButton("Village/Skip", handler.OnClickSkipInConversation) { new KeyCap(Key.Escape) }
+                .Named(SkipName)
                 .Wide(240)
                 .Pin(Anchor.TopRight, Style.Margin, Style.Gap),
             cinemaText,

@@ -61,7 +61,8 @@ public sealed class KSNCharacterHealth : CharacterHealth
 
     bool HealExactly(float amount)
     {
-        if (!base.Heal(amount))
+        // Bolts that heal still reach a character who has just died.
+        if (!IsAlive() || !base.Heal(amount))
             return false;
         ShowNumber("+{0}", amount, 1, healHUDColor);
         return true;

@@ -9,9 +9,11 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
         GEM,
     }
 
-    const float SecondResetDelay = 0.5f;
+    /// <summary>How far back the camera may stand while nobody is at a pedestal.</summary>
+    public const int UsualMinZ = -20;
+
     const int ZoomedMinZ = -10;
-    const int UsualMinZ = -20;
+    const float SecondResetDelay = 0.5f;
     const int MostEquipmentOffers = 3;
 
     public required GameObject m_ItemSpawnPosition;

@@ -1,0 +1,195 @@
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>A new player reads every talk, takes what is offered, falls at the exit, and wakes in the village.</summary>
+public sealed class TutorialJourney : Journey
+{
+    static int HeldGunID => Autopilot.Player.Require<ItemSetManager>().GetEquipItemType(0)!.m_ID;
+
+    protected override void Play()
+    {
+        Waking();
+        Escape();
+        Ending();
+    }
+
+    void Waking()
+    {
+        Step(
+            "a new player wakes in the Hive, and is told how to move",
+            () =>
+            {
+                Launch();
+                SignInAsGuest();
+                UntilInTheHive();
+                Assert.True(Shows("W A S D"));
+            }
+        );
+
+        Step(
+            "Eve's talk holds the hero",
+            () =>
+            {
+                WalkUpToEve();
+                var place = Autopilot.Player.Position;
+                Hold(Key.W);
+                Seconds(3);
+                Hold(Key.W, down: false);
+                Assert.True(Vector3.Distance(place, Autopilot.Player.Position) < 0.5f);
+            }
+        );
+
+        Step(
+            "the elevator leads to the first level",
+            () =>
+            {
+                HearOut();
+                Picture("Eve leaves");
+                StartRun();
+                Seconds(1);
+                Assert.True(Shows("1/10"));
+            }
+        );
+
+        Step(
+            "the first capsules wait for Eve's talk",
+            () =>
+            {
+                Pilot.Fight();
+                Seconds(1.5f);
+                Picture("Eve arrives");
+                WalkUpToEve();
+                Assert.Empty(Scene.FindAll<SkillPickup>());
+                HearOut();
+                Seconds(1.5f);
+                Assert.Equal(2, Scene.FindAll<SkillPickup>().Count);
+                Assert.Empty(OpenGates);
+            }
+        );
+
+        Step("a skill opens the gate", () => TakeReward());
+    }
+
+    void Escape()
+    {
+        TakeGate();
+        Step("the second level", () => PlayTutorialLevel());
+        Step("rolling is taught against chargers", () => Pilot.Evade(2.5f));
+        Assert.True(Shows("to roll"));
+        Step("the roulette and two more levels", () => PlayUntil(level: 6));
+        Step("Smith lends a gun for nothing", () => PlayTutorialLevel(() => Borrow([47, 44], isGreeted: true)));
+        PlayUntil(level: 8);
+        Step("his second shop has other guns", () => PlayTutorialLevel(() => Borrow([48, 42], isGreeted: false)));
+        Step(
+            "Eve warns of the boss",
+            () =>
+            {
+                WalkUpToEve();
+                HearOut();
+                TakeReward();
+                TakeGate();
+                UntilLevel(TutorialBossLevel);
+                Pilot.Evade(4);
+            }
+        );
+    }
+
+    void PlayUntil(int level)
+    {
+        while (LevelNumber < level)
+            PlayTutorialLevel();
+    }
+
+    void Borrow(int[] guns, bool isGreeted)
+    {
+        var pedestals = Scene.FindAll<SecretShopItemPickup>();
+        Assert.Equal(guns, pedestals.Select(pedestal => pedestal.m_ItemSO!.ID));
+        Assert.Equal(isGreeted, Scene.Find<LevelEventOfSecretShop>()!.Smith!.HasSomethingToSay);
+        Picture("the shop");
+        Pilot.WalkTo(pedestals[0].Position, reach: 1);
+        Pilot.Use();
+        Until(() => CanClick("Take it"));
+        Click("Take it");
+        Seconds(0.5f);
+        Assert.Equal(guns[0], HeldGunID);
+    }
+
+    void Ending()
+    {
+        Step(
+            "the boss falls, and bursts",
+            () =>
+            {
+                Pilot.Fight(within: 240);
+                Seconds(1.3f);
+            }
+        );
+
+        Step(
+            "no dodging survives that",
+            () =>
+            {
+                Pilot.Fight(() => !Autopilot.IsAlive, within: 10);
+                Seconds(2);
+                Assert.True(Shows("SIGNAL LOST"));
+            }
+        );
+
+        Step(
+            "Eve mourns",
+            () =>
+            {
+                Until(() => IsTalking);
+                Seconds(2.5f);
+            }
+        );
+
+        Step(
+            "Beta comes down",
+            () =>
+            {
+                HearOut(() => Scene.FindByName("Beta") is not null);
+                Until(() => Shows("Beta"));
+                Seconds(2.5f);
+            }
+        );
+
+        Step(
+            "and takes Eve away",
+            () =>
+            {
+                HearOut(() => Shows("Come home"));
+                Seconds(2);
+                Picture("the attack");
+                Seconds(6);
+                Picture("caught");
+                Seconds(4.5f);
+            }
+        );
+
+        Step(
+            "the eye closes on a finished tutorial",
+            () =>
+            {
+                Seconds(5);
+                Picture("the witness");
+                Assert.False(IsTutorialDone);
+                HearOut();
+                Assert.True(IsTutorialDone);
+            }
+        );
+
+        Step(
+            "nothing of the tutorial comes along to the village",
+            () =>
+            {
+                UntilMainSceneIsOpen();
+                UntilAtHome();
+                var player = PersistentGameData.Instance;
+                Assert.Equal((0, 5, 5), (player.coin, player.key, player.GetCurrentCloneCount()));
+                Assert.Equal(0, ChapterProgressData.Instance.totalPlayCount);
+                Assert.True(ScriptableObjectsResourceManager.Instance.GetItemSOByID(HeldGunID).isBasicItem);
+                Assert.Empty(Autopilot.Player.Require<CharacterSkill>().skillList);
+            }
+        );
+    }
+}

@@ -78,7 +78,7 @@ public static class ChapterKinds
     public static readonly EnemyKind Lullaby = Guardian("Lullaby", EnemyMoves.Angel) with
     {
         Height = 5.8f,
-        Speed = 1.6f,
+        Speed = 0,
         Equip = rig => rig.Contact(0.5f).Waves().Sockets("Barrels", 0, 60, 120, 180, 240, 300).Guardian(Sentinel),
     };
 

@@ -180,6 +180,15 @@ public static class EnemyKinds
                 .Guardian(Brawler, Pouncer, Spitter),
     };
 
+    /// <summary>The first five last bosses as the boss rush has them: a middle boss's strength, and no chapter to end.</summary>
+    public static readonly IReadOnlyList<EnemyKind> Echoes =
+    [
+        .. ChapterKinds
+            .Guardians.SkipLast(1)
+            .Prepend(Overseer)
+            .Select(guardian => guardian with { Name = $"{guardian.Name}Echo", IsLastBoss = false }),
+    ];
+
     /// <summary>The kinds that maps can place.</summary>
     public static readonly IReadOnlyList<EnemyKind> All =
     [
@@ -203,6 +212,7 @@ public static class EnemyKinds
         Slammer,
         Overseer,
         .. ChapterKinds.Guardians,
+        .. Echoes,
     ];
 
     static EnemyKind Boss(string name) =>

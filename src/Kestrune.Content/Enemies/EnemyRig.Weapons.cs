@@ -184,7 +184,7 @@ public sealed partial class EnemyRig
     public EnemyRig Guardian(params EnemyKind[] minions)
     {
         for (int phase = 1; phase <= PhaseCount; phase++)
-            trees.Add(Trees.Load($"Guardians/{kind.Name}{phase}", phase, startWhenEnabled: false));
+            trees.Add(Trees.Load($"Guardians/{kind.Model}{phase}", phase, startWhenEnabled: false));
         return Summons(minions);
     }
 

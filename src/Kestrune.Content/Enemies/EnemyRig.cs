@@ -8,6 +8,7 @@ public sealed partial class EnemyRig
     const float BulletHeight = 1;
     const float GaugeLift = 0.9f;
     const float HastePerChapter = 0.04f;
+    const float LimbReach = 1.25f;
     const float BossDeathSeconds = 1.05f;
 
     // A boss is hit without pause, and the usual flash would bleach it for the whole fight.
@@ -61,6 +62,8 @@ public sealed partial class EnemyRig
     float Radius => kind.Radius * kind.Scale;
 
     float Top => kind.Height * kind.Scale;
+
+    bool HasPhases => trees.Count > 1;
 
     int ChaptersBefore => Math.Max(0, Look - 1);
 
@@ -139,7 +142,7 @@ public sealed partial class EnemyRig
             new KnockBack { Walls = LayerManager.Obstacles }
         );
         if (kind.IsBoss)
-            Root.Add(new WallClearance { Radius = Radius });
+            Root.Add(new WallClearance { Radius = HasPhases ? LimbReach * Radius : Radius });
     }
 
     void AddReadouts()
@@ -148,24 +151,15 @@ public sealed partial class EnemyRig
         Root.Add(gauge.At(0, Top + GaugeLift * (kind.IsBoss ? 2 : 1), 0));
         Root.Add(Readouts.SkillDropper(out var dropper).At(0, Top + 1, 0));
         health.enemySkillDropper = dropper;
-        health.SpawnHUDPosition = Root.Add(
-            new GameObject("Numbers").At(
-                0,
-                Top
-                    + 2 * GaugeLift
-                    + (
-                        kind.IsLastBoss ? 2.2f
-                        : kind.IsBoss ? 1
-                        : 0
-                    ),
-                0
-            )
-        );
+
+        // Over the head of one so tall, numbers would be lost behind the top of the screen.
+        float numberHeight = HasPhases ? Top * 0.4f : Top + 2 * GaugeLift + (kind.IsBoss ? 1.4f : 0);
+        health.SpawnHUDPosition = Root.Add(new GameObject("Numbers").At(0, numberHeight, 0));
         if (!kind.IsBoss)
             return;
 
-        if (kind.IsLastBoss)
-            gauge.Add(Readouts.NamePlate($"Guardian/{kind.Name}"));
+        if (HasPhases)
+            gauge.Add(Readouts.NamePlate($"Guardian/{kind.Model}"));
         health.defaultHitEffectPreset = BossFlinch;
         health.m_DestructionFireParticle = new ParticleSystem
         {

@@ -67,7 +67,7 @@ public static partial class Hazards
     public static readonly Template Slag = Shot(
         nameof(Slag),
         lifeSpan: 6,
-        () => Cog(HazardOrange, radius: 0.5, points: 6),
+        () => new GameObject { new MeshRenderer(Meshes.Slag), new BlobShadow(0.35f) },
         () => new() { m_RemainWhenStop = true }
     );
 
@@ -103,6 +103,13 @@ public static partial class Hazards
         public static readonly Mesh Icicle = new MeshBuilder()
             .Slab(HazardEdge, (0, -.05, 0), .04, (0, .8), (.38, -.15), (0, -.58), (-.38, -.15))
             .Slab(HazardMagenta, 0, .08, (0, .55), (.24, -.14), (0, -.4), (-.24, -.14))
+            .Glow();
+
+        public static readonly Mesh Slag = new MeshBuilder()
+            .Cylinder(HazardEdge, (0, -.15, 0), .58, .1, 6)
+            .Dome(HazardOrange, (0, -.1, 0), (.9, .4, .9), 6)
+            .Glow()
+            .Ball(Sun, (0, .22, 0), .36, 6)
             .Glow();
 
         public static readonly AnimatorController Whirl = new()

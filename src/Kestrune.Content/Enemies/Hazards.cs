@@ -135,8 +135,8 @@ public static partial class Hazards
         new()
         {
             Width = width,
-            Color = HazardMagenta.WithAlpha(width < 0.5f ? 0.85f : 0.4f),
-            EndColor = HazardMagenta.WithAlpha(width < 0.5f ? 0.7f : 0.2f),
+            Color = HazardMagenta.WithAlpha(width < 0.5f ? 0.85f : 0.5f),
+            EndColor = HazardMagenta.WithAlpha(width < 0.5f ? 0.7f : 0.3f),
             Softness = 0.15f,
         };
 
@@ -150,7 +150,7 @@ public static partial class Hazards
         };
 
     public static SpriteRenderer Lane(float width, float length) =>
-        new(QuadShape.Square, 1, HazardOrange.WithAlpha(0.45f))
+        new(QuadShape.Square, 1, HazardOrange.WithAlpha(0.62f))
         {
             Facing = QuadFacing.Ground,
             Size = new(width, length),

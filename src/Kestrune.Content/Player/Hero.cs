@@ -31,6 +31,7 @@ public static partial class Hero
                 m_ShieldAttributeName = "Shield",
                 skinParent = skin,
                 defaultHitEffectPreset = new("Hurt", Preset.Squash(Palette.Red, amount: 0.16f, speed: 0.07f)),
+                shieldHitEffectPreset = new("Shielded", Preset.Squash(Palette.Sky, amount: 0.06f, speed: 0.07f)),
                 InvincibleEffect = aura,
                 DamageEffect = blink,
                 m_DamagedEffectName = nameof(Shake),

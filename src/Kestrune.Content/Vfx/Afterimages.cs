@@ -11,15 +11,15 @@ public static class Afterimages
             new MotionTrail
             {
                 ValueName = nameof(MotionTrailRenderer.Fade),
-                ExportSpeedDelay = 0.04f,
-                ValueTimeDelay = 0.03f,
+                ExportSpeedDelay = 0.07f,
+                ValueTimeDelay = 0.04f,
             },
             Enumerable
                 .Range(0, GhostCount)
                 .Select(_ =>
                     new GameObject("Ghost")
                     {
-                        new MotionTrailRenderer { Color = Palette.Cyan.WithAlpha(0.5f) },
+                        new MotionTrailRenderer { Color = Palette.Cyan.WithAlpha(0.26f) },
                     }.Hidden()
                 )
                 .ToArray(),

@@ -24,7 +24,7 @@ public sealed class BestiaryJourney : Journey
         );
         HeroAttribute("Health").MaxValue = HeroHealth;
 
-        foreach (var kind in EnemyKinds.All.Except(ChapterKinds.Guardians))
+        foreach (var kind in EnemyKinds.All.Except(ChapterKinds.Guardians).Except(EnemyKinds.Echoes))
             Step($"{kind.Name} warns, hurts and dies", () => Meet(kind));
 
         Step("a pylon's beam burns", () => MeetTrap("Pylon", 4, () => HealthLost > 0));

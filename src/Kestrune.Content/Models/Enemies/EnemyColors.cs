@@ -16,7 +16,7 @@ public sealed record EnemyColors(Color Shell, Color Trim, Color Metal, Color Eye
         new(Shell: Navy, Trim: Iron, Metal: Color.Hex(0x27345C), Eye: Rose),
         new(Shell: Lime, Trim: Lime, Metal: Color.Hex(0x2B2A3A), Eye: Lime),
         new(Shell: Amber, Trim: Gold, Metal: Color.Hex(0xA39A9C), Eye: Cream),
-        new(Shell: Violet, Trim: White, Metal: Color.Hex(0x8486B5), Eye: Color.Hex(0xDD9BFF)),
+        new(Shell: White, Trim: White, Metal: Color.Hex(0x8486B5), Eye: Color.Hex(0xDD9BFF)),
     ];
 
     /// <summary>A kind's own colour, weathered by a look: 0 is the tutorial, 1 to 6 are the chapters.</summary>

@@ -19,7 +19,7 @@ public static class EnemyModels
         ["Sniper"] = (ShooterModels.Sniper, White),
         ["Mortar"] = (ShooterModels.Mortar, Green.Darker(0.35f)),
         ["Bomber"] = (ShooterModels.Bomber, Rose),
-        ["Trooper"] = (ShooterModels.Trooper, Violet.Darker(0.2f)),
+        ["Trooper"] = (ShooterModels.Trooper, Violet),
         ["Driller"] = (NativeModels.Driller, Navy),
         ["Snowman"] = (NativeModels.Snowman, White),
         ["Puffer"] = (NativeModels.Puffer, Sun),
@@ -37,7 +37,7 @@ public static class EnemyModels
         ["Scorpion"] = (GuardianModels.Scorpion, Teal),
         ["Mammoth"] = (GuardianModels.Mammoth, Rust),
         ["Kraken"] = (GuardianModels.Kraken, Violet),
-        ["Crucible"] = (GuardianModels.Crucible, Navy),
+        ["Crucible"] = (GuardianModels.Crucible, Sky.Darker(0.1f)),
         ["Lullaby"] = (GuardianModels.Lullaby, White),
     };
 

@@ -30,14 +30,14 @@ static class SkillAuras
     {
         var flames = new ParticleSystem
         {
-            Rate = 60,
-            Speed = (2, 3.5f),
-            Spread = 15,
-            Area = new(0.8f, 0.2f, 0.7f),
-            Gravity = -3,
-            Size = (0.35f, 0.65f),
-            Color = Red,
-            EndColor = Red.Darker(0.4f).WithAlpha(0),
+            Rate = 110,
+            Speed = (3.5f, 5.5f),
+            Spread = 12,
+            Area = new(1.3f, 0.5f, 1.1f),
+            Gravity = -6,
+            Size = (0.28f, 0.55f),
+            Color = Red.Lighter(0.15f),
+            EndColor = Red.WithAlpha(0.3f),
             Shape = QuadShape.Disc,
         };
         return Aura(

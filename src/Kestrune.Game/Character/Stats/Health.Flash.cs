@@ -6,6 +6,9 @@ public partial class Health
 
     public HitEffectPreset defaultHitEffectPreset = HitEffectPreset.s_DefaultHitEffectPreset;
 
+    /// <summary>The flash of a hit that a shield point takes, where it differs.</summary>
+    public HitEffectPreset? shieldHitEffectPreset;
+
     /// <summary>What flashes. Without one, the child named "root" or "skin" does, or else the first.</summary>
     public GameObject? skinParent;
 
@@ -65,7 +68,11 @@ public partial class Health
         return GameObject.Children is [var first, ..] ? first : null;
     }
 
-    void StartFlash() => ese = new() { preset = (lastCachedHitEffectPreset ?? defaultHitEffectPreset).preset };
+    void StartFlash()
+    {
+        var shielded = ShieldValue > 0 ? shieldHitEffectPreset : null;
+        ese = new() { preset = (shielded ?? lastCachedHitEffectPreset ?? defaultHitEffectPreset).preset };
+    }
 
     void ClearFlash()
     {

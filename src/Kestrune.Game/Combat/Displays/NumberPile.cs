@@ -5,7 +5,7 @@ public sealed class NumberPile
 {
     const float Scatter = 0.5f;
     const float ColumnWidth = 1.6f;
-    const float RowDepth = 0.85f;
+    const float RowDepth = 1;
     const int Columns = 3;
     const int Rows = 4;
 

@@ -247,7 +247,7 @@ public sealed class CombatTaskTests
         EventHandler.ExecuteEvent("MotionTrailStart");
         app.Seconds(0.2f);
         EventHandler.ExecuteEvent("MotionTrailStop");
-        Assert.InRange(trail.Children.Count(ghost => ghost.ActiveSelf), 4, 6);
+        Assert.InRange(trail.Children.Count(ghost => ghost.ActiveSelf), 3, 4);
 
         app.Seconds(0.6f);
         Assert.DoesNotContain(trail.Children, ghost => ghost.ActiveSelf);

@@ -6,7 +6,7 @@ namespace Kestrune.Content.Props.Chambers;
 public static class SecretShopRoom
 {
     /// <summary>So far back that the camera's nearer limit, at a pedestal, carries it up the range.</summary>
-    static readonly Vector3 Origin = new(0, 0, -7);
+    static readonly Vector3 Origin = new(0, 0, -5.5f);
 
     /// <summary>The hero lands at the cabin's edge, so that it does not leave with them when it opens again.</summary>
     static readonly Vector3 CabinEdge = new(0, 0, 0.98f);

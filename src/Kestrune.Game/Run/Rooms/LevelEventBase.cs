@@ -17,6 +17,9 @@ public class LevelEventBase : Component
     int elevatorDownStateHash;
     List<Vector3> elevatorsPositions = [];
 
+    /// <summary>For a room that chooses its gates from outside; so far each does so itself.</summary>
+    public virtual void SetNextGates() { }
+
     protected static void SetPlayerMovable()
     {
         if (Scene.FindWithTag("Player") is { } player)
@@ -47,6 +50,8 @@ public class LevelEventBase : Component
     }
 
     protected virtual void TurnOnStartElevator() { }
+
+    protected virtual void SetNextGatesActivated() { }
 
     protected virtual void OnElevatorDownComplete() => SetPlayerMovable();
 

@@ -1,6 +1,7 @@
 const string Usage = """
     playtest list                                    names the journeys
     playtest run NAME [--shots DIR] [--seed N] [-v]  plays one; with --shots, in the real window
+                      [--language NAME]              in that language, by its English name
     """;
 
 return args switch
@@ -23,6 +24,7 @@ int Run(string name)
         return Refuse($"There is no journey \"{name}\". Try: playtest list");
     if (Option("--seed") is { } seed)
         journey.Seed = int.Parse(seed);
+    journey.Language = Option("--language");
 
     bool verbose = args.Contains("-v");
     using var stage = Option("--shots") is { } folder

@@ -29,7 +29,8 @@ public static class HeroModel
     /// <summary>The distance between the fists, where a second pistol goes.</summary>
     public const double HandSpan = 0.94;
 
-    public static readonly Limb Clone = Build(hair: Color.Lerp(Teal, Sky, 0.45f), suit: White);
+    /// <summary>Deep blue is the colour of no floor, no shot and no danger.</summary>
+    public static readonly Limb Clone = Build(hair: Color.Hex(0x2E4FD8), suit: White);
 
     /// <summary>A clone in other colours, for the villagers.</summary>
     public static Limb Build(Color hair, Color suit) =>
@@ -126,17 +127,17 @@ public static class HeroModel
                 (-.27, -.09),
                 (-.42, -.22)
             )
-            .Spike(hair.Lighter(0.75f), (0, 1.82, .22), (.1, 2.25, .42), .22)
+            .Spike(White, (0, 1.82, .2), (.06, 2.16, .62), .25)
             .Fade(hair)
             .Glow(.3)
-            .Spike(hair.Lighter(0.6f), (0, 1.84, -.08), (0, 2.18, -.48), .24)
+            .Spike(hair.Lighter(0.3f), (0, 1.84, -.08), (0, 2.18, -.48), .24)
             .Fade(hair)
             .Glow(.3)
-            .Spike(hair.Lighter(0.6f), (.24, 1.76, .08), (.68, 2.06, -.02), .21)
+            .Spike(hair.Lighter(0.3f), (.24, 1.76, .08), (.56, 2.06, -.14), .21)
             .Fade(hair)
             .Glow(.3)
             .Mirror()
-            .Spike(hair.Lighter(0.5f), (.24, 1.72, -.24), (.6, 1.94, -.6), .2)
+            .Spike(hair.Lighter(0.2f), (.24, 1.72, -.24), (.44, 1.94, -.62), .2)
             .Fade(hair)
             .Glow(.3)
             .Mirror()

@@ -3,18 +3,25 @@ namespace Kestrune.Content.Player;
 /// <summary>The camera of the village and the runs. Create it before any display that follows its character.</summary>
 public static class CameraRig
 {
-    /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
-    static readonly Vector3 LookAhead = new(0, 0, 2.5f);
+    // A long lens: the near corners of a level stay in the picture, and its far end does not dwindle.
+    const float FieldOfView = 40;
+    const float Distance = 41;
+    const float TalkDistance = 29;
 
-    /// <summary>Further back, the start of a level would leave the lower third of the picture to the fog.</summary>
-    public const int NearestStand = -10;
+    /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
+    static readonly Vector3 LookAhead = new(0, 0, 3.5f);
 
     public static GameObject Create()
     {
-        var view = new TopDown { m_MinZ = NearestStand };
+        var view = new TopDown
+        {
+            m_CameraFieldOfView = FieldOfView,
+            m_ViewDistance = Distance,
+            m_MinZ = Framing.NearStand,
+        };
         return new GameObject("Main Camera")
         {
-            new Camera(),
+            new Camera { FieldOfView = FieldOfView },
             new AudioListener().As(out var ears),
             new CameraController
             {
@@ -27,16 +34,17 @@ public static class CameraRig
             .Turned(view.m_MinPitchLimit, 0, 0);
     }
 
-    /// <summary>A talk moves the camera in on the speakers.</summary>
+    /// <summary>A talk moves the camera in on the speakers, wherever they stand.</summary>
     static TopDown WithCinema(TopDown view)
     {
-        var (distance, smoothing) = (view.m_ViewDistance, view.m_MoveSmoothing);
+        float smoothing = view.m_MoveSmoothing;
         view.Presets = new()
         {
             ["Cinema"] = on =>
-                (view.m_ViewDistance, view.m_MoveSmoothing, view.m_FollowXposition) = on
-                    ? (21, 0.45f, true)
-                    : (distance, smoothing, false),
+            {
+                (view.m_ViewDistance, view.m_MoveSmoothing) = on ? (TalkDistance, 0.45f) : (Distance, smoothing);
+                (view.m_FollowXposition, view.m_limitMaxZ) = (on, !on);
+            },
         };
         return view;
     }

@@ -9,11 +9,21 @@ public static partial class Hero
     const float BubbleHeight = 4.6f;
     const string BasicGun = "scrap-rifle";
 
+    static readonly Mesh FacingMark = new MeshBuilder()
+        .Slab(Palette.White, (0, .06, .86), .02, (-.4, 0), (0, .52), (.4, 0), (0, .08))
+        .Glow();
+
     public static readonly Template Template = new("Player", Build);
+
+    static bool IsAwayFromHome => Views.Current?.Name != VillageView.Name;
 
     static GameObject Build()
     {
         var skin = Dressed(HeroModel.Clone.Create(), Guns.Create);
+
+        // Seen from above, a head of full size hides the body and the gun.
+        skin.Child(HeroModel.Head).Scaled(0.88f);
+        skin.Child(HeroModel.GunSocket).Scaled(1.15f);
         var gear = new SkillGear();
         var hero = new GameObject
         {
@@ -155,16 +165,17 @@ public static partial class Hero
             _ => null,
         };
 
-    /// <summary>Tells the hero from a crowd.</summary>
+    /// <summary>Tells the hero from a crowd, and which way it faces.</summary>
     static GameObject GroundRing() =>
         new("Ring")
         {
-            new SpriteRenderer(QuadShape.Disc, 1.75f, Palette.Cyan.WithAlpha(0.14f))
+            new SpriteRenderer(QuadShape.Disc, 1.9f, Palette.Ink.WithAlpha(0.3f))
             {
                 Facing = QuadFacing.Ground,
                 Edge = 0.14f,
-                EdgeColor = Palette.Cyan.WithAlpha(0.8f),
+                EdgeColor = Palette.White,
             },
+            new MeshRenderer(FacingMark),
         };
 
     static GameObject Aura() =>
@@ -194,6 +205,6 @@ public static partial class Hero
         health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
         var shield = Readouts.ShieldTiles().At(0, 0.35f, 0);
         shield.Require<ShieldMonitor>().m_Character = hero;
-        return new GameObject("Gauges") { health, shield }.At(0, 3.1f, 0);
+        return new GameObject("Gauges") { health, shield, new FadingLabels(_ => IsAwayFromHome) }.At(0, 3.7f, 0);
     }
 }

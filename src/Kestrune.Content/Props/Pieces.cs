@@ -26,11 +26,12 @@ public static class Pieces
     public static GameObject Symbol(string icon, float size) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), size) };
 
-    /// <summary>A few words on a dark plate.</summary>
-    public static GameObject Plate(string term, float size = 0.52f) =>
+    /// <summary>A few words on a dark plate, shown to a hero who is within <paramref name="reach"/>.</summary>
+    public static GameObject Plate(string term, float size = 0.52f, float reach = float.PositiveInfinity) =>
         new(term)
         {
             new WorldLabel(term) { Size = size, Plate = Style.Backdrop.WithAlpha(0.82f) },
+            FadingLabels.Within(reach),
         };
 
     /// <summary>A pool of light on the ground.</summary>

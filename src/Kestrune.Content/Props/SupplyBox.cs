@@ -42,6 +42,7 @@ public static class SupplyBox
             new GameObject("Countdown")
             {
                 new WorldLabel { Plate = Style.Backdrop.WithAlpha(.75f), Color = Sun }.As(out var countdown),
+                FadingLabels.Within(4),
             }.At(0, 2.4f, .4f),
             new BlobShadow(1.3f),
             new BoxCollider

@@ -35,19 +35,19 @@ public static class Backdrops
         {
             int x = light % 2 == 0 ? scatter.Next(0, 30) : scatter.Next(78, 108);
             lights.Append(
-                $"""<circle cx="{x}" cy="{scatter.Next(192)}" r="{scatter.Next(6, 20)}" fill="url(#light)" opacity="0.{scatter.Next(10, 30)}"/>"""
+                $"""<circle cx="{x}" cy="{scatter.Next(192)}" r="{scatter.Next(6, 20)}" fill="url(#light)" opacity="0.{scatter.Next(10, 20)}"/>"""
             );
         }
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 108 192" width="108" height="192">
               <linearGradient id="fog" x2="0" y2="1">
-                <stop stop-color="#{Color.Lerp(colors.Fog, Style.Backdrop, 0.45f).ToHex()}"/>
+                <stop stop-color="#{Color.Lerp(colors.Fog, Style.Backdrop, 0.68f).ToHex()}"/>
                 <stop offset="1" stop-color="#{Color.Lerp(colors.Fog, Style.Backdrop, 0.9f).ToHex()}"/>
               </linearGradient>
               {Soft("floor", colors.Floor)}
               {Soft("light", colors.Accent)}
               <rect width="108" height="192" fill="url(#fog)"/>
-              <ellipse cx="54" cy="84" rx="58" ry="100" fill="url(#floor)" opacity="0.22"/>
+              <ellipse cx="54" cy="84" rx="58" ry="100" fill="url(#floor)" opacity="0.12"/>
               {lights}
             </svg>
             """;

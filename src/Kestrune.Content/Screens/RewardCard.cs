@@ -10,7 +10,10 @@ public sealed class RewardCard : Column
     {
         var tile = new ItemTile(size)
         {
-            new Figure().Pin(Anchor.BottomRight, 8, 6).As(out var kind),
+            // The game names a currency's icon here, which the tile already shows large.
+            new Figure()
+                .Hidden()
+                .As(out var kind),
             new Chip("Kit/New", Style.Main) { Hugs = null }
                 .Pin(Anchor.TopLeft, -12, -16)
                 .Hidden()

@@ -5,7 +5,7 @@ namespace Kestrune.Desktop.Drawing;
 /// <summary>Turns the world's unlit quads and ribbons into the batch's quads.</summary>
 sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
 {
-    const float FloorLift = 0.04f;
+    const float FloorLift = 0.075f;
     const float DefaultRingEdge = 0.16f;
     const float PuffBlur = 0.75f;
     const float GlowHalo = 0.3f;

@@ -26,6 +26,6 @@ public sealed record Lighting
     public float FogBottom { get; init; } = -6;
 
     /// <summary>The distance from the camera at which things begin to fade into the fog.</summary>
-    public float HazeStart { get; init; } = 42;
-    public float HazeEnd { get; init; } = 130;
+    public float HazeStart { get; init; } = 52;
+    public float HazeEnd { get; init; } = 140;
 }

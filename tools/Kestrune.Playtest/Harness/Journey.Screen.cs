@@ -20,7 +20,7 @@ public abstract partial class Journey
     public static string? CurrentView => Views.Current?.Name;
 
     /// <summary>Whether some drawn text contains this one.</summary>
-    public static bool Shows(string text) => ShownTexts.Any(shown => shown.Contains(text, StringComparison.Ordinal));
+    public static bool Shows(string text) => ShownTexts.Any(shown => Readings(text).Any(shown.Contains));
 
     /// <summary>The drawn controls, back to front, with that name, or with that text on them.</summary>
     public static List<Control> ControlsCalled(string captionOrName, GameObject? within = null) =>
@@ -112,7 +112,8 @@ public abstract partial class Journey
         && widget.GetInParent<Popup>() is null or { IsShown: true };
 
     static bool IsCalled(Control control, string wanted) =>
-        control.Name == wanted || control.GetAllInChildren<Label>().Any(label => label.PlainText.Trim() == wanted);
+        control.Name == wanted
+        || control.GetAllInChildren<Label>().Any(label => Readings(wanted).Contains(label.PlainText.Trim()));
 
     static string? Obstacle(Widget target) =>
         !IsDrawn(target) || target.VisibleRect.IsEmpty ? "it is not on the screen"

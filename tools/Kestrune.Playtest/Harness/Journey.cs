@@ -113,6 +113,7 @@ public abstract partial class Journey
                 },
             }
         );
+        ChooseLanguage();
         Frames();
     }
 

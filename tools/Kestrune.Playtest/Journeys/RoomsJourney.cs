@@ -167,7 +167,7 @@ public sealed partial class RoomsJourney : Journey
                 );
                 Seconds(1);
                 Assert.Equal(gun.itemType, HeldGun);
-                Assert.Equal(CameraRig.NearestStand, CameraController.Instance!.m_ViewType.m_MinZ);
+                Assert.Equal(Framing.NearStand, CameraController.Instance!.m_ViewType.m_MinZ);
             }
         );
 

@@ -5,6 +5,7 @@ public static class SkillPickups
 {
     const string Medal = "Medal";
     const float MedalHeight = 1.9f;
+    const float NewTagReach = 7;
 
     static readonly AnimatorController Floating = new()
     {
@@ -38,8 +39,9 @@ public static class SkillPickups
                             Size = 0.4f,
                             Color = Style.DarkText,
                             Plate = ColorOf(category),
-                            Shift = new(0.95f, 0.75f),
+                            Shift = new(1.05f, 0.55f),
                         },
+                        FadingLabels.Within(NewTagReach),
                     }.At(0, MedalHeight, 0),
                     new Animator(Pulsing),
                 }
@@ -91,6 +93,7 @@ public static class SkillPickups
             new GameObject("Name")
             {
                 new WorldLabel { Plate = Style.Backdrop.WithAlpha(0.82f), Shift = new(0, 1.7f) },
+                FadingLabels.Within(float.PositiveInfinity),
             }.At(0, MedalHeight, 0),
             new Animator(Floating),
             new BlobShadow(0.6f) { Floor = null },

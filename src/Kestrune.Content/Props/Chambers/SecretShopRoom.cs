@@ -51,7 +51,6 @@ public static class SecretShopRoom
                     spawnShopItemTable = table,
                 }
             )
-            .With(new CameraRoom())
             .At(Origin);
     }
 
@@ -83,15 +82,5 @@ public static class SecretShopRoom
         }.OnLayer(LayerManager.IgnoreRaycast);
 
         static WorldLabel Price() => new() { Size = 0.62f, Plate = Style.Backdrop.WithAlpha(0.82f) };
-    }
-
-    /// <summary>Lets the camera follow the hero back to the elevator, for as long as the room is open.</summary>
-    sealed class CameraRoom : Component
-    {
-        protected override void OnEnable() => Limit(SecretShopItemPickup.UsualMinZ);
-
-        protected override void OnDisable() => Limit(CameraRig.NearestStand);
-
-        static void Limit(int minZ) => CameraController.Instance?.m_ViewType.m_MinZ = minZ;
     }
 }

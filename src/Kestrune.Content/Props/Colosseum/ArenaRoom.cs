@@ -34,6 +34,7 @@ public static class ArenaRoom
         return new GameObject("Arena")
         {
             Shown("Ring", ArenaModels.Ring),
+            new Framing(farEdge: Depth),
             Solid((0, -1, Depth / 2), (17, 2, Depth + 2)),
             Solid((-8.5, 2, Depth / 2), (2, 4, Depth + 4)),
             Solid((8.5, 2, Depth / 2), (2, 4, Depth + 4)),

@@ -7,6 +7,8 @@ namespace Kestrune.Content.Props.Home;
 static class Camps
 {
     const float Side = 5.75f;
+    const float LockReach = 3.5f;
+    const float SignReach = 7.5f;
 
     static readonly Site[] Sites =
     [
@@ -40,7 +42,8 @@ static class Camps
         };
         if (site.Type is not (ConversationType.Inventory or ConversationType.SecretShop))
             place.Add(
-                Plate($"Village/{site.Page}Locked")
+                Plate($"Village/{site.Page}Locked", reach: LockReach)
+                    .With(Symbol("lock", 0.9f).At(-site.Inward * 1.6f, 1.7f, 0.6f))
                     .Named(LockName(site.Type))
                     .At(site.Inward * 1.9f, 0.4f, -1.4f)
                     .Hidden()
@@ -52,7 +55,7 @@ static class Camps
     {
         var keeper = Speakers.TalkPoint(site.Keeper, site.Type, yaw: site.Inward * -22);
         var countdown = site.Type == ConversationType.SecretShop ? new WorldLabel { Shift = new(0, -0.8f) } : null;
-        var sign = Plate($"Village/{site.Page}").With(AlarmMark());
+        var sign = Plate($"Village/{site.Page}", reach: SignReach).With(AlarmMark());
         if (countdown is not null)
             sign.Add(countdown);
 
@@ -63,7 +66,7 @@ static class Camps
             {
                 new MeshRenderer(VillageProps.Rug(site.Color)),
                 keeper.At(0, 0.1f, 0),
-                sign.At(0, 0, -1.35f),
+                sign.At(0, 0, -1.45f),
                 Entrance(site, keeper),
             }.At(site.Inward * 2.15f, 0, -0.8f),
             new CampObject

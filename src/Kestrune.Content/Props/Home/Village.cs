@@ -9,7 +9,7 @@ public static class Village
     const float Depth = 37;
     const float HiveDepth = 16;
 
-    /// <summary>The elevators keep this close to the street, because the menus cover the edges of the picture.</summary>
+    /// <summary>The elevators keep this close to the street, so that their signs are read together.</summary>
     const float Kerb = 2.95f;
 
     internal static readonly float[] ElevatorRows = [18.2f, 24, 29.8f, 35.4f];
@@ -46,6 +46,7 @@ public static class Village
         return new GameObject("Village")
         {
             VillageGround.Build(look, depth).As(out var ground),
+            new Framing(nearEdge: -3, farEdge: depth + 1),
             new GameObject("Navigation") { new NavSurface().As(out var surface) }.At(0, 0, 7.5f),
             CloneTruck.Build().At(-5, 0, 3).As(out var truck),
             new GameObject("MainStartPosition").At(-2.3f, 0, 3),

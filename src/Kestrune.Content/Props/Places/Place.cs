@@ -30,8 +30,8 @@ public abstract class Place(int look)
         {
             FogColor = Fog,
             FogBottom = -FogDepth,
-            HazeStart = 38,
-            HazeEnd = 90,
+            HazeStart = 48,
+            HazeEnd = 100,
         };
 
     /// <summary>The rim, the bank and the surface of what stops feet but not bullets.</summary>

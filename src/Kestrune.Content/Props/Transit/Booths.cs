@@ -5,6 +5,8 @@ namespace Kestrune.Content.Props.Transit;
 /// <summary>The village's elevators: a cabin in a booth, whose doors part for the hero and whose sign tells how it stands.</summary>
 public static class Booths
 {
+    const float RewardScale = 0.7f;
+
     static readonly Mesh SectorBooth = ElevatorModels.Booth(Palette.Teal.Darker(0.12f));
     static readonly Mesh BossBooth = ElevatorModels.Booth(Palette.Red.Darker(0.1f));
     static readonly Mesh ArenaBooth = ElevatorModels.Booth(Palette.Violet);
@@ -12,7 +14,7 @@ public static class Booths
     static readonly Vector3 SignCentre = new(0, 2, 1.19f);
 
     /// <summary>Where a section's reward hovers from.</summary>
-    static readonly Vector3 RewardAnchor = new(0, 0.02f, -1);
+    static readonly Vector3 RewardAnchor = new(0, 0.02f, -0.7f);
 
     public static ElevatorStageController Section(bool isMain)
     {
@@ -65,6 +67,10 @@ public static class Booths
         }
             .At(RewardAnchor)
             .Hidden();
+
+    /// <summary>A section's reward is put beside this cover, and shrinks with their parent to fit under the sign.</summary>
+    static GameObject Showcase(GameObject cover) =>
+        new GameObject("Showcase") { cover.At(RewardAnchor / RewardScale).Scaled(1 / RewardScale) }.Scaled(RewardScale);
 
     static GameObject Walls() =>
         new("Walls")
@@ -122,7 +128,7 @@ public static class Booths
                 Shown("Lock", ElevatorModels.Boards).With(Symbol("lock", 0.9f).At(0, 0.8f, -1.8f)),
                 Walls(),
                 new GameObject("Number") { Number }.At(SignCentre),
-                new GameObject("Status") { Cleared, Next, NextBoss, Glow, Skull, NextBadge },
+                new GameObject("Status") { Cleared, Showcase(Next), NextBoss, Glow, Skull, NextBadge },
                 Inner.GameObject,
                 Zone((0, 1, -1.2), (1.9, 2, 4)),
                 new Interactable(),

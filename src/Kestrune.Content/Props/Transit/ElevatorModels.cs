@@ -39,10 +39,10 @@ static class ElevatorModels
 
     /// <summary>The left half of a hatch, hinged at the origin.</summary>
     public static readonly Mesh HatchLeaf = new MeshBuilder()
-        .Box(Iron, (Half / 2, .04, 0), (Half - .02, .08, CabinWidth))
-        .Box(Slate, (Half / 2 - .08, .08, -.8), (.7, .04, .14))
+        .Box(Iron, (Half / 2, .01, 0), (Half - .02, .08, CabinWidth))
+        .Box(Slate, (Half / 2 - .08, .045, -.8), (.7, .04, .14))
         .Repeat(5, (0, 0, .4))
-        .Box(Gold, (Half - .09, .08, 0), (.12, .04, CabinWidth));
+        .Box(Gold, (Half - .09, .045, 0), (.12, .04, CabinWidth));
 
     /// <summary>The winch behind a level's gate, which carries its sign.</summary>
     public static readonly Mesh Gantry = new MeshBuilder()
@@ -59,12 +59,12 @@ static class ElevatorModels
         .Glow()
         .Mirror();
 
+    /// <summary>Like all that a fight passes over, it is flat enough for a warning on the ground to lie on top.</summary>
     public static readonly Mesh Landing = new MeshBuilder()
-        .Cylinder(Slate, (0, .02, 0), 1.4, .04, 16)
-        .Cylinder(Steel, (0, .04, 0), 1.2, .04, 16)
-        .Cylinder(Iron, (0, .06, 0), .8, .03, 16)
-        .Tile(Cyan, (0, .08, 1), .3, .12)
-        .Glow(.7)
+        .Cylinder(Iron, (0, .02, 0), 1.32, .04, 16)
+        .Cylinder(Steel, (0, .03, 0), 1.2, .04, 16)
+        .Cylinder(Steel.Darker(0.12f), (0, .04, 0), .8, .04, 16)
+        .Tile(Gold, (0, .06, 1), .3, .12)
         .Around(8);
 
     public static readonly Mesh LandingCage = new MeshBuilder()
@@ -74,10 +74,10 @@ static class ElevatorModels
 
     /// <summary>The slab that hides a secret elevator: a seam and a faint mark give it away.</summary>
     public static readonly Mesh SecretLid = new MeshBuilder()
-        .Box(Iron, (0, .03, 0), (CabinWidth + .2, .1, CabinWidth + .2), .04)
-        .Torus(Violet.Lighter(0.3f), (0, .08, 0), .75, .09)
+        .Box(Iron, (0, 0, 0), (CabinWidth + .2, .1, CabinWidth + .2), .04)
+        .Torus(Violet.Lighter(0.3f), (0, .025, 0), .75, .09)
         .Glow(.6)
-        .Star(Violet.Lighter(0.3f), (0, .08, 0), .5, .16, .04, 4)
+        .Star(Violet.Lighter(0.3f), (0, .045, 0), .5, .16, .04, 4)
         .Turn(90)
         .Glow(.6);
 

@@ -31,12 +31,12 @@ public sealed class ActionButton : IconButton
 /// <summary>A large icon over its name, which opens a part of the game from the village.</summary>
 public sealed class MenuButton : KitButton
 {
-    public MenuButton(string icon, string term, Action? onClick = null, float size = 156)
+    public MenuButton(string icon, string term, Action? onClick = null)
         : base(Style.Raised, onClick)
     {
-        this.Sized(size, size + Style.Lip);
+        (MinWidth, Height) = (156, 144);
         Face.With(
-            new Picture(icon, size * 0.66f).Pin(Anchor.Top, 0, 6),
+            new Picture(icon, 90).Pin(Anchor.Top, 0, 4),
             new Figure(term, Style.SmallSize).Pin(Anchor.BottomEdge, 6, 6)
         );
     }

@@ -6,7 +6,7 @@ public static class PlayScreen
     public const string TouchControlsName = "Touch controls";
 
     const float StickRegionHeight = 840;
-    const float UseButtonSize = 192;
+    const float UseButtonSize = 168;
 
     public static Canvas Build(View first, IReadOnlyList<View> others)
     {
@@ -24,13 +24,17 @@ public static class PlayScreen
         {
             RunHud.SwipeArea(),
             stick,
-            new ActionButton("roll", Key.Space, () => App.State<VirtualControls>().Press(Buttons.Roll)).Pin(
-                Anchor.BottomRight,
-                60,
-                120
-            ),
-            UseButton("enter", Buttons.Enter, UIOpenBtnByTrigger.InteractableBtnType.UIEnter),
-            UseButton("hand", Buttons.PickUp, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup),
+            new Widget
+            {
+                new ActionButton("roll", Key.Space, () => App.State<VirtualControls>().Press(Buttons.Roll)).Pin(
+                    Anchor.BottomRight,
+                    60,
+                    120
+                ),
+                UseButton("enter", Buttons.Enter, UIOpenBtnByTrigger.InteractableBtnType.UIEnter),
+                UseButton("hand", Buttons.PickUp, UIOpenBtnByTrigger.InteractableBtnType.SkillPickup),
+                new ClearOfDock(stick),
+            },
             new UIController { touchJoystick = stick },
         }.Named(TouchControlsName);
     }
@@ -44,7 +48,7 @@ public static class PlayScreen
             new UIOpenBtnByTrigger { interactType = shownFor },
         }
             .Sized(UseButtonSize)
-            .Pin(Anchor.BottomRight, 240, 54);
+            .Pin(Anchor.BottomRight, 228, 96);
 
     static Widget MessageBox() =>
         new()
@@ -72,4 +76,18 @@ public static class PlayScreen
                 cancelBtn = cancel,
             },
         };
+
+    /// <summary>Lifts the stick and the buttons over the village's dock while that is shown.</summary>
+    sealed class ClearOfDock(Stick stick) : Component
+    {
+        const float StickHome = 0.74f;
+        const float Lift = 120;
+
+        protected override void LateUpdate()
+        {
+            float lift = Views.Current?.Name == VillageView.Name ? Lift : 0;
+            LocalPosition = new(0, -lift, 0);
+            stick.Home = new(0.5f, StickHome - lift / StickRegionHeight);
+        }
+    }
 }

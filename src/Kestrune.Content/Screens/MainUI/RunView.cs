@@ -8,6 +8,7 @@ public static class RunView
     public static View Build() =>
         new View(Name, ViewKind.Root)
         {
+            new TopScrim(solidHeight: 72, fadeHeight: 168),
             RunProgress.Build(),
             RunHud.Build(),
             new IconButton("pause", Views.Back, size: 108) { new KeyCap(Key.Escape) }.Pin(

@@ -2,25 +2,26 @@ using AlertType = Kestrune.Game.Online.NewAlertNotification.NewAlertType;
 
 namespace Kestrune.Content.Screens.MainUI;
 
-/// <summary>What lies over the village: the counters on top, and a column of menu buttons down each side.</summary>
+/// <summary>What lies over the village: the counters on top, the main pages in a dock below, and the rest in a corner.</summary>
 public static class VillageView
 {
     public const string Name = "Village";
 
-    const float MenuTop = 288;
+    const float DockHeight = 168;
+    const float CornerTop = 228;
 
-    static readonly MenuEntry[] LeftMenu =
+    static readonly MenuEntry[] DockMenu =
     [
         new("Shop", "shop", ShopBadge),
         new("Inventory", "inventory", () => AlertBadge(AlertType.Inventory)),
         new("Upgrades", "upgrades", () => AlertBadge(AlertType.Ability)),
         new("Artifacts", "artifacts", () => AlertBadge(AlertType.Artifact)),
+        new(ChapterSelectScreen.Name, "map"),
     ];
 
-    static readonly MenuEntry[] RightMenu =
+    static readonly MenuEntry[] CornerMenu =
     [
         new("Settings", "settings"),
-        new(ChapterSelectScreen.Name, "map"),
         new("Mail", "mail", () => CountBadge(badge => new MailCountUpdater { alertIcon = badge })),
         new(
             "Achievements",
@@ -35,13 +36,20 @@ public static class VillageView
     {
         var view = new View(Name, ViewKind.Root)
         {
-            Menu(LeftMenu, pages).Pin(Anchor.TopLeft, Style.Gap, MenuTop),
-            Menu(RightMenu, pages).Pin(Anchor.TopRight, Style.Gap, MenuTop),
+            new TopScrim(solidHeight: 170, fadeHeight: 130),
+            new Box(Style.Backdrop.WithAlpha(0.92f))
+            {
+                new Row(Style.Step) { Menu(DockMenu, pages, DockButton) }.Padded(Style.Step),
+            }
+                .Set(dock => dock.BlocksPointer = true)
+                .Pin(Anchor.BottomEdge)
+                .Tall(DockHeight),
+            new Column(18) { Menu(CornerMenu, pages, CornerButton) }.Pin(Anchor.TopRight, Style.Gap, CornerTop),
             CounterBars.ForVillage(),
             new UIMain().As(out var main),
         };
         view.ShowStarted.Add(main.OnUIShow);
-        foreach (var entry in LeftMenu.Concat(RightMenu))
+        foreach (var entry in DockMenu.Concat(CornerMenu))
             pages.FirstOrDefault(page => page.Name == entry.Page)?.OpensOn(MessageThatOpens(entry.Page));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
     }
@@ -49,17 +57,22 @@ public static class VillageView
     /// <summary>The message by which a camp opens one of the menu's pages.</summary>
     public static string MessageThatOpens(string page) => $"Open{page}";
 
-    static Column Menu(MenuEntry[] entries, IReadOnlyList<View> pages)
+    static Button DockButton(MenuEntry entry) => new MenuButton(entry.Icon, $"Menu/{entry.Page}").Grow();
+
+    static Button CornerButton(MenuEntry entry) => new IconButton(entry.Icon, size: 108) { Color = Style.Raised };
+
+    static List<Button> Menu(MenuEntry[] entries, IReadOnlyList<View> pages, Func<MenuEntry, Button> buttonOf)
     {
-        var column = new Column(18);
+        List<Button> buttons = [];
         foreach (var entry in entries.Where(entry => pages.Any(page => page.Name == entry.Page)))
         {
-            var button = new MenuButton(entry.Icon, $"Menu/{entry.Page}", () => Open(entry.Page));
+            var button = buttonOf(entry);
+            button.OnClick.Add(() => Open(entry.Page));
             if (entry.Badge is not null)
                 button.Add(entry.Badge());
-            column.Add(button.Named(entry.Page));
+            buttons.Add(button.Named(entry.Page));
         }
-        return column;
+        return buttons;
     }
 
     // The keys would otherwise go on steering the hero behind the page.

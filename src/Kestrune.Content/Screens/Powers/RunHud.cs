@@ -25,7 +25,7 @@ public static class RunHud
         {
             Purse().Pin(Anchor.TopRight, Style.Margin, Style.Margin),
             Experience().Pin(Anchor.TopLeft, Style.Margin, 180),
-            Description().Pin(Anchor.BottomEdge, 240, 540),
+            Description().Pin(Anchor.BottomEdge, 216, 528),
             Enumerable.Range(0, Slots.Length).Select(MoveButton).ToList(),
             Dash(),
             LevelUpPopup.Build(),
@@ -77,11 +77,16 @@ public static class RunHud
     static Widget Description() =>
         new Column
         {
-            new Pill { new Label().Grow().As(out var text) }
+            new Pill { new Picture((Sprite?)null, 108).As(out var icon), new Label().Grow().As(out var text) }
                 .Padded(Style.Margin, Style.Gap)
                 .Hidden()
                 .As(out var panel),
-            new MessageMonitor { m_Panel = panel, m_Text = text },
+            new MessageMonitor
+            {
+                m_Panel = panel,
+                m_Text = text,
+                m_Icon = icon,
+            },
         };
 
     static Widget MoveButton(int slot)

@@ -92,6 +92,8 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
             if (interact.InteractableID == m_Interactible?.m_ID)
                 interact.ResetTriggerVars();
 
+        m_PickupMessageText = $"<color=#FFC53D>{SetSkillItemName()}</color>\n{entry.GetLocalizedSkillDetailText()}";
+        m_PickupMessageIcon = entry.skill2DImg;
         ObjectPickedUp(character);
         EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         if (m_IsHPDecreaseItem)

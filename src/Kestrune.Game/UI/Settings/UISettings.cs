@@ -130,7 +130,6 @@ public sealed partial class UISettings : UIBlurEffectStarter
         fixTouchJoystickToggle.OnChanged.Remove(OnFixJoystickToggle);
         fixTouchJoystickCompletelyToggle.OnChanged.Remove(OnFixCompletelyToggle);
         languageDropdown?.OnChanged.Remove(OnChangeLanguages);
-        languageDropdown?.Options.Clear();
     }
 
     void ShowOptions()
@@ -182,6 +181,7 @@ public sealed partial class UISettings : UIBlurEffectStarter
         if (languageDropdown is null)
             return;
         List<Language> languages = [.. Localization.Languages];
+        languageDropdown.Options.Clear();
         languageDropdown.Options.AddRange(languages.Select(language => language.OwnName));
         languageDropdown.Index = Math.Max(
             0,

@@ -10,7 +10,7 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
     }
 
     /// <summary>How far back the camera may stand while nobody is at a pedestal.</summary>
-    public const int UsualMinZ = -20;
+    const int UsualMinZ = -20;
 
     const int ZoomedMinZ = -10;
     const float SecondResetDelay = 0.5f;

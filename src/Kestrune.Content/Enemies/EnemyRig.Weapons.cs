@@ -11,6 +11,19 @@ public sealed partial class EnemyRig
     static readonly Mesh Bubble = new MeshBuilder().Ball(White, 0, 1, 14).Glow();
     static readonly Mesh Molehill = new MeshBuilder().Dome(White, 0, (2, .7, 2)).Rough(.12);
     static readonly ItemType TrooperGun = new() { Name = "Trooper gun", m_ID = -1 };
+    static readonly ItemType TrooperBuckler = new()
+    {
+        Name = "Trooper buckler",
+        m_ID = -2,
+        m_CategoryIDs = [-2],
+    };
+    static readonly AnimatorController BucklerMoves = new()
+    {
+        { "held", new Clip(1, loops: true) },
+        { "struck", new Clip(0.15f).Scale(EnemyParts.Shield, (0, 1.35f), (1, 1)).Event(1, Shield.ImpactComplete) },
+        new Transition(Transition.Any, "struck") { Trigger = "struck" },
+        new Transition("struck", "held"),
+    };
 
     /// <summary>Its body hurts on touch.</summary>
     public EnemyRig Contact(float damageRatio = 1)
@@ -119,7 +132,7 @@ public sealed partial class EnemyRig
         return this;
     }
 
-    /// <summary>Makes it a character like the player, with a gun in its inventory and points of shield.</summary>
+    /// <summary>Makes it a character like the player, with a gun and a buckler in its inventory and points of shield.</summary>
     public EnemyRig Gun()
     {
         var gun = new ShootableWeapon
@@ -143,10 +156,11 @@ public sealed partial class EnemyRig
                 gun,
             }
         );
+        AddBuckler();
         Root.Add(Readouts.ShieldTiles().At(0, Top + GaugeLift, 0));
         Root.With(
             new LocalLookSource(),
-            new Inventory { m_DefaultLoadout = [new(TrooperGun)] },
+            new Inventory { m_SlotCount = 2, m_DefaultLoadout = [new(TrooperGun), new(TrooperBuckler)] },
             new ItemSetManager(),
             new VentrocoreLocomotion
             {
@@ -154,6 +168,34 @@ public sealed partial class EnemyRig
             }
         );
         return Set("Guns", new List<WeaponProperties> { new(TrooperGun, 9) });
+    }
+
+    /// <summary>The tree's "Buckler", which takes half of each shot until it is worn out.</summary>
+    void AddBuckler()
+    {
+        var shield = new Shield
+        {
+            m_AbsorptionFactor = 0.5f,
+            m_DurabilityAttributeName = "Durability",
+            m_DropWhenDurabilityDepleted = true,
+            m_ImpactAnimatorAudioStateSet = [("struck", Sfx.Block)],
+        };
+        var arm = model.Child(EnemyParts.ArmLeft);
+        arm.With(
+            new Item
+            {
+                m_ItemType = TrooperBuckler,
+                m_SlotID = 1,
+                m_VisibleObject = arm.Child(EnemyParts.Shield),
+            },
+            new AttributeManager(new Attribute("Durability")),
+            new Animator(BucklerMoves),
+            shield
+        );
+
+        // A collider of its own would let a piercing shot hurt twice, and a trooper faces its foe anyway.
+        Root.Add(new ShieldCollider { m_Shield = shield });
+        Set("Buckler", arm);
     }
 
     public EnemyRig SplitsInto(EnemyKind piece)

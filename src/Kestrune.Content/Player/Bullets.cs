@@ -70,6 +70,23 @@ public static class Bullets
             }
     );
 
+    /// <summary>The way of a piercing beam after it has glanced off a wall. It lasts until the next pulse.</summary>
+    public static readonly Template BeamBounce = new(
+        "Beam Bounce",
+        () =>
+            new()
+            {
+                new LineRenderer
+                {
+                    Width = 0.3f,
+                    Color = Cyan,
+                    CoreColor = White,
+                    Softness = 0.3f,
+                },
+                new Tracer { m_VisibleTime = 0.2f },
+            }
+    );
+
     /// <summary>A bullet of the player's with the given look.</summary>
     public static Template Bullet(
         string name,

@@ -15,6 +15,8 @@ public static class Guns
         nameof(LaserOff)
     );
 
+    static readonly AudioClip LaserHum = new(nameof(LaserHum), Hum);
+
     static readonly Dictionary<GunType, Feel> Feels = new()
     {
         [GunType.Rifle] = new(Bullets.Rifle, Sfx.Rifle, Speed: 23, Spread: 4, KnockBack: 2, Kick: 0),
@@ -84,8 +86,11 @@ public static class Guns
         };
         weapon.m_HitscanFireRange = 32;
         weapon.m_LaserFireDistance = 12;
+        weapon.m_MaxLaserBounceCount = 1;
+        (weapon.m_Tracer, weapon.m_TracerDefaultLength) = (Bullets.BeamBounce, weapon.m_HitscanFireRange);
         weapon.m_LaserMaximumDamageDurationTime = 0.5f;
         (weapon.m_LaserStartAudioClipSet, weapon.m_LaserStopAudioClipSet) = (LaserOn, LaserOff);
+        weapon.m_LaserShootingLoopAudioClipSet = LaserHum;
         return new("Beam")
         {
             new LineRenderer
@@ -97,6 +102,18 @@ public static class Guns
             },
             weapon.laserWeapon,
         };
+    }
+
+    // Each partial has a whole number of cycles in the second, so that the loop has no seam.
+    static float[] Hum()
+    {
+        const float Peak = 0.06f;
+        int[] partials = [110, 220, 223, 330];
+        var samples = new float[AudioClip.SampleRate];
+        for (int index = 0; index < samples.Length; index++)
+            foreach (int hertz in partials)
+                samples[index] += Peak / partials.Length * MathF.Sin(MathF.Tau * hertz * index / samples.Length);
+        return samples;
     }
 
     /// <param name="Kick">The jolt that a shot gives the camera.</param>

@@ -32,6 +32,9 @@ public abstract class Collider : Component
     /// <summary>Makes this trigger's listeners hear of other triggers as well as of bodies.</summary>
     public bool SensesTriggers { get; init; }
 
+    /// <summary>The share of its speed that something loses by bouncing off this surface.</summary>
+    public float Friction { get; init; }
+
     public Vector3 Center
     {
         get;

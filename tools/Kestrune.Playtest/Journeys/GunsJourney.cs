@@ -28,6 +28,7 @@ public sealed class GunsJourney : Journey
         }
         Step("a sniper holds its fire on the run, and pierces for half", Snipe);
         Step("a gun on the floor is taken by walking into it", TakeGun);
+        Step("a piercing beam is seen to glance off a wall", Glance);
     }
 
     void Kill(BoxResultSO gun, float bulletDamage)
@@ -87,6 +88,16 @@ public sealed class GunsJourney : Journey
         ground.PlaceWall(0, 13, 9, 1.2f);
         ground.PlaceDummy(0, 20, 3000);
         Pilot.Fight(within: 15);
+    }
+
+    void Glance()
+    {
+        Quit();
+        ground = EnterProvingGround(prepare: () => Equip(ItemTable.Get("glowstick")));
+        ground.Gun.m_HasPiecing = true;
+        ground.PlaceDummy(4, 8, 5000);
+        Until(() => Scene.Find<Tracer>() is not null, within: 3);
+        Assert.True(ground.Gun.Require<AudioSource>().IsLooping);
     }
 
     static void Equip(BoxResultSO gun)

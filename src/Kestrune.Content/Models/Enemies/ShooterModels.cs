@@ -238,15 +238,14 @@ static class ShooterModels
             {
                 new Limb(Muzzle, (.42, .85, 1.35)),
             },
-            new Limb(
-                ArmLeft,
-                (-.38, .95, 0),
-                new MeshBuilder()
-                    .Rod(c.Shell, (-.42, .92, 0), (-.48, .68, .25), .11)
-                    .Cylinder(Sky, (-.52, .72, .33), .3, .08, 6)
-                    .Turn(70, -30)
-                    .Glow(.7)
-            ),
+            new Limb(ArmLeft, (-.38, .95, 0), new MeshBuilder().Rod(c.Shell, (-.42, .92, 0), (-.48, .68, .25), .11))
+            {
+                new Limb(
+                    EnemyParts.Shield,
+                    (-.52, .72, .33),
+                    new MeshBuilder().Cylinder(Sky, (-.52, .72, .33), .42, .08, 6).Turn(60, -30).Glow(.7)
+                ),
+            },
         }.Legs((.18, .5, 0), new MeshBuilder().Box(c.Metal, (.19, .26, .04), (.3, .52, .42)).Taper(.7));
 
     static MeshBuilder ShieldPanel(EnemyColors c) =>

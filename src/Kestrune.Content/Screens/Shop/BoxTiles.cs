@@ -1,6 +1,6 @@
 namespace Kestrune.Content.Screens.Shop;
 
-/// <summary>The shop's three boxes, under the keys that open them.</summary>
+/// <summary>The shop's three boxes.</summary>
 static class BoxTiles
 {
     const float PictureSize = 340;
@@ -29,14 +29,7 @@ static class BoxTiles
             )
     );
 
-    public static Widget Section() =>
-        new Column
-        {
-            new Row { Stock(ResourcesDataType.KEY), Stock(ResourcesDataType.GOLDKEY) },
-            Tile(BoxType.Normal),
-            Tile(BoxType.Big),
-            Tile(BoxType.Mega),
-        };
+    public static Widget Section() => new Column { Tile(BoxType.Normal), Tile(BoxType.Big), Tile(BoxType.Mega) };
 
     static AnimatorController WhileReady(Clip clip) =>
         new()
@@ -47,18 +40,20 @@ static class BoxTiles
             new Transition("ready", "still") { When = animator => !animator.GetBool(ShopBoxPanel.ReadyFlag) },
         };
 
-    static Widget Stock(ResourcesDataType kind) =>
-        new Pill
-        {
-            new Figure().As(out var amount),
-            new PersistentDataMonitor
+    static PersistentDataMonitor PriceMonitor(BoxType type, Label price) =>
+        type == BoxType.Mega
+            ? new MegaBoxPriceText
             {
-                eventType = kind,
-                text = amount,
+                eventType = ResourcesDataType.GEM,
+                text = price,
                 showIcon = true,
-                decreaseTextColor = Style.Danger,
-            },
-        }.Grow();
+            }
+            : new PersistentBoxKeyDataMonitor
+            {
+                eventType = type == BoxType.Big ? ResourcesDataType.GOLDKEY : ResourcesDataType.KEY,
+                text = price,
+                showIcon = true,
+            };
 
     static Widget Tile(BoxType type)
     {
@@ -68,15 +63,7 @@ static class BoxTiles
             new Badge().As(out var alert),
             new Animator(Pulse) { RealTime = true },
         };
-        if (type == BoxType.Mega)
-            open.Add(
-                new MegaBoxPriceText
-                {
-                    eventType = ResourcesDataType.GEM,
-                    text = open.Price,
-                    showIcon = true,
-                }
-            );
+        open.Add(PriceMonitor(type, open.Price));
 
         return new ShelfCard(light)
         {
@@ -109,7 +96,6 @@ static class BoxTiles
                 openAlert = alert,
                 autoTimerPanel = timer,
                 timeRemainText = timeLeft,
-                priceText = type == BoxType.Mega ? null : open.Price,
             },
         }.Grow();
     }

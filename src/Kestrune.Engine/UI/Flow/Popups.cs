@@ -5,6 +5,8 @@ public static class Popups
 {
     public static Popup? Top => Open.LastOrDefault();
 
+    public static IEnumerable<string> Names => App.State<Registry>().Templates.Keys;
+
     internal static List<Popup> Open => App.State<Registry>().Open;
 
     public static void Register(string name, Func<Popup> build) => App.State<Registry>().Templates[name] = build;

@@ -15,6 +15,8 @@ public class AnimatedInteractable : Component, IInteractableTarget, IInteractabl
 
     AnimatedInteractable[] m_AnimatedInteractables = [];
     bool m_BoolInteractValue;
+    int? m_BoolParameterHash;
+    int? m_TriggerParameterHash;
     int m_AudioClipIndex = -1;
     bool m_ActiveBoolInteractable;
 
@@ -27,7 +29,7 @@ public class AnimatedInteractable : Component, IInteractableTarget, IInteractabl
 
     public virtual string AbilityMessage()
     {
-        if (string.IsNullOrEmpty(m_BoolParameter))
+        if (m_BoolParameterHash is null)
             return "";
         return ActiveSibling?.AbilityMessage() ?? (m_BoolInteractValue ? m_BoolEnabledMessage : m_BoolDisabledMessage);
     }
@@ -38,19 +40,19 @@ public class AnimatedInteractable : Component, IInteractableTarget, IInteractabl
 
     public virtual void Interact(GameObject character)
     {
-        if (!string.IsNullOrEmpty(m_BoolParameter))
+        if (m_BoolParameterHash is { } flag)
         {
             if (ActiveSibling is { } sibling)
             {
                 sibling.Interact(character);
                 return;
             }
-            m_Animator?.SetBool(m_BoolParameter, m_BoolInteractValue);
+            m_Animator?.SetBool(flag, m_BoolInteractValue);
             m_BoolInteractValue ^= m_ToggleBoolInteractValue;
             m_ActiveBoolInteractable ^= m_ToggleBoolInteractValue;
         }
-        if (!string.IsNullOrEmpty(m_TriggerParameter))
-            m_Animator?.SetTrigger(m_TriggerParameter);
+        if (m_TriggerParameterHash is { } trigger)
+            m_Animator?.SetTrigger(trigger);
         AudioManager.PlayNext(GameObject, m_InteractAudioClips, ref m_AudioClipIndex);
         m_HasInteracted = true;
     }
@@ -69,7 +71,10 @@ public class AnimatedInteractable : Component, IInteractableTarget, IInteractabl
     protected override void OnCreate()
     {
         m_Animator ??= Get<Animator>();
+        (m_BoolParameterHash, m_TriggerParameterHash) = (HashOf(m_BoolParameter), HashOf(m_TriggerParameter));
         m_AnimatedInteractables = [.. GameObject.GetAll<AnimatedInteractable>().Where(other => other != this)];
         ResetInteract();
     }
+
+    static int? HashOf(string? parameter) => string.IsNullOrEmpty(parameter) ? null : Animator.StringToHash(parameter);
 }

@@ -45,6 +45,8 @@ public class Destructible : TrajectoryObject
     /// <summary>The shooter's splash, for a flight that has none of its own.</summary>
     public ObjectSpawnInfo? LentSplash { get; set; }
 
+    Type? m_CriticalEffect => field ??= CharacterUtility.GetType(m_CriticalEffectName);
+
     public virtual void Initialize(Vector3 velocity, Vector3 torque, GameObject? originator, in Payload payload)
     {
         this.payload = payload;
@@ -82,10 +84,11 @@ public class Destructible : TrajectoryObject
         LentSplash = null;
     }
 
-    protected override void OnSlowedToStop() => End(null);
+    protected override void OnSettled() => End(null);
 
     protected override void OnCollision(in RaycastHit hit)
     {
+        hit.Collider.Get<KnockBack>()?.AddForce(m_Velocity);
         (m_SurfaceImpact ?? payload.SurfaceImpact)?.Spawn(hit);
         if (
             ShouldMoveToTargetChildOnCollision
@@ -166,9 +169,7 @@ public class Destructible : TrajectoryObject
     void Hurt(Health health, in RaycastHit hit, float damage, bool isCritical)
     {
         if (isCritical && m_OriginatorCharacterLocomotion is { } shooter)
-            shooter.TryStartEffect(
-                shooter.GetEffect(CharacterUtility.GetType(m_CriticalEffectName), m_CriticalEffectIndex)
-            );
+            shooter.TryStartEffect(shooter.GetEffect(m_CriticalEffect, m_CriticalEffectIndex));
         health.Damage(
             damage,
             hit.Point,

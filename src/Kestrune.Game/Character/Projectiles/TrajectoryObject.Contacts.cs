@@ -105,22 +105,22 @@ public partial class TrajectoryObject
             return true;
 
         if (m_BounceMode == BounceMode.None)
-            Settle();
+            ComeToRest();
         else
-            Bounce(hit.Normal);
+            Bounce(hit);
         return false;
     }
 
-    void Bounce(Vector3 surfaceNormal)
+    void Bounce(in RaycastHit hit)
     {
-        var normal = surfaceNormal.Flat.Normalized is var level && level != Vector3.Zero ? level : Vector3.Up;
+        var normal = hit.Normal.Flat.Normalized is var level && level != Vector3.Zero ? level : Vector3.Up;
         if (m_BounceMode == BounceMode.RandomReflect)
             m_Velocity = m_Velocity.TurnedBy(Rng.Range(-WidestRandomBounce, WidestRandomBounce));
         // A glancing flight that chance has already turned away would be reflected back into the wall.
         if (Vector3.Dot(m_Velocity, normal) < 0)
             m_Velocity = Vector3.Reflect(m_Velocity, normal);
         if (!m_ignoreBounceFriction)
-            m_Velocity *= m_BounceMultiplier;
+            m_Velocity *= Mathf.Clamp01(1 - hit.Collider.Friction - (body?.Friction ?? 0)) * m_BounceMultiplier;
     }
 
     [System.Runtime.CompilerServices.InlineArray(2 * MostContacts)]

@@ -43,7 +43,6 @@ public partial class TrajectoryObject : Component
     (float AngleRate, float SpeedRate, BounceMode Bounce, bool Piercing) authored;
 
     public Vector3 Velocity => m_Velocity;
-    public GameObject? Originator => m_Originator;
     public bool IsInFlight => IsActiveAndEnabled && !m_MovementSettled;
 
     /// <param name="torque">A spin, in degrees a step.</param>
@@ -101,13 +100,19 @@ public partial class TrajectoryObject : Component
             m_Velocity = m_Velocity.TurnedBy(m_AngleRate);
     }
 
-    /// <summary>The flight has come to rest by itself.</summary>
-    protected virtual void OnSlowedToStop() { }
+    /// <summary>The flight has slowed to a stop, or met something that it can neither pierce nor bounce off.</summary>
+    protected virtual void OnSettled() { }
 
     protected void Settle()
     {
         m_Velocity = torque = Vector3.Zero;
         m_MovementSettled = true;
+    }
+
+    void ComeToRest()
+    {
+        Settle();
+        OnSettled();
     }
 
     void ApplySpeedRate()
@@ -130,8 +135,7 @@ public partial class TrajectoryObject : Component
         m_Velocity = Vector3.Zero;
         if (!m_RemainWhenStop)
         {
-            Settle();
-            OnSlowedToStop();
+            ComeToRest();
             return;
         }
         if (m_GoToTargetSpeedAndAngleRateReset)

@@ -15,7 +15,7 @@ public partial class Health
     readonly List<MeshRenderer> m_Renderers = [];
     HitEffectPreset? lastCachedHitEffectPreset;
     Vector3 m_InitScale;
-    ESE ese;
+    ESE? ese;
 
     public void SetFogColorToMaterialBlock(Color fog)
     {
@@ -26,21 +26,11 @@ public partial class Health
 
     protected override void Update()
     {
-        if (ese.preset is not { } preset)
-            return;
-
-        float time = ese.time += preset.speed * FlashFramesPerSecond * Time.Delta;
-        if (time >= 1)
-        {
+        ese = ese?.After(FlashFramesPerSecond * Time.Delta);
+        if (ese is { active: true } flash)
+            ShowFlash(flash.color, flash.Stretch);
+        else if (ese is not null)
             ClearFlash();
-            return;
-        }
-        var stretch = new Vector3(
-            preset.scaleX_MultiplyerOverTime(time),
-            preset.scaleY_MultiplyerOverTime(time),
-            preset.scaleZ_MultiplyerOverTime(time)
-        );
-        ShowFlash(preset.colorOverTime(time), stretch);
     }
 
     void PrepareFlash()
@@ -68,15 +58,15 @@ public partial class Health
         return GameObject.Children is [var first, ..] ? first : null;
     }
 
-    void StartFlash()
+    void StartFlash(Vector3 hitPoint)
     {
         var shielded = ShieldValue > 0 ? shieldHitEffectPreset : null;
-        ese = new() { preset = (shielded ?? lastCachedHitEffectPreset ?? defaultHitEffectPreset).preset };
+        ese = new((shielded ?? lastCachedHitEffectPreset ?? defaultHitEffectPreset).preset, Position - hitPoint);
     }
 
     void ClearFlash()
     {
-        ese = default;
+        ese = null;
         ShowFlash(Color.Clear, Vector3.One);
     }
 
@@ -85,12 +75,5 @@ public partial class Health
         GameObject.LocalScale = m_InitScale * stretch;
         foreach (var renderer in m_Renderers)
             renderer.Flash = color;
-    }
-
-    /// <summary>The running flash; without a preset there is none.</summary>
-    struct ESE
-    {
-        public Preset? preset;
-        public float time;
     }
 }

@@ -134,7 +134,7 @@ public partial class Health : StateBehavior
     /// <summary>Applies one hit that <see cref="Damage(float)"/> let through.</summary>
     protected virtual void OnDamage(DamageInfo hit)
     {
-        StartFlash();
+        StartFlash(hit.Position);
         float amount = hit.Amount;
         var collider = hit.Collider;
         if (FindHitbox(hit) is { } hitbox)

@@ -19,6 +19,12 @@ public sealed record Preset(
     float speed
 )
 {
+    // The course of a ripple from the point of the hit, which a flash carries but does not draw.
+    public Func<float, float> radiusOverTime { get; init; } = _ => 0;
+    public Func<float, float> fadePowerOverTime { get; init; } = _ => 0;
+    public Func<float, float> inThicknessOverTime { get; init; } = _ => 0;
+    public Func<float, float> outThicknessOverTime { get; init; } = _ => 0;
+
     /// <summary>A colour that fades while the model bulges and springs back.</summary>
     public static Preset Squash(Color color, float amount, float speed)
     {

@@ -3,11 +3,12 @@ namespace Kestrune.Game.Character.Support;
 /// <summary>Finds a character's camera, and the kinds of ability and effect that content names in text.</summary>
 public static class CharacterUtility
 {
-    static readonly Lazy<Dictionary<string, Type>> Kinds = new(() =>
+    static readonly Lazy<Dictionary<string, Type>.AlternateLookup<ReadOnlySpan<char>>> Kinds = new(() =>
         typeof(Effect)
             .Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Effect)) || type.IsSubclassOf(typeof(Ability)))
             .ToDictionary(type => type.Name)
+            .GetAlternateLookup<ReadOnlySpan<char>>()
     );
 
     /// <summary>The camera that follows the character, or one that follows nobody yet. Without a character, any.</summary>
@@ -20,5 +21,5 @@ public static class CharacterUtility
 
     /// <summary>The ability or effect of that name. Only the name's last part counts, so older full names still work.</summary>
     public static Type? GetType(string? name) =>
-        string.IsNullOrEmpty(name) ? null : Kinds.Value.GetValueOrDefault(name[(name.LastIndexOf('.') + 1)..]);
+        name is not null && Kinds.Value.TryGetValue(name.AsSpan(name.LastIndexOf('.') + 1), out var kind) ? kind : null;
 }

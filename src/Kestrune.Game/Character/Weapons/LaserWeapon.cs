@@ -23,8 +23,9 @@ public sealed class LaserWeapon : Component
     Vector3 fireStartPosition;
     Vector3 hitNormalVector;
     bool m_IsHoming;
+    List<ParticleSystem> LaserEffects = [];
 
-    public LineRenderer laserRenderer => field ??= Require<LineRenderer>();
+    public LineRenderer laserRenderer { get; private set; } = null!;
 
     public static Vector3 GetBezier3(in BezierNodes nodes, float t)
     {
@@ -56,6 +57,8 @@ public sealed class LaserWeapon : Component
             m_TargetPositions.AsSpan(laserLength + 1).Clear();
     }
 
+    protected override void OnCreate() => SetComponents();
+
     protected override void LateUpdate()
     {
         laserRenderer.PositionCount = 0;
@@ -76,6 +79,7 @@ public sealed class LaserWeapon : Component
         float length = Vector3.Distance(fireStartPosition, from);
         laserRenderer.TextureScale = new(MainTextureLength * length, 1);
         laserRenderer.NoiseScale = new(NoiseTextureLength * length, 1);
+        BeamLine.KeepPlaying(LaserEffects);
     }
 
     protected override void OnDisable()
@@ -85,6 +89,9 @@ public sealed class LaserWeapon : Component
         foreach (var effect in HitEffectDuplicated)
             effect?.SetActive(false);
     }
+
+    void SetComponents() =>
+        (laserRenderer, LaserEffects) = (Require<LineRenderer>(), GameObject.GetAllInChildren<ParticleSystem>());
 
     void AddCurve(Vector3 from, Vector3 to)
     {

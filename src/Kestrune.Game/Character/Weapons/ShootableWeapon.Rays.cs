@@ -15,6 +15,11 @@ public sealed partial class ShootableWeapon
     public int m_MaxHitscanCollisionCount = 15;
     public HitEffectPreset? m_hitEffectPreset;
     public Action<float, Vector3, Vector3, GameObject?>? m_OnHitscanImpactEvent;
+
+    /// <summary>Carries a <see cref="Tracer"/>. A beam shows its own path, and needs one only after a bounce.</summary>
+    public Template? m_Tracer;
+    public float m_TracerDefaultLength = 100;
+
     public int m_PiercingSkillCount;
     public bool m_HasHomingSkill;
     public int m_MaxLaserBounceCount;
@@ -32,6 +37,8 @@ public sealed partial class ShootableWeapon
     /// <summary>When the beam is due to come on; null while it is on, or not wanted.</summary>
     float? laserEnableTime;
     float m_LaserAimStartTime;
+    float m_LaserMaximumDamageTime;
+    bool isHumming;
     int m_CurrentRemainLaserBounceCount;
     int m_HitscanHitCount;
 
@@ -45,13 +52,32 @@ public sealed partial class ShootableWeapon
     {
         if (Time.Now >= laserEnableTime)
             SwitchLaserOn();
-        if (laserWeapon is { GameObject.ActiveSelf: true })
-            AimBeam(laserWeapon);
+        if (laserWeapon is not { GameObject.ActiveSelf: true })
+            return;
+        AimBeam(laserWeapon);
+        SetHumming(Time.Scale > 0);
+    }
+
+    void SetHumming(bool humming)
+    {
+        if (humming == isHumming)
+            return;
+        isHumming = humming;
+        if (humming)
+            m_LaserShootingLoopAudioClipSet.PlayAudioClip(GameObject, LaserLoopSource, loop: true);
+        else
+            AudioManager.Stop(GameObject, LaserLoopSource);
+    }
+
+    void StartDamageRamp()
+    {
+        m_LaserAimStartTime = Time.SinceSceneLoad;
+        m_LaserMaximumDamageTime = m_LaserAimStartTime + m_LaserMaximumDamageDurationTime;
     }
 
     void BeginRayAim()
     {
-        m_LaserAimStartTime = Time.SinceSceneLoad;
+        StartDamageRamp();
         if (laserWeapon is not null)
             laserEnableTime = Time.Now + LaserWarmUp;
     }
@@ -59,10 +85,9 @@ public sealed partial class ShootableWeapon
     void SwitchLaserOn()
     {
         laserEnableTime = null;
-        m_LaserAimStartTime = Time.SinceSceneLoad;
+        StartDamageRamp();
         laserWeapon!.GameObject.SetActive(true);
         m_LaserStartAudioClipSet.PlayAudioClip(GameObject);
-        m_LaserShootingLoopAudioClipSet.PlayAudioClip(GameObject, LaserLoopSource, loop: true);
     }
 
     void EndRayAim()
@@ -71,7 +96,7 @@ public sealed partial class ShootableWeapon
         if (laserWeapon is not { GameObject.ActiveSelf: true })
             return;
         laserWeapon.GameObject.SetActive(false);
-        AudioManager.Stop(GameObject, LaserLoopSource);
+        SetHumming(false);
         m_LaserStopAudioClipSet.PlayAudioClip(GameObject);
     }
 
@@ -92,14 +117,21 @@ public sealed partial class ShootableWeapon
             if (hit.GameObject.IsChildOf(m_Character))
                 continue;
             Strike(hit, direction);
-            if (!m_HasPiecing)
-                return;
-            if (hit.GameObject.Layer != LayerManager.Default)
+            if (m_HasPiecing && hit.GameObject.Layer != LayerManager.Default)
                 continue;
-            if (m_CurrentRemainLaserBounceCount-- > 0)
+            Trace(start, hit.Point);
+            if (m_HasPiecing && m_CurrentRemainLaserBounceCount-- > 0)
                 HitscanFire(hit.Point, Vector3.Reflect(direction, hit.Normal));
             return;
         }
+        Trace(start, start + direction * m_TracerDefaultLength);
+    }
+
+    void Trace(Vector3 start, Vector3 end)
+    {
+        bool hasBounced = m_CurrentRemainLaserBounceCount < m_MaxLaserBounceCount;
+        if (m_Tracer is not null && (laserWeapon is null || hasBounced))
+            ObjectPool.Instantiate(m_Tracer, start, Quaternion.Identity).Require<Tracer>().Show(end);
     }
 
     Span<RaycastHit> CastRay(Vector3 start, Vector3 direction)
@@ -135,9 +167,8 @@ public sealed partial class ShootableWeapon
     void Strike(in RaycastHit hit, Vector3 direction)
     {
         var shot = Payload;
-        float ramp = (Time.SinceSceneLoad - m_LaserAimStartTime) / m_LaserMaximumDamageDurationTime;
-        float damage =
-            ShieldCollider.LetThrough(hit.Collider, this, shot.Damage) * (ramp < RampDeadZone ? 0 : Math.Min(ramp, 1));
+        float ramp = Mathf.InverseLerp(m_LaserAimStartTime, m_LaserMaximumDamageTime, Time.SinceSceneLoad);
+        float damage = ShieldCollider.LetThrough(hit.Collider, this, shot.Damage) * (ramp < RampDeadZone ? 0 : ramp);
         bool isCritical = shot.RollCritical();
         damage *= isCritical ? m_criticalDamageMultiplier : 1;
 

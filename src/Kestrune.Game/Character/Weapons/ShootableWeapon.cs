@@ -17,8 +17,9 @@ public sealed partial class ShootableWeapon : UsableItem
     public Template? m_Projectile;
     public int m_FireCount = 1;
 
-    /// <summary>When above 0, the gun pauses after that many pulls.</summary>
-    public int m_BurstCount;
+    /// <summary>The gun pauses after every <see cref="m_BurstCount"/> pulls.</summary>
+    public bool m_FiresInBursts;
+    public int m_BurstCount = 5;
     public float m_BurstDelay = 0.25f;
 
     /// <summary>At 360 a shot strays by up to 45 degrees.</summary>
@@ -142,7 +143,7 @@ public sealed partial class ShootableWeapon : UsableItem
 
     protected override void UseItem()
     {
-        if (m_BurstCount > 0 && ++pullCount % m_BurstCount == 0)
+        if (m_FiresInBursts && ++pullCount % m_BurstCount == 0)
             m_NextAllowedUseTime += m_BurstDelay;
         if (m_ConsumableItemType is { } ammunition)
         {

@@ -43,11 +43,9 @@ public abstract class ContactWeapon : Component
             ImpactForce,
             ImpactForceFrames,
             radius,
-            GameObject,
-            null,
-            m_hitEffectPreset,
-            false,
-            damageInterval
+            attacker: GameObject,
+            hitEffectPreset: m_hitEffectPreset,
+            damageInterval: damageInterval
         );
         return true;
     }
@@ -64,8 +62,8 @@ public abstract class ContactWeapon : Component
                     $"Only on editor Warning: The maximum number of colliders have been hit by {GameObject.Name}. Consider increasing the Max Collision Count value."
                 );
             foreach (var touched in m_CollidersHit.AsSpan(0, count))
-                if (touched.GetInParent<VentrocoreLocomotion>() is not null)
-                    return touched.GetInParent<Health>();
+                if (touched.GameObject.GetCachedParentComponent<VentrocoreLocomotion>() is not null)
+                    return touched.GameObject.GetCachedParentComponent<Health>();
         }
         return null;
     }

@@ -3,8 +3,6 @@ namespace Kestrune.Game.Combat.Weapons;
 /// <summary>A hitbox that strikes once in each attack window, or always.</summary>
 public sealed class EnemyMeleeWeapon : ContactWeapon
 {
-    const float DamageInterval = 1;
-
     public float Damage = 10;
     public float ExplosionRadius;
     public bool isAlwaysAttack;
@@ -26,7 +24,7 @@ public sealed class EnemyMeleeWeapon : ContactWeapon
 
     protected override void FixedUpdate()
     {
-        if (isAttacking && Strike(Damage, ExplosionRadius, DamageInterval) && !isAlwaysAttack)
+        if (isAttacking && Strike(Damage, ExplosionRadius, Health.DefaultDamageInterval) && !isAlwaysAttack)
             StopAttack();
     }
 

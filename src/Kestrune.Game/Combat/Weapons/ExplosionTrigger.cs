@@ -28,7 +28,7 @@ public sealed class ExplosionTrigger : DamageAttributeOverrider, ITriggerListene
     public void OnTriggerStay(Collider other)
     {
         bool isArmed = Time.SinceSceneLoad > lastExplosionTime + m_ExplosionDelay + m_ExplosionAfterDelay;
-        if (!isArmed || !Enabled || !m_DetectLayers.Contains(other.GameObject.Layer))
+        if (!isArmed || !Enabled || !MathUtility.InLayerMask(other.GameObject.Layer, m_DetectLayers))
             return;
 
         lastExplosionTime = Time.SinceSceneLoad;

@@ -3,6 +3,8 @@ namespace Kestrune.Game.UI.Counters;
 /// <summary>Shows the keys owned beside the price of one box, or that the gold box is free.</summary>
 public class PersistentBoxKeyDataMonitor : PersistentDataMonitor
 {
+    int owned;
+
     public override string GetCurrentDataString(ResourcesDataType eventT, int current)
     {
         var boxes = ConfigureGameData.Instance.boxResultConfigure;
@@ -15,18 +17,27 @@ public class PersistentBoxKeyDataMonitor : PersistentDataMonitor
         return $"{base.GetCurrentDataString(eventT, current)} / {price}";
     }
 
+    // The gold box turns free, and is opened for free, without any change of keys.
+    protected override void OnEnable() => Refresh().Forget();
+
     protected override void OnChangePersistentData(ResourcesDataType eventT, int prev, int current)
     {
         if (eventT != eventType)
             return;
-        text.Text = GetCurrentDataString(eventT, current);
-        if (eventT == ResourcesDataType.GOLDKEY && PersistentGameData.HasInstance())
-            ShowFreeBox().Forget();
+        owned = current;
+        Refresh().Forget();
     }
 
-    async Task ShowFreeBox()
+    async Task Refresh()
     {
-        if (await PersistentGameData.Instance.IsReadyToGetFreeBox(BoxType.Big, verifyFromServer: false))
+        if (!ConfigureGameData.HasInstance())
+            return;
+        text.Text = GetCurrentDataString(eventType, owned);
+        if (
+            eventType == ResourcesDataType.GOLDKEY
+            && PersistentGameData.HasInstance()
+            && await PersistentGameData.Instance.IsReadyToGetFreeBox(BoxType.Big, verifyFromServer: false)
+        )
             text.Term = "UI/BoxOpenByTime";
     }
 }

@@ -15,9 +15,6 @@ public sealed class ShopBoxPanel : PersistentDataMonitorBase
     public required GameObject autoTimerPanel;
     public required Label timeRemainText;
 
-    /// <summary>Null where the price has a monitor of its own.</summary>
-    public Label? priceText;
-
     Animator? boxAnim;
     bool hasEnoughResourceToOpenBox;
     int clickCount;
@@ -123,7 +120,6 @@ public sealed class ShopBoxPanel : PersistentDataMonitorBase
     void ShowTerms(bool isFree)
     {
         detailText.Text = Detail();
-        priceText?.Text = isFree ? ScriptLocalization.UI.BoxOpenByTime : ShopTexts.Price(Currency, Price);
 
         bool isCounting = boxType != BoxType.Normal && !isFree && PersistentGameData.HasInstance();
         autoTimerPanel.SetActive(isCounting);

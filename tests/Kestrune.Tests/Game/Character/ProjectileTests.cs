@@ -38,6 +38,38 @@ public sealed class ProjectileTests
         Assert.Equal((3, false), (impacts, bullet.IsInFlight));
     }
 
+    [Theory]
+    [InlineData(true, 20)]
+    [InlineData(false, 7.5f)]
+    public void A_bounce_loses_speed_to_friction_unless_that_is_ignored(bool ignoresFriction, float speed)
+    {
+        using var app = TestApp.Bare();
+        new GameObject
+        {
+            new BoxCollider { Size = new(40, 6, 2), Friction = 0.25f },
+        }
+            .At(0, 0, 4)
+            .Spawn();
+        var bullet = Fire(Vector3.Forward * 20);
+        bullet.SetBounceAndPiecing(BounceMode.Reflect, piercing: false);
+        (bullet.m_ignoreBounceFriction, bullet.m_BounceMultiplier) = (ignoresFriction, 0.5f);
+        app.Seconds(0.3f);
+
+        Assert.Equal(-speed, bullet.Velocity.Z, 0.01f);
+    }
+
+    [Fact]
+    public void A_piercing_bullet_that_a_body_stops_does_not_hang_in_the_air()
+    {
+        using var app = TestApp.Bare();
+        Body(0, 3).GameObject.Layer = LayerManager.Default;
+        var bullet = Fire(Vector3.Forward * 20);
+        bullet.SetBounceAndPiecing(BounceMode.None, piercing: true);
+        app.Seconds(0.3f);
+
+        Assert.False(bullet.GameObject.ActiveSelf);
+    }
+
     [Fact]
     public void Walking_into_a_slow_bullet_is_one_hit()
     {

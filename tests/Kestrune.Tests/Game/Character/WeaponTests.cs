@@ -63,6 +63,15 @@ public sealed class WeaponTests
         using var app = TestApp.Bare();
         var (gun, ahead, behind) = (Gunman(null), Body(0, 3), Body(0, -4));
         (gun.m_HasPiecing, gun.m_MaxLaserBounceCount) = (true, 1);
+        gun.m_Tracer = new(
+            "Tracer",
+            () =>
+                new()
+                {
+                    new LineRenderer(),
+                    new Tracer { m_VisibleTime = 0.3f },
+                }
+        );
         Wall(8);
         gun.OpenFire(ahead);
         app.Seconds(1.2f);
@@ -70,6 +79,15 @@ public sealed class WeaponTests
         // The ramp makes the three shots 0, 5 and 10.
         Assert.Equal(15, behind.Lost(), 0.5f);
         Assert.Equal(2 * behind.Lost(), ahead.Lost(), 0.01f);
+
+        // The last shot's tracers: to the wall, and from there back into the open.
+        Assert.Equal(
+            [-93, 7],
+            Scene
+                .FindAll<Tracer>()
+                .Select(tracer => MathF.Round(tracer.Require<LineRenderer>().GetPosition(1).Z))
+                .Order()
+        );
     }
 
     [Theory]
@@ -101,7 +119,10 @@ public sealed class WeaponTests
         {
             new Inventory(),
             new GameObject { item, shield, new AttributeManager(new Attribute("Durability", 4)) },
-        }.Spawn();
+        }
+            .Spawn()
+            .Require<Inventory>()
+            .EquipItem(item.m_ItemType, 0, immediateEquip: true);
 
         Assert.Equal(
             [10, 6, 10],

@@ -61,6 +61,21 @@ public sealed class EnemyHealthTests
     }
 
     [Fact]
+    public void A_trooper_drops_its_buckler_when_that_has_taken_a_fifth_of_its_health()
+    {
+        using var app = TestApp.Launch();
+        var trooper = Fight.Enemy(EnemyKinds.Trooper);
+        var body = trooper.Require<Collider>();
+        app.Frames(2);
+
+        float[] through = [.. Enumerable.Range(0, 3).Select(_ => ShieldCollider.LetThrough(body, this, 30))];
+
+        Assert.Equal([15, 25, 30], through);
+        Assert.Null(trooper.Require<Inventory>().GetItem(1));
+        Assert.NotNull(trooper.Require<ItemSetManager>().GetEquipItemType(0));
+    }
+
+    [Fact]
     public void A_blob_is_counted_as_the_seven_deaths_that_it_takes()
     {
         using var app = TestApp.Launch();

@@ -4,8 +4,6 @@ namespace Kestrune.Game.Combat.Tasks.Attacks;
 public sealed class LaserShoot : BehaviorTask
 {
     const float defaultLaserDistance = 30;
-    const float DamageInterval = 1;
-    const float PushPerImpactForce = 50;
 
     public Shared<List<GameObject?>?> LaserStartGameObject = new();
     public Shared<Template?> LaserPrefab = new();
@@ -83,7 +81,7 @@ public sealed class LaserShoot : BehaviorTask
         int count = Space.Raycast(start, direction, defaultLaserDistance, m_ImpactLayers, m_HitscanRaycastHits);
         foreach (var hit in m_HitscanRaycastHits.AsSpan(0, count))
         {
-            float amount = hit.Collider.Get<ShieldCollider>()?.m_Shield.Damage(this, Damage.Value) ?? Damage.Value;
+            float amount = ShieldCollider.LetThrough(hit.Collider, this, Damage.Value);
             if (amount <= 0)
                 continue;
             if (hit.Collider.GetInParent<Health>() is { } health)
@@ -93,15 +91,12 @@ public sealed class LaserShoot : BehaviorTask
                     direction,
                     m_ImpactForce.Value,
                     m_ImpactForceFrames.Value,
-                    0,
+                    radius: 0,
                     Owner,
-                    hit.Collider,
-                    null,
-                    false,
-                    DamageInterval
+                    hit.Collider
                 );
             else
-                hit.Collider.GetInParent<KnockBack>()?.AddForce(direction * m_ImpactForce.Value * PushPerImpactForce);
+                hit.Collider.GetInParent<KnockBack>()?.AddImpulse(direction * m_ImpactForce.Value);
         }
     }
 }

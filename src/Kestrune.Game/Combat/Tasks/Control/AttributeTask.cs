@@ -20,7 +20,7 @@ public abstract class AttributeTask : BehaviorTask
         if (target == m_PrevTarget && m_AttributeName.Value == m_PrevAttributeName)
             return;
         (m_PrevTarget, m_PrevAttributeName) = (target, m_AttributeName.Value);
-        m_Attribute = target.Get<AttributeManager>()?.GetAttribute(m_AttributeName.Value);
+        m_Attribute = target.GetCachedComponent<AttributeManager>()?.GetAttribute(m_AttributeName.Value);
     }
 
     protected sealed override BehaviorStatus OnUpdate()

@@ -17,7 +17,7 @@ public sealed class StartBehaviorTreeWithSetVariable : BehaviorTask
 
     protected override void OnStart()
     {
-        behavior = ChooseTree([.. GetDefaultGameObject(behaviorGameObject.Value).GetAll<BehaviorTree>()]);
+        behavior = ChooseTree(GetDefaultGameObject(behaviorGameObject.Value).GetCachedComponents<BehaviorTree>());
         if (behavior is null)
             return;
 

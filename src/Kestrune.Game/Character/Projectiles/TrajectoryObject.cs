@@ -43,6 +43,7 @@ public partial class TrajectoryObject : Component
     (float AngleRate, float SpeedRate, BounceMode Bounce, bool Piercing) authored;
 
     public Vector3 Velocity => m_Velocity;
+    public GameObject? Originator => m_Originator;
     public bool IsInFlight => IsActiveAndEnabled && !m_MovementSettled;
 
     /// <param name="torque">A spin, in degrees a step.</param>

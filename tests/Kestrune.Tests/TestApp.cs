@@ -6,10 +6,12 @@ public sealed class TestApp : IDisposable
     readonly List<string> errors = [];
     readonly ScratchFolder? folder;
     readonly Scene? scene;
+    readonly bool isEditor;
 
-    TestApp(Scene? scene)
+    TestApp(Scene? scene, bool isEditor = false)
     {
         this.scene = scene;
+        this.isEditor = isEditor;
         folder = scene is null ? null : new ScratchFolder();
         App = Start();
     }
@@ -22,7 +24,8 @@ public sealed class TestApp : IDisposable
     public static TestApp Bare() => new(null);
 
     /// <summary>The engine with the game's services and content, in an empty scene unless one is given.</summary>
-    public static TestApp Launch(Scene? scene = null) => new(scene ?? new Scene("Empty", () => []));
+    public static TestApp Launch(Scene? scene = null, bool isEditor = false) =>
+        new(scene ?? new Scene("Empty", () => []), isEditor);
 
     /// <summary>Runs frames that are one fixed step long.</summary>
     public void Frames(int count = 1)
@@ -66,6 +69,7 @@ public sealed class TestApp : IDisposable
         {
             Clock = Clock,
             Seed = 1,
+            IsEditor = isEditor,
             Log = (level, message) =>
             {
                 if (level == LogLevel.Error)

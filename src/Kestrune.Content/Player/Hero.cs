@@ -72,6 +72,7 @@ public static partial class Hero
             new Animator(HeroClips.Body()),
             new Animator(HeroClips.Arms()),
             new AnimatorMonitor(),
+            new GravityController(),
             new BodyLanguage(lean, skin),
             Trees.Load("Hero", group: 0),
             gear.Skills,

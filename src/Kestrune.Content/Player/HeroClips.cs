@@ -33,6 +33,7 @@ public static class HeroClips
         };
         AddAbility(controller, "Roll", Roll.AnimatorIndex, Tumble().Event(1, "OnAnimatorRollComplete"));
         AddAbility(controller, "Fall", Fall.AnimatorIndex, Flail());
+        AddAbility(controller, "BigJump", SpecialMoves.BigJumpIndex, SpecialMoves.BigJump());
         foreach (var (move, clip) in SpecialMoves.Clips())
             AddAbility(controller, move.ToString(), (int)move, clip);
         return controller;

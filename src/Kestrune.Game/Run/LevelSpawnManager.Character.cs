@@ -35,6 +35,9 @@ public sealed partial class LevelSpawnManager
             Hero.Require<CharacterRespawner>().Respawn();
         SetCharacterPositionAndRotation(CharacterHidePosition.Position, Quaternion.Identity);
         EventHandler.ExecuteEvent("InitCharacterStep", false);
+
+        // A room that is left during the descent never gives the controls back.
+        EventHandler.ExecuteEvent(Hero, "OnEnableGameplayInput", true);
     }
 
     void Say(string text, float seconds) => EventHandler.ExecuteEvent(Hero, "OnShowBubbleText", text, seconds);

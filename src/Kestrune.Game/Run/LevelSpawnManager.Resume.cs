@@ -56,16 +56,24 @@ public sealed partial class LevelSpawnManager
 
         // The saved level is entered as it was the first time: from the one before it.
         currentPlayingLevel = cd.GetLevel(Run.currentPlayingLevelIndex - 1);
-        if (Run.currentPlayingLevelGateType == RogueLikeGateType.ArtifactEvent)
-            GotoEventLevel(RogueLikeGateType.ArtifactEvent);
-        else
-            GotoNextLevel(Run.currentPlayingLevelGateType);
+        EnterSavedStep(Run.currentPlayingLevelGateType);
 
         SetCharacterToCamera();
         EventHandler.ExecuteEvent("OnEnterNormalMap");
         SendLevelLog("OnReplayPrevLevel");
         Scheduler.Schedule(ResumedHudDelay, UIMessages.Send, "OnGameStart");
         Log.Info(" *** OnGameStart");
+    }
+
+    void EnterSavedStep(RogueLikeGateType gateType)
+    {
+        if (gateType == RogueLikeGateType.ArtifactEvent)
+            GotoEventLevel(gateType);
+        // The other rooms are not entered twice. The level after one must not count as a room, where no capsule closes.
+        else if (RoomBehind(gateType) is not null)
+            GotoNextLevel(RogueLikeGateType.Health);
+        else
+            GotoNextLevel(gateType);
     }
 
     void ResumeArena()

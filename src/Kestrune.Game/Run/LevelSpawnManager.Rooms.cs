@@ -115,10 +115,8 @@ public sealed partial class LevelSpawnManager
         }
 
         var exit = Run.isPlayingArena ? RogueLikeGateType.ArenaNextFloorGate : ChooseArtifactRoomExit();
-        if (Run.isPlayingArena)
-            Arena.SetNextGate(exit);
-        else
-            ArtifactRoom.SetNextGate(exit);
+        LevelEventWithBoxes room = Run.isPlayingArena ? Arena : ArtifactRoom;
+        room.SetNextGate(exit);
         SetRunningGameCurrentPlayingLevelToNextLevel();
         Run.currentPlayingLevelGateType = exit;
     }

@@ -8,9 +8,7 @@ public sealed class ShippedContentTests
     /// <summary>What no scene, template or tree uses, and why it is there all the same.</summary>
     static readonly Dictionary<Type, string> UnusedByDesign = new()
     {
-        [typeof(BigJumpAttack)] = "No skill starts it: the jump attack is a SpecialAttack.",
         [typeof(EventHandler)] = "Listeners unregister themselves, so no scene needs the hub's clean-up.",
-        [typeof(GravityController)] = "It has no behaviour.",
         [typeof(MovingAttackTestToggle)] = "Only the editor shows it.",
         [typeof(ParticlePoolingTest)] = "A development aid.",
         [typeof(SpawnPoint)] = "Everything respawns where it fell.",

@@ -21,6 +21,7 @@ public sealed class ArenaJourney : Journey
 
     protected override void Play()
     {
+        int skillsOfGear = 0;
         Step(
             "the arena is locked before the first chapter is cleared",
             () =>
@@ -53,6 +54,7 @@ public sealed class ArenaJourney : Journey
                 Picture("lobby");
                 int clones = PersistentGameData.Instance.GetCurrentCloneCount();
                 UsePlatform(ArenaRoom.startPlatformGO);
+                skillsOfGear = SkillCount;
                 var waves = Controller.cd;
                 Pilot.Use();
                 Seconds(2.5f);
@@ -106,6 +108,21 @@ public sealed class ArenaJourney : Journey
                 Until(() => Record.arenaItemPieceResultForUI.Values.Sum() == 2 * won);
                 Seconds(1.5f);
                 Assert.Equal(held + won, Stored.Player.itemPieces.Values.Sum());
+            }
+        );
+        Step(
+            "trying again brings a whole clone back to the lobby, without its skills",
+            () =>
+            {
+                Click("Try again");
+                UntilLowered();
+                Assert.True(Autopilot.IsAlive && Controller.isWaitingArenaStart);
+                Assert.Equal(ConfigureGameData.Instance.operationConfigure.MaxPlayableLife, Controller.currentLife);
+                Assert.Empty(Scene.FindAll<EnemyHealth>());
+                Assert.Equal(skillsOfGear, SkillCount);
+                UsePlatform(ArenaRoom.startPlatformGO);
+                Seconds(2.5f);
+                Assert.Equal((1, 3), (Wave, Offers.Count));
             }
         );
         Step(
@@ -197,7 +214,7 @@ public sealed class ArenaJourney : Journey
         {
             foreach (int item in (int[])[gun, body, ItemTable.Get("rattler").ID, ItemTable.Get("heron").ID])
                 (player.itemPieces[item], player.itemLevels[item]) = (0, Level);
-            player.currentCloneCount = 10;
+            player.currentCloneCount = 12;
         });
         Stored.Prepare<UserInventoryData>(worn =>
             (worn.m_CurrentEquippedWeaponItemID, worn.m_CurrentEquippedBodyItemID) = (gun, body)

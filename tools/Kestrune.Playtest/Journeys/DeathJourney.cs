@@ -146,6 +146,31 @@ public sealed class DeathJourney : Journey
                 StartRun();
             }
         );
+
+        Step(
+            "the essential pack revives for free, and needs no video",
+            () =>
+            {
+                WeakenEnemies(health: 500, damage: 20);
+                PrepareAccount(() =>
+                {
+                    PrepareRun(chapter: 0, section: 0, level: 1);
+                    Stored.Prepare<PersistentGameData>(player =>
+                        (player.gem, player.packagePurchaseData.hasEssentialPack) = (0, true)
+                    );
+                });
+                ResumeRun();
+                Until(() => CurrentView == "Run");
+                Die("Revive");
+                Seconds(1);
+                Picture("a free revive");
+                Assert.True(Shows("Free"));
+                Assert.False(CanClick("Revive with a video"));
+                Click("Revive");
+                AssertRevived();
+                Assert.Equal(0, PersistentGameData.Instance.Gem);
+            }
+        );
     }
 
     static void AssertRevived()

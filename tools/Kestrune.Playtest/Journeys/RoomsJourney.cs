@@ -5,6 +5,7 @@ public sealed partial class RoomsJourney : Journey
 {
     static CharacterSkill Skills => Autopilot.Player.Require<CharacterSkill>();
     static float MaxHealth => Autopilot.Player.Require<Health>().MaxHealthValue;
+    static bool ShowsChapterWeather => Controller.GameObject.Parent!.Child("Air").Child("Weather").ActiveSelf;
     static ItemType HeldGun => Autopilot.Player.Require<ItemSetManager>().GetEquipItemType(0)!;
 
     protected override void Play()
@@ -59,6 +60,7 @@ public sealed partial class RoomsJourney : Journey
         int expected = room.eventType == RogueLikeGateType.Roulette ? 1 : 2;
         Assert.Equal(expected, Scene.FindAll<SkillPickup>().Count);
         Assert.InRange(Autopilot.Player.Position.Y, 0, 0.3f);
+        Assert.False(ShowsChapterWeather);
     }
 
     void TakeExit(LevelEventComponent room, int levelBefore)
@@ -75,6 +77,7 @@ public sealed partial class RoomsJourney : Journey
             Assert.Equal(0.75f * healthBefore, MaxHealth, tolerance: 1);
 
         UntilLevel(levelBefore + 1);
+        Assert.True(ShowsChapterWeather);
         Assert.Equal(exit.m_RougeLikeGateType, RunningGameData.Instance.currentPlayingLevelGateType);
     }
 

@@ -9,20 +9,24 @@ static class SpecialMoves
 {
     public const string LandingEvent = "OnAnimatorSlam";
 
+    /// <summary>The plain leap, which no button starts.</summary>
+    public const int BigJumpIndex = 301;
+
     const string EndEvent = "OnSpecialAttackFinished";
     const string Charge = "DashCharge";
 
-    public static SpecialAttack[] Abilities()
+    public static Ability[] Abilities()
     {
-        var dash = Ability(SkillType.AdvancedRoll, Move.Dash, speed: 19, Sfx.Dash);
+        var dash = Attack(SkillType.AdvancedRoll, Move.Dash, speed: 19, Sfx.Dash);
         (dash.m_StartType, dash.m_InputName, dash.m_InputBuffer) = (AbilityStartType.ButtonDown, Buttons.Dash, 0.15f);
         dash.m_AttributeModifier = new(Charge, -1);
         return
         [
-            Ability(SkillType.JumpAttack, Move.JumpAttack, speed: 6, Sfx.Lob),
-            Ability(SkillType.DieDieDieRoll, Move.DieDieDie, speed: null, Sfx.Charge),
-            Ability(SkillType.RollingAttackRoll, Move.RollingAttack, speed: 8, Sfx.Shotgun),
+            Attack(SkillType.JumpAttack, Move.JumpAttack, speed: 6, Sfx.Lob),
+            Attack(SkillType.DieDieDieRoll, Move.DieDieDie, speed: null, Sfx.Charge),
+            Attack(SkillType.RollingAttackRoll, Move.RollingAttack, speed: 8, Sfx.Shotgun),
             dash,
+            new BigJumpAttack { m_AbilityIndexParameter = BigJumpIndex },
         ];
     }
 
@@ -52,7 +56,9 @@ static class SpecialMoves
             (Move.Dash, Lunge().Event(1, EndEvent)),
         ];
 
-    static SpecialAttack Ability(SkillType skill, Move move, float? speed, AudioClip sound) =>
+    public static Clip BigJump() => Leap().Event(1, LandingEvent).Event(1, "OnAnimatorBigJumpAttackComplete");
+
+    static SpecialAttack Attack(SkillType skill, Move move, float? speed, AudioClip sound) =>
         new()
         {
             skillType = skill,

@@ -33,7 +33,11 @@ public static class PlaceSet
         var place = Place.All[look];
         var weather = place.Weather();
         weather.Area = new(11, 2, 28);
-        return new("Air") { new Atmosphere(place.Lighting), new GameObject("Weather") { weather }.At(0, 3, 20) };
+        return new("Air")
+        {
+            new Atmosphere(place.Lighting),
+            new GameObject("Weather") { weather, new Outdoors() }.At(0, 3, 20),
+        };
     }
 
     /// <summary>The slab with its side and near walls. It takes its shape when it is fitted to a depth.</summary>
@@ -123,4 +127,12 @@ public static class PlaceSet
                 .Add(StageSign.Board(place), (0, 5.1, 1.3)),
             place.Showpiece()
         );
+
+    /// <summary>Keeps a chapter's weather out of the rooms, which have their own.</summary>
+    sealed class Outdoors : Component
+    {
+        protected override void OnCreate() => this.Listen("InitCharacterStep", OnPlaceChanged);
+
+        void OnPlaceChanged(bool isInRoom) => GameObject.SetActive(!isInRoom);
+    }
 }

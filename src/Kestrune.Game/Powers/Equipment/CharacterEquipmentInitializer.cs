@@ -102,13 +102,6 @@ public sealed class CharacterEquipmentInitializer : Component
         this.Listen("OnInventoryExit", OnInventoryExit);
     }
 
-    static void Wear(EquipItem[] parts, int wornID, GameObject? bare)
-    {
-        bare?.SetActive(wornID == UserInventoryData.EmptySlot);
-        foreach (var part in parts)
-            part.GameObject.SetActive(part.itemType.m_ID == wornID);
-    }
-
     static int? CountInRun(ItemType type, ItemPickupManager types, RunningGameData run) =>
         type == types.boltItemType ? run.ingameBolt
         : type == types.coinItemType ? run.ingameCoin
@@ -153,9 +146,9 @@ public sealed class CharacterEquipmentInitializer : Component
 
     void Dress(UserInventoryData worn)
     {
-        Wear(caps, worn.m_CurrentEquippedCapItemID, emptyCapGameObject);
-        Wear(bodys, worn.m_CurrentEquippedBodyItemID, emptyBodyGameObject);
-        Wear(shoulders, worn.m_CurrentEquippedShoulderItemID, bare: null);
+        EquipItem.Wear(caps, worn.m_CurrentEquippedCapItemID, emptyCapGameObject);
+        EquipItem.Wear(bodys, worn.m_CurrentEquippedBodyItemID, emptyBodyGameObject);
+        EquipItem.Wear(shoulders, worn.m_CurrentEquippedShoulderItemID, bare: null);
     }
 
     void ResetHealth(float full)

@@ -14,4 +14,13 @@ public sealed class SpecialAttack : ExclusiveMove
         base.AbilityStarted();
         EventHandler.ExecuteEvent(m_GameObject, "OnSpecialAttackStart", AbilityIndexParameter);
     }
+
+    public override void AbilityStopped(bool force)
+    {
+        base.AbilityStopped(force);
+
+        // A dash that is cut short never reaches the end of its clip, and would trail afterimages for ever.
+        if (force && skillType == SkillType.AdvancedRoll)
+            EventHandler.ExecuteEvent("MotionTrailStop");
+    }
 }

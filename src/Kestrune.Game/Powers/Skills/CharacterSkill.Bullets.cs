@@ -56,10 +56,10 @@ public sealed partial class CharacterSkill
             CriticalRatio = gun.m_criticalPercent,
         };
 
-    static void Steer(Projectile bullet, GameObject? target, float turnRate)
+    static void Steer(Projectile bullet, GameObject? target, float MaxAngleRate)
     {
         if (bullet is ConstrainedHomingProjectile homing)
-            (homing.Target, homing.m_MaxAngleRate) = (target, turnRate);
+            (homing.Target, homing.m_MaxAngleRate) = (target, MaxAngleRate);
     }
 
     void OnFireScanShootableWeapon() => OnFireWeapon(null);

@@ -41,6 +41,7 @@ public sealed partial class CharacterSkill : Component
         Log.Debug("**** InitSkills");
         NextRollAttackEffect?.SetActive(false);
         OverClockEffect?.SetActive(false);
+        ShieldCrackEffect?.SetActive(false);
         m_AttributeManager.ResetAttributesWithoutHealthAndShield();
 
         skillList.Clear();

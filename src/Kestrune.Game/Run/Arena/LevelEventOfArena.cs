@@ -1,7 +1,7 @@
 namespace Kestrune.Game.Run.Arena;
 
 /// <summary>The arena: a lobby before a challenge, and the floor of its waves during one.</summary>
-public sealed partial class LevelEventOfArena : LevelEventBase
+public sealed partial class LevelEventOfArena : LevelEventWithBoxes
 {
     const float NewFloorSeconds = 2;
 
@@ -11,8 +11,6 @@ public sealed partial class LevelEventOfArena : LevelEventBase
     public Color[] FogColorPer3Wave = [Color.Hex(0xFFEB04)];
     public Color[] FogColorPer3WaveForHardMode = [Color.Hex(0xFF0000)];
 
-    /// <summary>Reward boxes, if a floor has any. The room only closes them; it never fills one.</summary>
-    public BoxInteractableTarget[] resultBoxs = [];
     public required Animator floorAnimator;
     public WorldLabel[] waveTexts = [];
     public required GameObject warningBandGO;
@@ -55,18 +53,10 @@ public sealed partial class LevelEventOfArena : LevelEventBase
         Scheduler.Schedule(changeFogColorImmediately ? 0 : NewFloorSeconds, ShowFloor, changesFog, bringsBoss);
     }
 
-    public void SetNextGate(RogueLikeGateType nextGateType)
-    {
-        OpenStartElevatorAsGate(nextGateType);
-        CloseUnselectedBoxes();
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
-        HideAllArtifactEventResultBox();
         warningBandGO.SetActive(false);
-        this.ListenWhileEnabled("OnSelectArtifactBox", OnSelectArtifactBox);
         PrepareLobby();
     }
 
@@ -78,23 +68,9 @@ public sealed partial class LevelEventOfArena : LevelEventBase
 
     protected override void TurnOnStartElevator()
     {
-        // The last visit may have ended with the way out still open.
-        var elevator = startElevatorAnim.Require<ElevatorInteractable>();
-        elevator.SetGateType(RogueLikeGateType.ArenaStartGate);
-        elevator.ResetInteract();
-        startElevatorAnim.SetTrigger("Down");
-    }
-
-    void HideAllArtifactEventResultBox() => CloseBoxes(_ => true);
-
-    void OnSelectArtifactBox(BoxInteractableTarget selected) => CloseBoxes(box => box != selected);
-
-    void CloseUnselectedBoxes() => CloseBoxes(box => !box.IsSelected);
-
-    void CloseBoxes(Func<BoxInteractableTarget, bool> which)
-    {
-        foreach (var box in resultBoxs.Where(which))
-            box.SetInteractable(false);
+        // After a cleared run it still shows the way out, and its button.
+        startElevatorAnim.Require<ElevatorInteractable>().SetGateType(RogueLikeGateType.ArenaStartGate);
+        base.TurnOnStartElevator();
     }
 
     void ShowFloor(bool changesFog, bool bringsBoss)

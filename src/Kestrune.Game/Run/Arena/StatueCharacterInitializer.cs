@@ -3,8 +3,6 @@ namespace Kestrune.Game.Run.Arena;
 /// <summary>Dresses a statue in what a ranked player wore, and writes their name under it.</summary>
 public sealed class StatueCharacterInitializer : Component
 {
-    const int NothingWorn = -1;
-
     public required ItemType emptyWeaponItemType,
         emptyBodyItemType,
         emptyCapItemType,
@@ -32,15 +30,10 @@ public sealed class StatueCharacterInitializer : Component
     {
         foreach (var weapon in weaponItems)
             weapon.m_VisibleObject?.SetActive(weapon.m_ItemType.m_ID == weaponID);
-        emptyCapGameObject.SetActive(capID == NothingWorn);
-        emptyBodyGameObject.SetActive(bodyID == NothingWorn);
-        Wear(caps, capID);
-        Wear(bodys, bodyID);
-        Wear(shoulders, shoulderID);
+        EquipItem.Wear(caps, capID, emptyCapGameObject);
+        EquipItem.Wear(bodys, bodyID, emptyBodyGameObject);
+        EquipItem.Wear(shoulders, shoulderID, bare: null);
     }
-
-    static void Wear(List<EquipItem> parts, int itemID) =>
-        parts.ForEach(part => part.GameObject.SetActive(part.itemType.m_ID == itemID));
 
     List<EquipItem> PartsLike(ItemType sample) =>
         skinParentTransform

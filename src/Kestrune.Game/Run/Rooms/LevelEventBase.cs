@@ -32,6 +32,9 @@ public class LevelEventBase : Component
         elevatorsPositions = [.. exitElevatorsFoodholds.Select(foothold => foothold.Position)];
         foreach (var exit in exitElevatorsAnim)
             exit.Get<AnimatedInteractable>()?.ResetInteract();
+
+        // The last visit may have ended with the way out still open, which would carry the hero off on landing.
+        startElevatorAnim.Get<AnimatedInteractable>()?.ResetInteract();
         startElevatorAnim.StateExited += OnStartElevatorStateExit;
         TurnOnStartElevator();
     }

@@ -3,7 +3,7 @@ using RewardType = Kestrune.Game.World.Pickups.BoxInteractableTarget.IngameRewar
 namespace Kestrune.Game.Run.Rooms;
 
 /// <summary>The room behind a secret elevator, where a fight guards boxes of which the player may open one.</summary>
-public sealed class LevelEventOfArtifact : LevelEventBase
+public sealed class LevelEventOfArtifact : LevelEventWithBoxes
 {
     const float EveArrivalSeconds = 2;
     const float EveDepartureSeconds = 1;
@@ -18,7 +18,6 @@ public sealed class LevelEventOfArtifact : LevelEventBase
         RewardType.GoldKey,
     ];
 
-    public required BoxInteractableTarget[] resultBoxs;
     public required Template eveCreationEffectPrefab;
     public required Template eveDisappearEffectPrefab;
 
@@ -37,29 +36,15 @@ public sealed class LevelEventOfArtifact : LevelEventBase
 
     static EventRewardProbs Odds => ConfigureGameData.Instance.eventRewardProbs;
 
-    public void SetNextGate(RogueLikeGateType nextGateType)
-    {
-        OpenStartElevatorAsGate(nextGateType);
-        CloseUnselectedBoxes();
-    }
-
     protected override void OnEnable()
     {
         base.OnEnable();
-        foreach (var box in resultBoxs)
-        {
-            box.ResetInteract();
-            box.SetInteractable(false);
-        }
         Hermit.ResetInteractState();
         Eve.ResetInteractState();
         Hermit.GameObject.SetActive(!PersistentGameData.Instance.HasArtifact());
         Eve.GameObject.SetActive(false);
-        this.ListenWhileEnabled("OnSelectArtifactBox", OnSelectArtifactBox);
         this.ListenWhileEnabled(GameObject, "SetArtifactLevelRewards", SetArtifactLevelRewards);
     }
-
-    protected override void TurnOnStartElevator() => startElevatorAnim.SetTrigger("Down");
 
     /// <summary>Null when the boxes are to hold currencies.</summary>
     static ArtifactSO? ChooseArtifact()
@@ -148,16 +133,6 @@ public sealed class LevelEventOfArtifact : LevelEventBase
             box.SetInteractable(true);
             box.SetReward(artifact is null ? ChooseCurrency() : RewardType.Artifact, artifact);
         }
-    }
-
-    void OnSelectArtifactBox(BoxInteractableTarget selected) => CloseBoxes(box => box != selected);
-
-    void CloseUnselectedBoxes() => CloseBoxes(box => !box.IsSelected);
-
-    void CloseBoxes(Func<BoxInteractableTarget, bool> which)
-    {
-        foreach (var box in resultBoxs.Where(which))
-            box.SetInteractable(false);
     }
 
     void ShowEve()

@@ -23,6 +23,81 @@ public sealed class CharacterSkillTests
         Assert.Equal(0.5625f * 1.33f * rig.Skills.InittialHealthMax, rig.Stat("Health"), 0.01f);
     }
 
+    [Theory]
+    [InlineData(AbilityType.Damage, 100)]
+    [InlineData(AbilityType.Heal, 20)]
+    [InlineData(AbilityType.Critical, 0.2f)]
+    [InlineData(AbilityType.Agility, 0.2f)]
+    [InlineData(AbilityType.Health, 200)]
+    [InlineData(AbilityType.MoveSpeed, 0.2f)]
+    public void Two_levels_of_a_permanent_ability_reach_the_hero(AbilityType ability, float gain)
+    {
+        using var rig = new HeroRig();
+        ConfigureGameData.Instance.characterUpgradeConfigure = new();
+        float before = Measure();
+
+        PersistentGameData.Instance.abilityLevels[ability] = 2;
+
+        Assert.Equal(gain, Measure() - before, 0.001f);
+
+        float Measure()
+        {
+            HeroRig.Init();
+            var (gun, health) = (rig.Gun, rig.Skills.CharacterHealthAttribute);
+            health.Value = 1;
+            rig.Player.Require<Health>().Heal(1);
+            return ability switch
+            {
+                AbilityType.Damage => gun.m_DamageAmount * gun.m_FireCount / gun.m_InitUseRate,
+                AbilityType.Heal => health.Value,
+                AbilityType.Critical => gun.m_criticalDamageMultiplier,
+                AbilityType.Agility => gun.m_InitUseRate / gun.m_UseRate,
+                AbilityType.Health => health.MaxValue,
+                _ => rig.Player.Require<VentrocoreLocomotion>().GetAbility<SpeedChange>()!.m_SpeedChangeMultiplier,
+            };
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dash_cut_short_by_a_death_or_by_going_home_ends_its_trail(bool dies)
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain(AdvancedRoll);
+        bool trails = false;
+        EventHandler.RegisterEvent("MotionTrailStart", new Action(() => trails = true));
+        EventHandler.RegisterEvent("MotionTrailStop", new Action(() => trails = false));
+        rig.Game.Seconds(1.1f);
+        App.State<VirtualControls>().Press(Buttons.Dash);
+        rig.Game.Frames(3);
+        Assert.True(trails);
+
+        if (dies)
+            rig.Player.Require<Health>().ImmediateDeath();
+        else
+            HeroRig.Init();
+        rig.Game.Seconds(1);
+
+        Assert.False(trails);
+    }
+
+    [Fact]
+    public void The_big_jump_holds_the_hero_until_its_clip_ends()
+    {
+        using var rig = new HeroRig();
+        var motor = rig.Player.Require<VentrocoreLocomotion>();
+        var jump = motor.GetAbility<BigJumpAttack>()!;
+        rig.Game.Frames(2);
+
+        Assert.True(motor.TryStartAbility(jump));
+        rig.Game.Seconds(0.3f);
+        Assert.False(motor.TryStartAbility(motor.GetAbility<Roll>()));
+        rig.Game.Seconds(0.7f);
+
+        Assert.False(jump.IsActive);
+    }
+
     [Fact]
     public void Penalties_leave_one_point_of_health()
     {

@@ -171,9 +171,109 @@ public sealed class RunControllerTests
         );
     }
 
-    static TestApp Launch(int section, Action<RunningGameData>? edit)
+    [Theory]
+    [InlineData(RogueLikeGateType.Angel)]
+    [InlineData(RogueLikeGateType.SecretShop)]
+    public void ARunSavedInARoomGoesOnInALevelThatGivesOneSkill(RogueLikeGateType room)
     {
-        var game = TestApp.Launch();
+        using var game = Resumed(section: 4, run => run.currentPlayingLevelGateType = room);
+        var odds = ConfigureGameData.Instance.gameBalanceConfigure;
+        odds.SkillSingleRatio = odds.SkillDoubleRatio = 0;
+        Rebuild();
+        KillAll();
+        game.Seconds(1.5f);
+        var offers = Scene.FindAll<SkillPickup>();
+        Assert.True(offers.Count > 1);
+
+        offers[0].Interact(Autopilot.Player);
+        game.Seconds(0.2f);
+
+        Assert.Empty(Scene.FindAll<SkillPickup>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTestSwitchesWorkOnlyInADevelopmentRun(bool isEditor)
+    {
+        using var game = Launch(section: 0, run => run.hasPlayingData = false, isEditor);
+        var controller = Controller;
+        controller.isTestOn =
+            controller.testloadNotRandomLevels =
+            controller.isTestDevil =
+            controller.isTestSkills =
+                true;
+        (controller.testStartLevel, controller.testSkills) = (3, [SkillType.BulletVelocity]);
+        controller.OnGameRestart();
+        game.Seconds(3);
+        Run.SetAsLastMainSection(Journey.MainSection);
+        controller.GotoNextLevel(RogueLikeGateType.Buff);
+        controller.DestroySkillItems(immediately: true);
+        Run.currentPlayingLevelIndex = 1;
+        controller.SetCurrentLevelSkills();
+
+        KillAll();
+        game.Seconds(1.5f);
+
+        Assert.Equal(isEditor ? 18 : 20, controller.cd.levels.Count);
+        Assert.Equal(isEditor, controller.nextGateElevators[0].m_RougeLikeGateType == RogueLikeGateType.Devil);
+        Assert.Equal(isEditor, Scene.Find<SkillPickup>()!.skillItemSO.skillType == SkillType.BulletVelocity);
+    }
+
+    [Theory]
+    [InlineData(RogueLikeGateType.Angel)]
+    [InlineData(RogueLikeGateType.Devil)]
+    [InlineData(RogueLikeGateType.Roulette)]
+    [InlineData(RogueLikeGateType.SecretShop)]
+    [InlineData(RogueLikeGateType.ArtifactEvent)]
+    public void ARoomIsTheSameAtEachVisitHoweverTheLastOneEnded(RogueLikeGateType room)
+    {
+        using var game = Resumed(section: 4);
+        Autopilot.Player.Require<Health>().SetInvincibleTimer(100);
+        var first = Visit();
+        Assert.Equal(
+            (true, room, room == RogueLikeGateType.ArtifactEvent),
+            (first.HasControl, first.Step, first.HasEnemies)
+        );
+
+        KillAll();
+        game.Seconds(2);
+        if (room == RogueLikeGateType.ArtifactEvent)
+            EventHandler.ExecuteEvent("OnArtifactBoxRewardShow");
+        game.Seconds(2);
+        Controller.GotoNextLevel(RogueLikeGateType.Buff);
+        game.Seconds(1);
+        Controller.GotoEventLevel(room);
+        game.Seconds(0.3f);
+        Controller.OnGameRestart();
+        game.Seconds(4);
+        Assert.True(HasControl());
+
+        Run.SetAsLastMainSection(Journey.MainSection);
+        Controller.GotoNextLevel(RogueLikeGateType.Buff);
+        Assert.Equal(first, Visit());
+
+        static bool HasControl() => Autopilot.Player.Require<PlayerInput>().IsListening;
+
+        (bool HasControl, RogueLikeGateType Step, int Skills, int OpenExits, bool HasEnemies) Visit()
+        {
+            Controller.GotoEventLevel(room);
+            game.Seconds(4);
+            Controller.SetCharacterPositionAndRotation(new(-6, 0, 2), Quaternion.Identity);
+            game.Seconds(3);
+            return (
+                HasControl(),
+                Run.currentPlayingLevelGateType,
+                Scene.FindAll<SkillPickup>().Count,
+                Scene.FindAll<ElevatorInteractable>().Count(exit => exit.m_IsActivated),
+                LivingEnemies().Count > 0
+            );
+        }
+    }
+
+    static TestApp Launch(int section, Action<RunningGameData>? edit, bool isEditor = false)
+    {
+        var game = TestApp.Launch(isEditor: isEditor);
         Journey.PrepareRun(chapter: 0, section, level: 2, edit);
         Scene.Open(SceneIndex.Main);
 

@@ -42,7 +42,8 @@ public static class ChapterSelectScreen
             new Strip
             {
                 picture,
-                new Heading().Says($"{chapter.chapterIndex + 1}. {chapter.chapterName}").AlignLeft().Grow(),
+                new Heading().Says($"{chapter.chapterIndex + 1}."),
+                new Heading(chapter.NameTerm).AlignLeft().Grow(),
                 here,
             },
             button,

@@ -7,8 +7,8 @@ public static class StoreTable
         "Tables/store-products.yaml",
         entry => new StoreProduct(
             entry.Get<string>("id"),
-            entry.Get<string>("title"),
-            entry.Get<string>("description"),
+            entry.EnglishText("ProductNames/" + entry.Get<string>("id")),
+            entry.EnglishText("Products/" + entry.Get<string>("id")),
             entry.Get<int>("cents") / 100m,
             "USD"
         )

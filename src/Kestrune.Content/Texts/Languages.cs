@@ -3,14 +3,21 @@ using YamlDotNet.Core.Events;
 
 namespace Kestrune.Content.Texts;
 
-/// <summary>The languages that the game is written in. Each is a folder of flat "Group/Key: text" files.</summary>
+/// <summary>The languages that the game is written in. Each is a folder, named by its locale, of flat "Group/Key: text" files.</summary>
 public static class Languages
 {
     const string ChoiceKey = "Language";
 
     public static readonly Language English = FromFolder("English", "English", "en");
 
-    public static IEnumerable<Language> All => [English];
+    public static readonly IReadOnlyList<Language> All =
+    [
+        English,
+        FromFolder("Korean", "한국어", "ko"),
+        FromFolder("Spanish", "Español", "es"),
+        FromFolder("Japanese", "日本語", "ja"),
+        FromFolder("Traditional Chinese", "繁體中文", "zh-TW"),
+    ];
 
     /// <summary>English, which all others fall back on, and each language whose script some installed font has.</summary>
     public static IEnumerable<Language> DrawableBy(ITextMeasurer fonts) =>
@@ -23,10 +30,10 @@ public static class Languages
         Localization.LanguageChanged += () => device.SetString(ChoiceKey, Localization.CurrentLanguage);
     }
 
-    static Language FromFolder(string name, string ownName, string folder)
+    static Language FromFolder(string name, string ownName, string locale)
     {
-        var terms = new Lazy<Dictionary<string, string>>(() => ReadTerms($"Texts/{folder}"));
-        return new(name, () => terms.Value) { OwnName = ownName };
+        var terms = new Lazy<Dictionary<string, string>>(() => ReadTerms($"Texts/{locale}"));
+        return new(name, () => terms.Value) { OwnName = ownName, Locale = locale };
     }
 
     static Dictionary<string, string> ReadTerms(string folder)

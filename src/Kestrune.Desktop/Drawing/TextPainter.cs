@@ -14,7 +14,7 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     /// <summary>Adds the command's text to <paramref name="rect"/>, which is in pixels.</summary>
     public void Add(in CanvasCommand command, Rect rect, float scale, in QuadPlane plane, Brush brush)
     {
-        var text = SystemFonts.Shared.Shape(command.Text.Span, command.Bold);
+        var text = SystemFonts.Shared.Shape(command.Text.Span, command.Bold, Localization.Locale);
         float size = command.TextSize * scale;
         var start = new Vector2(rect.X, MathF.Round(rect.Center.Y + HalfCapHeight * size));
 

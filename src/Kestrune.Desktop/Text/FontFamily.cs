@@ -14,19 +14,33 @@ sealed class FontFamily
     static readonly string[] PreferredFamilies = ["Inter", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
     static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Apple Color Emoji", "Segoe UI Emoji"];
 
+    // Each of these has nearly every Han character, so the system's own pick may be in another region's shapes.
+    static readonly Dictionary<string, string[]> RegionalFamilies = new()
+    {
+        ["ja"] = ["Noto Sans CJK JP", "Noto Sans JP", "Hiragino Sans", "Yu Gothic UI", "Meiryo"],
+        ["ko"] = ["Noto Sans CJK KR", "Noto Sans KR", "Apple SD Gothic Neo", "Malgun Gothic"],
+        ["zh-TW"] = ["Noto Sans CJK TC", "Noto Sans TC", "PingFang TC", "Microsoft JhengHei"],
+    };
+
     readonly SKFontStyle style;
+    readonly string[] locales;
     readonly Face main;
     readonly Lazy<Face?> emoji;
     readonly List<Face> fallbacks = [];
     readonly Dictionary<int, Face> faceOfCodePoint = [];
     readonly Dictionary<string, ShapedText> shapedTexts = [];
 
-    public FontFamily(SKFontStyle style)
+    public FontFamily(SKFontStyle style, string locale)
     {
         this.style = style;
         main = FirstInstalled(PreferredFamilies, style) ?? new Face(SKTypeface.Default);
         emoji = new(() => FirstInstalled(EmojiFamilies, SKFontStyle.Normal));
+        locales = IsRegional(locale) ? [locale] : [];
+        if (FirstInstalled(RegionalFamilies.GetValueOrDefault(locale, []), style) is { } regional)
+            fallbacks.Add(regional);
     }
+
+    public static bool IsRegional(string locale) => RegionalFamilies.ContainsKey(locale);
 
     public ShapedText Shape(ReadOnlySpan<char> text)
     {
@@ -94,7 +108,7 @@ sealed class FontFamily
             return main;
         if (fallbacks.Find(face => face.Has(codePoint)) is { } known)
             return known;
-        if (SKFontManager.Default.MatchCharacter("sans-serif", style, null, codePoint) is not { } typeface)
+        if (SKFontManager.Default.MatchCharacter("sans-serif", style, locales, codePoint) is not { } typeface)
             return main;
 
         fallbacks.Add(new Face(typeface));

@@ -6,24 +6,33 @@ namespace Kestrune.Desktop.Text;
 public sealed class SystemFonts : ITextMeasurer
 {
     readonly Lock gate = new();
-    readonly Lazy<FontFamily> regularFamily = new(() => new(SKFontStyle.Normal));
-    readonly Lazy<FontFamily> boldFamily = new(() => new(SKFontStyle.Bold));
+    readonly Dictionary<(bool Bold, string Locale), FontFamily> families = [];
 
     SystemFonts() { }
 
     public static SystemFonts Shared { get; } = new();
 
-    public float Width(ReadOnlySpan<char> text, float size, bool bold) => Shape(text, bold).Width * size;
+    public float Width(ReadOnlySpan<char> text, float size, bool bold, string locale = "") =>
+        Shape(text, bold, locale).Width * size;
 
     public bool CanDraw(string text)
     {
         lock (gate)
-            return regularFamily.Value.Has(text);
+            return Family(bold: false, locale: "").Has(text);
     }
 
-    internal ShapedText Shape(ReadOnlySpan<char> text, bool bold)
+    internal ShapedText Shape(ReadOnlySpan<char> text, bool bold, string locale)
     {
         lock (gate)
-            return (bold ? boldFamily : regularFamily).Value.Shape(text);
+            return Family(bold, locale).Shape(text);
+    }
+
+    FontFamily Family(bool bold, string locale)
+    {
+        // Locales without fonts of their own share one family, and with it their glyphs.
+        string region = FontFamily.IsRegional(locale) ? locale : "";
+        if (!families.TryGetValue((bold, region), out var family))
+            families[(bold, region)] = family = new(bold ? SKFontStyle.Bold : SKFontStyle.Normal, region);
+        return family;
     }
 }

@@ -4,7 +4,7 @@ namespace Kestrune.Engine.Text;
 public interface ITextMeasurer
 {
     /// <summary>The advance of one run of text, in the units of <paramref name="size"/>.</summary>
-    float Width(ReadOnlySpan<char> text, float size, bool bold);
+    float Width(ReadOnlySpan<char> text, float size, bool bold, string locale = "");
 
     /// <summary>Whether some installed font has every character.</summary>
     bool CanDraw(string text);
@@ -13,7 +13,8 @@ public interface ITextMeasurer
 /// <summary>Gives every character the same width, for launches that have no fonts.</summary>
 public sealed class EvenTextMeasurer : ITextMeasurer
 {
-    public float Width(ReadOnlySpan<char> text, float size, bool bold) => text.Length * size * 0.55f;
+    public float Width(ReadOnlySpan<char> text, float size, bool bold, string locale = "") =>
+        text.Length * size * 0.55f;
 
     public bool CanDraw(string text) => true;
 }

@@ -5,6 +5,9 @@ public sealed record Language(string Name, Func<IReadOnlyDictionary<string, stri
 {
     /// <summary>What its speakers call it, in its own script.</summary>
     public string OwnName { get; init; } = Name;
+
+    /// <summary>Its language tag, such as "zh-TW". Fonts need it: regions write the same Han character differently.</summary>
+    public string Locale { get; init; } = "";
 }
 
 /// <summary>Looks terms up in the current language, and then in the first one.</summary>
@@ -26,6 +29,8 @@ public static class Localization
             State.Changed?.Invoke();
         }
     }
+
+    public static string Locale => State.Current?.Locale ?? "";
 
     public static event Action? LanguageChanged
     {

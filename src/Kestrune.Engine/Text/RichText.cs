@@ -53,9 +53,9 @@ public sealed partial class RichText
         letter is (>= '\u2E80' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF') or (>= '\uFF00' and <= '\uFFEF');
 
     static bool CannotStartLine(char letter) =>
-        "、。，．：；！？）」』】ー…々っゃゅょッャュョ,.!?:;)%".Contains(letter);
+        "、。，．：；！？）」』】》％・～ー…—々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%".Contains(letter);
 
-    static bool CannotEndLine(char letter) => "（「『【(".Contains(letter);
+    static bool CannotEndLine(char letter) => "（「『【《(".Contains(letter);
 
     static bool EndsWord(char letter) =>
         letter is ' ' or '\n' or '\r' or '<' or ZeroWidthSpace || IsIdeographic(letter);
@@ -83,7 +83,8 @@ public sealed partial class RichText
         return length;
     }
 
-    float Advance(ReadOnlySpan<char> text) => App.Current.Options.Text.Width(text, MeasuringSize, bold) / MeasuringSize;
+    float Advance(ReadOnlySpan<char> text) =>
+        App.Current.Options.Text.Width(text, MeasuringSize, bold, Localization.Locale) / MeasuringSize;
 
     void Add(PieceKind kind, int start, int length, float advance, Sprite? sprite = null)
     {

@@ -54,7 +54,9 @@ public static partial class PopupHelper
         Action? CancelCallback2
     ) =>
         AskToResume(
-            sectorIndex == LastSector ? $"Last Sector-{levelIndex}" : $"Sector {sectorIndex}-{levelIndex}",
+            sectorIndex == LastSector
+                ? LanguageHelper.Format("Resume/LastSector", levelIndex)
+                : LanguageHelper.Format("Resume/Sector", sectorIndex, levelIndex),
             [BtnCallback, CancelCallback, CancelCallback2]
         );
 
@@ -66,7 +68,11 @@ public static partial class PopupHelper
         Action? CancelCallback2
     ) =>
         AskToResume(
-            $"Challenge {RunningGameData.Instance.arenaType} : {levelIndex} wave",
+            LanguageHelper.Format(
+                "Resume/Arena",
+                LanguageHelper.NameOf(RunningGameData.Instance.arenaType),
+                levelIndex
+            ),
             [BtnCallback, CancelCallback, CancelCallback2]
         );
 

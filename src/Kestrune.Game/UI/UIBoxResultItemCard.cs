@@ -22,7 +22,7 @@ public sealed class UIBoxResultItemCard : Component
     {
         ShowItem(itemSO, isNew: true);
         alertBadge.SetActive(false);
-        text.Text = $"{itemSO.itemName}\n<sprite name=\"{itemSO.rarity}\">";
+        text.Text = $"{itemSO.LocalizedName}\n<sprite name=\"{itemSO.rarity}\">";
     }
 
     public void SetResourceCard(ResourcesDataType resourceType, int amount)

@@ -104,7 +104,7 @@ public sealed class ArenaJourney : Journey
                 int won = Record.arenaItemPieceResultForUI!.Values.Sum();
                 int held = Stored.Player.itemPieces.Values.Sum();
                 Click("OK");
-                Click("Double the pieces");
+                Click("Double the stones");
                 Until(() => Record.arenaItemPieceResultForUI.Values.Sum() == 2 * won);
                 Seconds(1.5f);
                 Assert.Equal(held + won, Stored.Player.itemPieces.Values.Sum());

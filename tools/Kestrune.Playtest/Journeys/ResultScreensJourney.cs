@@ -92,10 +92,10 @@ public sealed class ResultScreensJourney : Journey
             "a video doubles the pieces, once",
             () =>
             {
-                Click("Double the pieces");
+                Click("Double the stones");
                 Until(() => Shows("+6"));
                 Seconds(1.2f);
-                Assert.False(Shows("Double the pieces"));
+                Assert.False(Shows("Double the stones"));
                 Assert.Equal(6, Stored.Player.GetItemPieceCount(rifle.ID));
             }
         );

@@ -48,8 +48,12 @@ sealed class ServiceDialogs : IServiceDialogs
         var dialog = new Dialog("Outside/Store")
         {
             new Picture("shop", 192),
-            new Heading().Says(RichText.Escape(product.Title)),
-            new Label().Says(RichText.Escape(product.Description)),
+            new Heading().Says(
+                LanguageHelper.TranslateOr($"ProductNames/{product.Id}", RichText.Escape(product.Title))
+            ),
+            new Label().Says(
+                LanguageHelper.TranslateOr($"Products/{product.Id}", RichText.Escape(product.Description))
+            ),
             new Well { new Hint("Outside/StoreNote") },
         };
         Show(dialog.WithButtons(buy, new QuietButton("Popup/Cancel")), () => answer(isAccepted));

@@ -16,9 +16,9 @@ public sealed class FreeBoxEventData
         );
         return remain switch
         {
-            { Days: >= 1 } => $"{remain.Days}D {remain.Hours:D2}H",
-            { Hours: >= 1 } => $"{remain.Hours:D2}H {remain.Minutes:D2}M",
-            _ => $"{remain.Minutes:D2}M {remain.Seconds:D2}S",
+            { Days: >= 1 } => LanguageHelper.Format("Time/WaitDays", remain.Days, remain.Hours),
+            { Hours: >= 1 } => LanguageHelper.Format("Time/WaitHours", remain.Hours, remain.Minutes),
+            _ => LanguageHelper.Format("Time/WaitMinutes", remain.Minutes, remain.Seconds),
         };
     }
 }

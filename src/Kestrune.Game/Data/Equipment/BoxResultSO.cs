@@ -82,7 +82,9 @@ public sealed class BoxResultSO
     public string GetLevelUpText(bool isMaxLevel, int value) =>
         isMaxLevel ? "" : $"<color=#{rarityColor.levelUpTextColor.ToHex()}>(+{value})</color>";
 
-    public string GetGunNameTextWithColor() => $"<color=#{GetMyRarityColor().ToHex()}>{itemName}</color>";
+    public string LocalizedName => LanguageHelper.TranslateOr("ItemNames/" + itemName, itemName);
+
+    public string GetGunNameTextWithColor() => $"<color=#{GetMyRarityColor().ToHex()}>{LocalizedName}</color>";
 
     public string GetRarityPrefix() => $"<sprite name={rarity}>";
 
@@ -91,7 +93,7 @@ public sealed class BoxResultSO
     {
         var badge = prefixSize is null ? GetRarityPrefix() : $"<size=50>{GetRarityPrefix()}</size>";
         var level = UserDataManager.Instance.GetItemLevelData(ID).currentLevel;
-        return level > 0 ? $"{badge}\nLv.{level} {itemName}" : $"{badge}\n{itemName}";
+        return level > 0 ? $"{badge}\nLv.{level} {LocalizedName}" : $"{badge}\n{LocalizedName}";
     }
 
     public string GetItemDetailLocalized() => LanguageHelper.TranslateOr("Items/" + itemName, itemDetail);

@@ -13,6 +13,8 @@ public static partial class LanguageHelper
 
     public static string Format(string term, params object?[] values) => string.Format(TranslateOr(term, ""), values);
 
+    public static string NameOf(ArenaType mode) => TranslateOr($"Rankings/{mode}", $"{mode}");
+
     public static string GetBuyFailMessage(ResourcesDataType resource) =>
         resource switch
         {

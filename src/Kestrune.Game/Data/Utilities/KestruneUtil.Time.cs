@@ -22,9 +22,9 @@ public static partial class KestruneUtil
     public static string GetHourAndMin(int seconds) =>
         TimeSpan.FromSeconds(seconds) switch
         {
-            { Hours: 0 } span => $"{span.Minutes}m",
-            { Minutes: 0 } span => $"{span.Hours}h",
-            var span => $"{span.Hours}h {span.Minutes}m",
+            { Hours: 0 } span => LanguageHelper.Format("Time/Minutes", span.Minutes),
+            { Minutes: 0 } span => LanguageHelper.Format("Time/Hours", span.Hours),
+            var span => LanguageHelper.Format("Time/HoursAndMinutes", span.Hours, span.Minutes),
         };
 
     public static string GetRemainTimeString(long endDate) =>
@@ -32,8 +32,8 @@ public static partial class KestruneUtil
 
     public static string GetRemainTimeAndDays(long endDate) =>
         TimeUntil(endDate) is { } left
-            ? $"{left.Days}DAYS {left.Hours:D2}:{left.Minutes:D2}:{left.Seconds:D2}"
-            : "Timeover";
+            ? LanguageHelper.Format("Time/DaysLeft", left.Days, left.Hours, left.Minutes, left.Seconds)
+            : LanguageHelper.Format("Time/Over");
 
     /// <summary>An end of 0 never comes.</summary>
     public static bool IsTimeOver(long endDate) => endDate != 0 && NowMs >= endDate;

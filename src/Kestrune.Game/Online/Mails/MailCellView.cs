@@ -23,9 +23,8 @@ public sealed class MailCellView : Component
         (_data, _UIMailComp) = (mail, screen);
         getRewardsBtn.OnClick.Remove(Claim);
 
-        // The server cannot know the reader's language, so it may send terms in place of words.
-        mailTitleText.Text = Localization.GetTranslation(mail.title) ?? mail.title;
-        mailDetailText.Text = Localization.GetTranslation(mail.details) ?? mail.details;
+        mailTitleText.Text = InWords(mail.title);
+        mailDetailText.Text = InWords(mail.details);
         ShowTimeLeft();
 
         rewardImageParent.SetActive(mail.rewards is not null);
@@ -34,6 +33,15 @@ public sealed class MailCellView : Component
             return;
         getRewardsBtn.OnClick.Add(Claim);
         RewardDisplay.Show(rewardImage, rewardAmountText, reward.rewardsType, reward.amount, reward.itemID);
+    }
+
+    /// <summary>The server cannot know the reader's language, so it may send "term|value|value" in place of words.</summary>
+    static string InWords(string sent)
+    {
+        string[] parts = sent.Split('|');
+        if (Localization.GetTranslation(parts[0]) is not { } text)
+            return sent;
+        return parts.Length > 1 ? string.Format(text, args: parts[1..]) : text;
     }
 
     void ShowTimeLeft()

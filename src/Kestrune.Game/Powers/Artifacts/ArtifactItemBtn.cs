@@ -29,7 +29,7 @@ public sealed class ArtifactItemBtn : Component
         starText.Text = string.Concat(
             Enumerable.Repeat($"<sprite name=\"{(isPaid ? "staron" : "staroff")}\">", shown.artifactStarCount)
         );
-        mainText.Text = isPaid ? shown.ArtifactName : shown.GetRewardString();
+        mainText.Text = isPaid ? shown.LocalizedName : shown.GetRewardString();
         alarmBadge.SetActive(isOwned && !isPaid);
 
         btn.OnClick.Clear();

@@ -25,7 +25,7 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
         m_IsOn = false;
         artifactSO = artifact ?? artifactSO;
         artifactSpriteRenderer.Sprite = artifactSO.artifactSprite;
-        GetInChildren<WorldLabel>()?.Text = artifactSO.ArtifactName;
+        GetInChildren<WorldLabel>()?.Text = artifactSO.LocalizedName;
         return artifactSO.ArtifactName;
     }
 
@@ -51,7 +51,7 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
         TryArtifactItemPickup(character);
     }
 
-    public string AbilityMessage() => artifactSO.ArtifactName;
+    public string AbilityMessage() => artifactSO.LocalizedName;
 
     public override void TriggerEnter(GameObject other) =>
         SetNear(other, true, m_OnTriggerEnterParameter, "OnItemPickUpTriggerEnter");

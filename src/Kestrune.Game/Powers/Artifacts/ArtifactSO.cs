@@ -23,6 +23,8 @@ public sealed class ArtifactSO
 
     public string ArtifactName => string.IsNullOrEmpty(artifactName) ? artifactType.ToString() : artifactName;
 
+    public string LocalizedName => LanguageHelper.TranslateOr("ArtifactNames/" + ArtifactName, ArtifactName);
+
     public static string DetailTerm(ArtifactType type) => $"Artifact/Art_{(int)type}";
 
     public string GetDetailLocalized() => LanguageHelper.TranslateOr(DetailTerm(artifactType), artifactDetail);

@@ -20,7 +20,7 @@ public sealed class UIArtifact : UIBlurEffectStarter
         var catalogue = ScriptableObjectsResourceManager.Instance;
         chapterText.Text = Array.Find(catalogue.chapterPOSArray, each => each.chapterIndex == chapterIndex)
             is { } chapter
-            ? $"{chapterIndex + 1}. {chapter.chapterName}"
+            ? $"{chapterIndex + 1}. {chapter.LocalizedName}"
             : LanguageHelper.Format("ArtifactBook/Chapter", chapterIndex + 1);
         currentShowChapterIndex = chapterIndex;
         bubbleText.Parent!.SetActive(false);

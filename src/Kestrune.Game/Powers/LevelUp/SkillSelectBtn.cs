@@ -41,7 +41,7 @@ public sealed class SkillSelectBtn : Component
         {
             skillType = selectedRandomSkills[(int)((Time.RealNow - start) / SecondsPerSkill) % skillCount];
             skillName.Text = SkillUtil.GetSkillName(skillType);
-            (skillTitle.Text, skillIcon.Sprite) = (Entry.skillName, Entry.skill2DImg);
+            (skillTitle.Text, skillIcon.Sprite) = (Entry.LocalizedName, Entry.skill2DImg);
             yield return Wait.NextFrame;
         }
 

@@ -38,7 +38,7 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     public string SetSkillItemName()
     {
         var skill = skillItemSO.skillType;
-        string name = skillItemSO.skillName is "" ? SkillUtil.GetSkillName(skill) : skillItemSO.skillName;
+        string name = skillItemSO.skillName is "" ? SkillUtil.GetSkillName(skill) : skillItemSO.LocalizedName;
         if (GameObject.GetAllInChildren<WorldLabel>(includeInactive: true).FirstOrDefault() is not { } label)
             return name;
 

@@ -102,7 +102,7 @@ public sealed partial class SkillItemScriptableObject
             bonus == Bonus.RandomSkill
                 ? ScriptableObjectsResourceManager
                     .Instance.GetSkillSOBySkillType(capsuleSkillProperty.randomCapsuleSkill)
-                    .skillName
+                    .LocalizedName
                 : capsuleSkillProperty.capsuleAdvantageSkillValue.ToText();
 
         var penalty = capsuleSkillProperty.capsuleDisAdvantageSkillType;

@@ -37,6 +37,8 @@ public sealed partial class SkillItemScriptableObject
             : LanguageHelper.TranslateOr(term, skillDetail);
     }
 
+    public string LocalizedName => LanguageHelper.TranslateOr("SkillNames/" + skillName, skillName);
+
     public override string ToString() => skillName;
 
     (float Value, string Unit)? ShownValue(SkillBalanceConfigure balance) =>

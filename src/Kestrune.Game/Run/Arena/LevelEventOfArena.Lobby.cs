@@ -107,13 +107,14 @@ public sealed partial class LevelEventOfArena
             return;
         if (!stored.Exists)
         {
-            board.Text = "0 WAVE 00:00:00";
+            board.Text = $"{LanguageHelper.Format("Result/Wave", 0)} 00:00:00";
             return;
         }
 
         Log.Info(stored.RawJson!);
         var best = CloudJson.Read<LeaderBoardsScore>(stored.Value);
-        board.Text = $"{best.wave} WAVE \n<size=\"3\">( {TimeSpan.FromSeconds(best.durationTime):hh\\:mm\\:ss} )";
+        string waves = LanguageHelper.Format("Result/Wave", best.wave);
+        board.Text = $"{waves} \n<size=\"3\">( {TimeSpan.FromSeconds(best.durationTime):hh\\:mm\\:ss} )";
         if (arenaType != ArenaType.NORMAL)
             return;
         PersistentGameData.Instance.isClearNormalArena = best.wave >= UserDataManager.TotalArenaMapCount;

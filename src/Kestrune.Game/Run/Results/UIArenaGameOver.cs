@@ -88,7 +88,7 @@ public sealed class UIArenaGameOver : UIRunResult
                 var best = CloudJson.Read<LeaderBoardsScore>(stored.Value);
                 (wave, time) = (best.wave, $@"( {TimeSpan.FromSeconds(best.durationTime):hh\:mm\:ss} )");
             }
-            bestRecordsText.Text = LanguageHelper.Format("Result/Best", mode, wave, time);
+            bestRecordsText.Text = LanguageHelper.Format("Result/Best", LanguageHelper.NameOf(mode), wave, time);
         }
         catch (Exception error) when (error is ServiceException or OperationCanceledException)
         {

@@ -37,7 +37,7 @@ public sealed class UIGameOver : UIRunResult
         bool isArena = Run.currentPlayingArenaForUI;
         int level = Run.currentPlayingLevelIndexForUI;
 
-        chapterNameText.Text = isArena ? LanguageHelper.Format("Result/Arena", played + 1) : chapter.chapterName;
+        chapterNameText.Text = isArena ? LanguageHelper.Format("Result/Arena", played + 1) : chapter.LocalizedName;
         chapterIconImage.Sprite = chapter.chapterHexIcon;
         levelText?.Text = isArena ? $"{level}" : $"{Run.currentPlayingSectorIndexForUI}-{level}";
         SetBackdrop(isArena ? Catalogue.blurArenaShop : Catalogue.GetBlurSpriteOfChapter(played));

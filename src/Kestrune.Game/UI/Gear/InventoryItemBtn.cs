@@ -75,7 +75,7 @@ public sealed class InventoryItemBtn : Component
 
     void ShowLocked(BoxResultSO item)
     {
-        (pieceText.Text, levelText.Text, levelSliderGage.Color) = (item.itemName, "", Color.Black);
+        (pieceText.Text, levelText.Text, levelSliderGage.Color) = (item.LocalizedName, "", Color.Black);
         levelupBadge.SetActive(false);
         maxLevelSkillSlot.SetActive(false);
         pieceIcon.SetActive(false);

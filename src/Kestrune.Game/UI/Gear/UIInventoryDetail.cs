@@ -41,7 +41,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
         itemSO = ScriptableObjectsResourceManager.Instance.GetItemSOByID(type.m_ID);
         bool isMax = pieceLevelData.IsMaxLevel();
 
-        itemNameText.Text = itemSO.itemName;
+        itemNameText.Text = itemSO.LocalizedName;
         itemRarityText.Text = $"<sprite name=\"{itemSO.rarity}\">";
         itemDetailText.Text = itemSO.GetItemDetailLocalized();
         itemAbilityText.Text = itemSO.GetItemAbilityDetail(isMax, pieceLevelData.currentLevel);
@@ -119,7 +119,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
     {
         var skill = itemSO.GetMaxLevelSkill();
         maxLevelSkillPanel.SetActive(true);
-        (maxLevelSkill2DImage.Sprite, maxLevelSkillName.Text) = (skill.skill2DImg, skill.skillName);
+        (maxLevelSkill2DImage.Sprite, maxLevelSkillName.Text) = (skill.skill2DImg, skill.LocalizedName);
         skillDim.SetActive(!isOpen);
         maxLevelSkillName.Color = isOpen ? skillOpenColor : skillDimColor;
     }

@@ -64,7 +64,7 @@ public abstract class OfferDisplay : Component
             return;
         }
 
-        titleText.Text = item.itemName;
+        titleText.Text = item.LocalizedName;
         itemTierPrefixText?.Text = item.GetRarityPrefix();
         itemImage?.Sprite = item.spriteImageForUI;
         rarityLight?.Color = item.GetMyRarityColor();

@@ -45,7 +45,7 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
             emptyGO.SetActive(false);
         }
         myRecord = null;
-        arenaTypeText.Text = Localization.GetTranslation($"Rankings/{arenaType}");
+        arenaTypeText.Text = LanguageHelper.NameOf(arenaType);
         ShowWhenRead(latestReading = new(arenaType)).Forget();
     }
 

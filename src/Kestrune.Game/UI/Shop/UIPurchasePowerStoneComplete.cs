@@ -15,7 +15,7 @@ public sealed class UIPurchasePowerStoneComplete : UIBlurEffectStarter
     public void PurchasePowerStoneComplete(BoxResultSO itemSO, int pieceCount)
     {
         inventoryItemComponent.SetItem(itemSO.itemType, null);
-        itemNameText.Text = itemSO.itemName;
+        itemNameText.Text = itemSO.LocalizedName;
         powerStoneCountText.Text = ShopTexts.Of("Receipt/PowerStones", pieceCount);
         Views.Open(view.Name);
 

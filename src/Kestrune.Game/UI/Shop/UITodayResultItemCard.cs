@@ -28,7 +28,7 @@ public sealed class UITodayResultItemCard : Component
 
         (itemBG.Color, uIGradient.m_color1, uIGradient.m_color2) = itemSO.RarityColor();
         itemImage.Sprite = itemSO.spriteImageForUI;
-        itemNameText.Text = itemSO.itemName;
+        itemNameText.Text = itemSO.LocalizedName;
         text.Text = $"<sprite name=\"itempiece\">+{todayItem.itemPieceCount}";
 
         var productBuyType = todayItem.buyType == BuyType.GEM ? ResourcesDataType.GEM : ResourcesDataType.COIN;

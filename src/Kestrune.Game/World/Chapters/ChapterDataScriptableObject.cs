@@ -43,7 +43,9 @@ public sealed class ChapterDataScriptableObject
         set => Maps.Value.LastSector = value;
     }
 
-    public string ChapterNameWithIndex => $"{chapterIndex + 1}.{chapterName}";
+    public string NameTerm => "ChapterNames/" + chapterName;
+    public string LocalizedName => LanguageHelper.TranslateOr(NameTerm, chapterName);
+    public string ChapterNameWithIndex => $"{chapterIndex + 1}.{LocalizedName}";
 
     public Level? GetLevel(int levelIndex) => levelMaps.ElementAtOrDefault(levelIndex)?.levelData;
 

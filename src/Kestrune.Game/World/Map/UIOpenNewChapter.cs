@@ -19,7 +19,7 @@ public sealed class UIOpenNewChapter : UIBlurEffectStarter
 
         var chapters = ScriptableObjectsResourceManager.Instance.chapterPOSArray;
         var chapter = chapters.FirstOrDefault(candidate => candidate.chapterIndex == ChapterIndex);
-        chapterNameText.Text = chapter?.chapterName ?? "Chapter name is not exist!!";
+        chapterNameText.Text = chapter?.LocalizedName ?? "Chapter name is not exist!!";
         if (chapter is not null)
             chapterIconImage.Sprite = chapter.chapterHexIcon;
         SetGameClearBlurImg();

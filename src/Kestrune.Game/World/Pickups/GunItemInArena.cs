@@ -45,7 +45,9 @@ public sealed class GunItemInArena : ObjectPickup, IInteractableTarget, IInterac
     public void Interact(GameObject character) => TryPickUp(character);
 
     public string AbilityMessage() =>
-        m_ItemSO is null ? "" : $"{m_ItemSO.itemName}\n<size=30><color=#ffff00>{m_ItemSO.GetItemDetailLocalized()}";
+        m_ItemSO is null
+            ? ""
+            : $"{m_ItemSO.LocalizedName}\n<size=30><color=#ffff00>{m_ItemSO.GetItemDetailLocalized()}";
 
     void TryPickUp(GameObject character)
     {

@@ -107,7 +107,9 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
     }
 
     public string AbilityMessage() =>
-        m_ItemSO is null ? "" : $"{m_ItemSO.itemName}\n<size=30><color=#ffff00>{m_ItemSO.GetItemDetailLocalized()}";
+        m_ItemSO is null
+            ? ""
+            : $"{m_ItemSO.LocalizedName}\n<size=30><color=#ffff00>{m_ItemSO.GetItemDetailLocalized()}";
 
     static void Report(string eventName, BoxResultSO gun) =>
         CloudAuthManagerSingleton.SendLog(eventName, "name", gun.itemName);

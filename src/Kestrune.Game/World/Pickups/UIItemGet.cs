@@ -21,7 +21,7 @@ public sealed class UIItemGet : UIBlurEffectStarter
         itemImage.Sprite = item.spriteImageForUI;
         title.Text =
             item.itemCategoryType == ItemCategoryType.Currency
-                ? item.itemName
+                ? item.LocalizedName
                 : item.GetItemNameWithRarityPrefix(prefixSize: 50);
         detail.Text = item.GetItemDetailLocalized();
         Presented.Invoke(item);

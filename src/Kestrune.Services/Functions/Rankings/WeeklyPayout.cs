@@ -48,15 +48,15 @@ sealed class WeeklyPayout(LocalBackend backend, IAccounts accounts)
         // The bands begin at wave 1.
         int wave = WeeklyBoard.WaveOf(row);
         if (wave > 0)
-            Mail($"until{WaveBands.First(last => wave <= last)}", $"wave {wave}");
+            Mail($"until{WaveBands.First(last => wave <= last)}", "Wave", wave);
         if (board.PlaceOf(userId, wave) is { } place)
-            Mail($"top{PlaceBands.First(last => place <= last)}", $"place {place}");
+            Mail($"top{PlaceBands.First(last => place <= last)}", "Place", place);
 
-        void Mail(string band, string feat)
+        void Mail(string band, string feat, int number)
         {
-            var details = $"For {feat} in the {arena.ToLowerInvariant()} arena, in the week of {week}.";
+            var details = $"Mail/Weekly{feat}{arena}|{number}|{week}";
             foreach (var reward in server.Read($"{RewardsPath}/{band}") as JsonArray ?? [])
-                Mailbox.Send(server, userId, "Weekly arena reward", details, "WeeklyRankingRewards", reward);
+                Mailbox.Send(server, userId, "Mail/WeeklyTitle", details, "WeeklyRankingRewards", reward);
         }
     }
 

@@ -47,6 +47,8 @@ public sealed partial class EnemyRig
             PrefabDamageHUD = Readouts.DamageNumber,
             isBoss = kind.IsBoss,
             skinParent = model,
+            m_TakeDamageAudioClipSet = Sfx.Hit,
+            m_CriticalAudioClipSet = Sfx.Critical,
             m_DeactivateOnDeath = true,
             m_DeactivateOnDeathDelay = kind.IsBoss ? BossDeathSeconds : 0,
             m_DeathLayer = LayerMask.Of(LayerManager.IgnoreRaycast),

@@ -230,6 +230,7 @@ public static partial class Hazards
             () =>
                 new GameObject
                 {
+                    new AudioSource(Sfx.Spawn) { PlayOnEnable = true },
                     new GameObject("Ring")
                     {
                         new SpriteRenderer(QuadShape.Ring, 2, Violet) { Facing = QuadFacing.Ground },

@@ -18,7 +18,7 @@ public sealed class FadingLabels(Func<GameObject, bool> isWanted) : Component
     protected override void OnCreate() =>
         graphics = [.. GameObject.GetAllInChildren<WorldGraphic>(includeInactive: true)];
 
-    protected override void OnEnable() => Show(Wanted);
+    protected override void OnEnable() => Show(0);
 
     protected override void LateUpdate()
     {

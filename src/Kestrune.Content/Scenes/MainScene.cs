@@ -49,6 +49,7 @@ public static class MainScene
                 village = Music.Village,
                 fight = Music.Fight,
                 boss = Music.Boss,
+                levelClear = Sfx.LevelClear,
             },
         };
 

@@ -86,10 +86,6 @@ public static class Sfx
         0.26f,
         s => s.Play(Metal, 920, 880, 0.08f).Noise(9000, 4000, 0.02f, 0.6f)
     );
-    public static readonly AudioClip Ricochet = Clip(
-        0.18f,
-        s => s.Sweep(Sine, 2600, 1100, 0.13f).Noise(8000, 4000, 0.015f)
-    );
     public static readonly AudioClip EnemyDeath = Clip(
         0.42f,
         s => s.Sweep(Square, 440, 60, 0.2f, 0.4f).Noise(4500, 350, 0.24f, 1.3f).Sweep(Sine, 300, 900, 0.05f, 0.7f)
@@ -182,7 +178,6 @@ public static class Sfx
     public static readonly AudioClip Bolt = Clip(0.2f, s => s.Notes(Metal, "D6 A6", 0.04f, 0.03f));
     public static readonly AudioClip Gem = Clip(0.32f, s => s.Notes(Bell, "E6 G#6 B6 E7", 0.04f, 0.06f).Reverb(0.7f));
     public static readonly AudioClip Key = Clip(0.3f, s => s.Notes(Metal, "A6 E6 A6 C#7", 0.05f, 0.04f));
-    public static readonly AudioClip Experience = Clip(0.13f, s => s.Sweep(Sine, 800, 1500, 0.06f));
     public static readonly AudioClip Pickup = Clip(0.32f, s => s.Notes(Mallet, "G5 D6", 0.06f));
     public static readonly AudioClip Heal = Clip(0.34f, s => s.Notes(Flute, "C5 E5 G5 C6", 0.07f, 0.12f).Reverb(0.9f));
     public static readonly AudioClip PowerUp = Clip(

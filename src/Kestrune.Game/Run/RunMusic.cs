@@ -8,6 +8,7 @@ public sealed class RunMusic : Component
     public required AudioClip village;
     public required AudioClip fight;
     public required AudioClip boss;
+    public required AudioClip levelClear;
 
     AudioClip? wanted;
     AudioClip? playing;
@@ -18,7 +19,7 @@ public sealed class RunMusic : Component
         PlayOn("OnEnterArena", village);
         PlayOn("OnShowMiddleBossAlarm", boss);
         PlayOn("OnShowFinalBossAlarm", boss);
-        PlayOn("OnAllEnemiesDie", fight);
+        this.Listen("OnAllEnemiesDie", OnAllEnemiesDie);
         this.Listen("OnEachLevelStart", OnEachLevelStart);
     }
 
@@ -29,6 +30,12 @@ public sealed class RunMusic : Component
             return;
         playing = wanted;
         AudioMixer.Current.PlayMusic(playing, FadeSeconds);
+    }
+
+    void OnAllEnemiesDie()
+    {
+        wanted = fight;
+        levelClear.Play();
     }
 
     void OnEachLevelStart(int levelIndex) => wanted = fight;

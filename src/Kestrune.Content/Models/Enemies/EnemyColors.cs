@@ -15,8 +15,8 @@ public sealed record EnemyColors(Color Shell, Color Trim, Color Metal, Color Eye
         new(Shell: Rust, Trim: White, Metal: Color.Hex(0x54382E), Eye: Lime),
         new(Shell: Navy, Trim: Iron, Metal: Color.Hex(0x27345C), Eye: Rose),
         new(Shell: Lime, Trim: Lime, Metal: Color.Hex(0x2B2A3A), Eye: Lime),
-        new(Shell: Amber, Trim: Gold, Metal: Color.Hex(0xA39A9C), Eye: Cream),
-        new(Shell: White, Trim: White, Metal: Color.Hex(0x8486B5), Eye: Color.Hex(0xDD9BFF)),
+        new(Shell: Amber, Trim: Gold, Metal: Color.Hex(0xC9C2BC), Eye: Cream),
+        new(Shell: Sun, Trim: White, Metal: Color.Hex(0xE3CFA8), Eye: Sun),
     ];
 
     /// <summary>A kind's own colour, weathered by a look: 0 is the tutorial, 1 to 6 are the chapters.</summary>

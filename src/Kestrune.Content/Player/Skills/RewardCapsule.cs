@@ -44,6 +44,7 @@ public static class RewardCapsule
             pod,
             reward.At(0, 0.2f, 0),
             animator,
+            new AudioSource(Sfx.Pickup) { PlayOnEnable = true },
             new CapsuleDropItem { capsuleAnim = animator, skillIconParent = reward },
         };
     }

@@ -10,7 +10,7 @@ public static class RoomShell
     public static readonly Vector3 Landing = new(0, 0, 2.5f);
 
     /// <summary>A hidden room. Its scenery is modelled at the first visit.</summary>
-    public static GameObject Build(string name, Lazy<Mesh> scenery, Color fog, ParticleSystem weather)
+    public static GameObject Build(string name, Lazy<Mesh> scenery, Color fog, ParticleSystem weather, float z = 0)
     {
         weather.Area = new(Width, 1, Depth + 6);
         return new GameObject(name)
@@ -22,13 +22,15 @@ public static class RoomShell
             },
             new GameObject("Weather") { weather }.At(0, 1, Depth / 2f),
             new Atmosphere(fog),
-            new Framing(farEdge: Depth + 2),
+            new Framing(nearEdge: z, farEdge: Depth + 2),
             Pieces.Solid((0, -1, Depth / 2.0), (Width + 2, 2, Depth + 2)),
             Pieces.Solid((-8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),
             Pieces.Solid((8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),
             Pieces.Solid((0, 2, -1), (Width + 2, 4, 2)),
             Pieces.Solid((0, 2, Depth + 1), (Width + 2, 4, 2)),
-        }.Hidden();
+        }
+            .At(0, 0, z)
+            .Hidden();
     }
 
     /// <summary>A chequered floor inside a low wall, on a foundation that reaches into the fog.</summary>

@@ -33,7 +33,13 @@ public static class SecretShopRoom
         var spots = Array.ConvertAll(Spots, spot => new GameObject("Spot").At(spot));
         var table = new GameObject("Goods");
         return RoomShell
-            .Build("Secret shop", RoomScenery.Armoury, Color.Hex(0x1C1620), RoomShell.Motes(Sand.WithAlpha(0.5f), 0.3f))
+            .Build(
+                "Secret shop",
+                RoomScenery.Armoury,
+                Color.Hex(0x1C1620),
+                RoomShell.Motes(Sand.WithAlpha(0.5f), 0.3f),
+                Origin.Z
+            )
             .With([
                 lift,
                 table,
@@ -50,8 +56,7 @@ public static class SecretShopRoom
                     secretShopItemPrefab = Pedestal,
                     spawnShopItemTable = table,
                 }
-            )
-            .At(Origin);
+            );
     }
 
     // The room turns a pedestal round, so its +z is the side towards the camera.

@@ -6,7 +6,12 @@ public sealed class StageSign : Component
     /// <summary>Degrees by which the board leans back, to face the high camera.</summary>
     const float Lean = 42;
 
+    // Heights on the canvas between which the writing fades, as it passes under the display on top.
+    const float HiddenAbove = 190;
+    const float ShownBelow = 220;
+
     public required WorldLabel Number { get; init; }
+    public required WorldLabel MapNumber { get; init; }
     public required WorldLabel Caption { get; init; }
     public required WorldLabel Emblem { get; init; }
 
@@ -18,12 +23,13 @@ public sealed class StageSign : Component
         new("Sign")
         {
             Line(1.45f, Palette.White, 0, -0.25f).As(out var number),
-            Line(0.36f, Palette.Steel, 1.4f, -0.68f),
+            Line(0.36f, Palette.Steel, 1.4f, -0.68f).As(out var mapNumber),
             Line(0.52f, Place.All[look].Accent, 0, 0.68f).As(out var caption),
             EmblemOf(look).As(out var emblem),
             new StageSign
             {
                 Number = number,
+                MapNumber = mapNumber,
                 Caption = caption,
                 Emblem = emblem,
                 KeepsCaption = look == 0,
@@ -42,8 +48,10 @@ public sealed class StageSign : Component
     protected override void LateUpdate()
     {
         bool hasNumber = Number.Text.Length > 0;
-        Emblem.Opacity = hasNumber ? 0 : 1;
-        Caption.Opacity = hasNumber || KeepsCaption ? 1 : 0;
+        float clear = Mathf.InverseLerp(HiddenAbove, ShownBelow, Camera.Main?.WorldToCanvas(Position)?.Y ?? 0);
+        Number.Opacity = MapNumber.Opacity = clear;
+        Emblem.Opacity = hasNumber ? 0 : clear;
+        Caption.Opacity = hasNumber || KeepsCaption ? clear : 0;
     }
 
     static WorldLabel Line(float size, Color color, float x, float y) =>

@@ -30,7 +30,7 @@ sealed class Coach(Widget banner, Picture picture, Label words) : Component
         banner.IgnoresPointer = true;
         return new Widget
         {
-            banner.Padded(Style.Gap, Style.Step).Pin(Anchor.BottomEdge, 132, 420),
+            banner.Padded(Style.Gap, Style.Step).Pin(Anchor.TopEdge, 132, 204),
             new Coach(banner, picture, words),
         };
     }

@@ -6,9 +6,11 @@ public class Tappable : Button
     public Tappable(Action? onClick = null)
         : base(onClick) { }
 
+    public AudioClip Sound { get; init; } = Sfx.Button;
+
     public override void Click()
     {
-        Sfx.Button.Play();
+        Sound.Play();
         base.Click();
     }
 

@@ -13,7 +13,7 @@ public class Page : View
     {
         BlocksPointer = true;
         Title = new TitleLabel(titleTerm);
-        BackButton = new IconButton("back", Views.Back) { ActiveSelf = hasBack }.Named("Back");
+        BackButton = new IconButton("back", Views.Back) { ActiveSelf = hasBack, Sound = Sfx.Back }.Named("Back");
         var header = new Widget { Title.Spaced(Style.ButtonHeight + Style.Gap, 0), BackButton.Pin(Anchor.Left) };
         header.Tall(Style.ButtonHeight).SetActive(hasBack || titleTerm is not null);
 

@@ -9,7 +9,9 @@ public sealed class WindowPanel : Panel
         : base(Style.Margin)
     {
         Title = new TitleLabel(titleTerm).Tall(HeaderHeight).Spaced(96, 0);
-        CloseButton = new IconButton("close", size: 108).Named("Close").Pin(Anchor.TopRight, 14, 14);
+        CloseButton = new IconButton("close", size: 108) { Sound = Sfx.Back }
+            .Named("Close")
+            .Pin(Anchor.TopRight, 14, 14);
         this.Pin(Anchor.MiddleBand).Spaced(66, 96).Padded(new Insets(48, 0, 48, 48)).With(Title, CloseButton);
     }
 

@@ -39,7 +39,7 @@ public static class PlayScreen
         }.Named(TouchControlsName);
     }
 
-    /// <summary>Appears beside the roll button while there is something to use.</summary>
+    /// <summary>Appears above the roll button while there is something to use.</summary>
     static Widget UseButton(string icon, string button, UIOpenBtnByTrigger.InteractableBtnType shownFor) =>
         new Widget
         {
@@ -48,7 +48,7 @@ public static class PlayScreen
             new UIOpenBtnByTrigger { interactType = shownFor },
         }
             .Sized(UseButtonSize)
-            .Pin(Anchor.BottomRight, 228, 96);
+            .Pin(Anchor.BottomRight, 54, 330);
 
     static Widget MessageBox() =>
         new()

@@ -6,7 +6,7 @@ public static class PopupTemplates
     public static void Register()
     {
         Popups.Register(PopupHelper.JustAlert, () => Message(new PrimaryButton("Kit/OK")));
-        Popups.Register(PopupHelper.NotEnoughPopup, () => Message(new PrimaryButton("Kit/ToShop", icon: "shop")));
+        Popups.Register(PopupHelper.NotEnoughPopup, NotEnough);
         Popups.Register(PopupHelper.AlertGuestLogOut, SignOut);
         Popups.Register(PopupHelper.AskPrevLevelLoad, Question);
         Popups.Register(PopupHelper.NotEnoughClonePopup, ShopPopups.Clones);
@@ -18,6 +18,10 @@ public static class PopupTemplates
     }
 
     static Dialog Message(params Button[] buttons) => new Dialog().WithMessage().WithButtons(buttons);
+
+    static Dialog NotEnough() =>
+        Message(new PrimaryButton("Kit/ToShop", icon: "shop"))
+            .With(new AudioSource(Sfx.Denied) { PlayOnEnable = true });
 
     static Dialog SignOut() => Message(new DangerButton("Kit/SignOut"), new QuietButton("Popup/Cancel"));
 

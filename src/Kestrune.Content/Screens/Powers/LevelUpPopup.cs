@@ -1,6 +1,6 @@
 namespace Kestrune.Content.Screens.Powers;
 
-/// <summary>Three skills to choose from at a level-up. The fight goes on, so it keeps below the hero.</summary>
+/// <summary>Three skills to choose from at a level-up. The fight goes on, so it keeps above the hero.</summary>
 static class LevelUpPopup
 {
     const int Choices = 3;
@@ -17,7 +17,7 @@ static class LevelUpPopup
         };
         return new Widget
         {
-            panel.Pin(Anchor.BottomEdge, Style.Margin, Style.Margin).PopsIn().Hidden(),
+            panel.Pin(Anchor.TopEdge, Style.Margin, 240).PopsIn().Hidden(),
             new UISelectSkillPopup
             {
                 Panel = panel,
@@ -34,8 +34,11 @@ static class LevelUpPopup
             {
                 new Picture("question", 132).As(out var icon),
                 new Label().Bolded().Tall(84).As(out var title),
-                new Label().TypeSize(Style.SmallSize).Tall(156).As(out var detail),
-                new Hint().OneLine().Tall(42).As(out var kind),
+                new Label().TypeSize(Style.SmallSize).Tall(120).As(out var detail),
+                // The game writes the skill's name in the code here, which means nothing to a player.
+                new Hint()
+                    .Hidden()
+                    .As(out var kind),
             },
         };
         return choice

@@ -25,7 +25,7 @@ public static class RunHud
         {
             Purse().Pin(Anchor.TopRight, Style.Margin, Style.Margin),
             Experience().Pin(Anchor.TopLeft, Style.Margin, 180),
-            Description().Pin(Anchor.BottomEdge, 216, 528),
+            Description().Pin(Anchor.BottomEdge, 240, 528),
             Enumerable.Range(0, Slots.Length).Select(MoveButton).ToList(),
             Dash(),
             LevelUpPopup.Build(),
@@ -119,7 +119,7 @@ public static class RunHud
         {
             new ActionButton("dash", Key.Shift, () => Press(Buttons.Dash)).Hidden().As(out var button),
             new DashButton { button = button },
-        }.Pin(Anchor.BottomRight, ButtonInset, LowestButton + ButtonPitch);
+        }.Pin(Anchor.BottomRight, ButtonInset + ButtonSize + Style.Step, LowestButton);
 
     static Widget Tuning(SwipeInputManager swipe)
     {

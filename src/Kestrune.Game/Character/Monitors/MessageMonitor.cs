@@ -3,7 +3,7 @@ namespace Kestrune.Game.Character.Monitors;
 /// <summary>Says what the character could use where it stands, and for a moment what it has picked up.</summary>
 public sealed class MessageMonitor : CharacterMonitor
 {
-    const float PickupMessageSeconds = 3;
+    const float PickupMessageSeconds = 2.2f;
 
     /// <summary>Shown only while there is something to say. It must be a child, not the monitor's own object.</summary>
     public required GameObject m_Panel;

@@ -22,6 +22,7 @@ public sealed class EnemyHealth : Health
     public int m_DeadEffectIndex = -1;
     public ParticleSystem? m_DestructionFireParticle;
     public bool isBoss;
+    public AudioClipSet m_CriticalAudioClipSet = new();
     public string m_HeadShootText = "Headshoot!";
     public EnemySkillDropper? enemySkillDropper;
     public List<Collider> enemyShieldColliders = [];
@@ -148,6 +149,8 @@ public sealed class EnemyHealth : Health
     void ShowNumber(int amount, bool isHeadShoot, bool isCritical)
     {
         bool isLoud = isHeadShoot || isCritical;
+        if (isLoud)
+            m_CriticalAudioClipSet.PlayAudioClip(GameObject);
         float seconds = isLoud ? LoudNumberSeconds : NumberSeconds;
         if (!numbers.TryTake(isWide: isLoud, seconds, out var offset) && IsAlive())
             return;

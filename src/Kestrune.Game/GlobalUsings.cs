@@ -52,6 +52,7 @@ global using Kestrune.Game.Powers.Skills;
 global using Kestrune.Game.Powers.Upgrades;
 global using Kestrune.Game.Run;
 global using Kestrune.Game.Run.Arena;
+global using Kestrune.Game.Run.Controller;
 global using Kestrune.Game.Run.Gates;
 global using Kestrune.Game.Run.Hud;
 global using Kestrune.Game.Run.Levels;

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Run;
+namespace Kestrune.Game.Run.Controller;
 
 public sealed partial class LevelSpawnManager
 {

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Run;
+namespace Kestrune.Game.Run.Controller;
 
 /// <summary>
 /// The run controller of one chapter's theme. While it is enabled it owns the play-through: the village, the levels

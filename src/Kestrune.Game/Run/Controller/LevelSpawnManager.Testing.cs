@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Run;
+namespace Kestrune.Game.Run.Controller;
 
 // Switches for a development run. None of them has any effect outside one.
 public sealed partial class LevelSpawnManager

@@ -96,7 +96,7 @@ public sealed class WidgetsJourney : Journey
 
     void ScrollList()
     {
-        GoTo("Awards");
+        GoTo("Achievements");
         Assert.True(Shows("Runner 1"));
         TurnWheel(gallery.List, -1000);
         Assert.True(Shows($"Runner {WidgetGallery.RowCount}"));

@@ -104,7 +104,7 @@ public sealed partial class ShootableWeapon
     {
         m_CurrentRemainLaserBounceCount = m_MaxLaserBounceCount;
         var origin = ShotOrigin(m_FirePoint);
-        if (laserWeapon is not null && m_HasHomingSkill)
+        if (IsHomingFrom(origin))
             FireLaser(origin);
         else
             HitscanFire(origin, FireDirection(m_FirePoint, origin));
@@ -156,6 +156,9 @@ public sealed partial class ShootableWeapon
             Strike(new(target, Vector3.Distance(start, point), point, -direction), direction);
         }
     }
+
+    // Skills can carry the hero's sight beyond a homing beam's reach, and the beam then goes straight.
+    bool IsHomingFrom(Vector3 start) => laserWeapon is not null && m_HasHomingSkill && !FindLaserTargets(start).IsEmpty;
 
     Span<Collider> FindLaserTargets(Vector3 start)
     {
@@ -210,12 +213,13 @@ public sealed partial class ShootableWeapon
     {
         var muzzle = m_FirePoint.Position;
         var origin = ShotOrigin(m_FirePoint);
-        beam.LaserInit(muzzle, m_HasHomingSkill);
+        bool isHoming = IsHomingFrom(origin);
+        beam.LaserInit(muzzle, isHoming);
         beam.SetCharacterInputHandler(m_Character.Get<VentrocoreLocomotionHandler>());
 
         // Each point is set as the last, so that none is left over from an earlier frame.
         int index = 0;
-        if (m_HasHomingSkill)
+        if (isHoming)
         {
             foreach (var target in FindLaserTargets(origin))
                 beam.SetTarget(

@@ -107,6 +107,20 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void A_homing_laser_goes_straight_at_a_target_beyond_its_reach()
+    {
+        using var app = TestApp.Bare();
+        var gun = Gunman(null, laser: true);
+        var far = Body(0, gun.m_LaserFireDistance + 3);
+        gun.SetSkillCounts(1, 0);
+        gun.OpenFire(far);
+        app.Seconds(1);
+
+        Assert.True(far.Lost() > 0);
+        Assert.Equal(2, gun.laserWeapon!.laserRenderer.PositionCount);
+    }
+
+    [Fact]
     public void A_shield_absorbs_its_share_until_it_is_worn_out()
     {
         using var app = TestApp.Bare();

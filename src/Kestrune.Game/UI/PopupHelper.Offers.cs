@@ -28,8 +28,7 @@ public static partial class PopupHelper
         var (player, currency) = (PersistentGameData.Instance, limitedTimeProduct.priceType);
         if (ReasonToRefuse(limitedTimeProduct) is { } term)
         {
-            Log.Debug($"The offer {limitedTimeProduct.titleKey} was refused: {term}");
-            ShowJustAlertPopup(ShopTexts.Of(term));
+            ShowJustAlertPopup(LanguageHelper.Format(term));
             return;
         }
         if (player.GetResource(currency) < limitedTimeProduct.price)
@@ -51,7 +50,10 @@ public static partial class PopupHelper
         if (offer.isPurchased)
             return "Offer/AlreadyPurchased";
         if (offer.priceType is not (ResourcesDataType.COIN or ResourcesDataType.GEM))
+        {
+            Log.Debug("only Gem and coin ResourcesDataTypes are valid now");
             return "Offer/WrongCurrency";
+        }
         if (offer.IsEquipmentProduct() && player.HasItem(offer.equipmentID))
             return "Offer/AlreadyOwned";
 

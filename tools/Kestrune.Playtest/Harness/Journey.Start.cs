@@ -47,6 +47,13 @@ public abstract partial class Journey
         File.WriteAllText(Path.Combine(DataFolder, "remote-config.json"), configuration.ToJsonString());
     }
 
+    /// <summary>Sends a push notification that carries a reward.</summary>
+    public void Push(string name, int gems) =>
+        File.WriteAllText(
+            Path.Combine(DataFolder, "push", $"{name}.json"),
+            $$$"""{"title":"A gift","body":"The hermit has a parcel for you.","data":{"GEM":"{{{gems}}}"}}"""
+        );
+
     public void SignInAsGuest()
     {
         Until(() => CanClick(GuestButton));

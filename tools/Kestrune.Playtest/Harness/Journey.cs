@@ -68,6 +68,8 @@ public abstract partial class Journey
         }
     }
 
+    protected virtual RuntimePlatform Platform => RuntimePlatform.Android;
+
     protected abstract void Play();
 
     /// <summary>Runs one named step, and pictures where it ends.</summary>
@@ -107,6 +109,7 @@ public abstract partial class Journey
                 App = new AppOptions
                 {
                     Clock = Clock,
+                    Platform = Platform,
                     Seed = Seed++,
                     Log = OnLog,
                     Text = stage.Text,

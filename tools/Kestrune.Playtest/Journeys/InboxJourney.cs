@@ -265,10 +265,4 @@ public sealed class InboxJourney : Journey
         Pilot.WalkInto(Controller.mainVillageGameObject.GameObject.Child("Hermit"), () => IsTalking);
         HearOut();
     }
-
-    void Push(string name, int gems) =>
-        File.WriteAllText(
-            Path.Combine(DataFolder, "push", $"{name}.json"),
-            $$$"""{"title":"A gift","body":"The hermit has a parcel for you.","data":{"GEM":"{{{gems}}}"}}"""
-        );
 }

@@ -63,6 +63,8 @@ public sealed class OffersJourney : Journey
                 Click("Buy offer");
                 Until(() => Shows("This offer has ended."));
                 Click("OK");
+                Seconds(1);
+                Assert.True(Shows(Soon.itemName) && Shows("00:00:00"));
                 Assert.Equal(
                     (300, false),
                     (PersistentGameData.Instance.Gem, PersistentGameData.Instance.HasItem(Soon.ID))

@@ -188,6 +188,17 @@ public sealed class ShopJourney : Journey
             }
         );
         Step(
+            "the keys do not steer the hero behind the shop",
+            () =>
+            {
+                var place = Autopilot.Player.Position;
+                Hold(Key.W);
+                Seconds(0.5f);
+                Hold(Key.W, down: false);
+                Assert.Equal(place, Autopilot.Player.Position);
+            }
+        );
+        Step(
             "clones come for gems or a video",
             () =>
             {

@@ -32,8 +32,25 @@ public sealed class TutorialSkippedJourney : Journey
             }
         );
 
+        Step(
+            "a push arrives in the tutorial",
+            () =>
+            {
+                Push("gift", gems: 20);
+                Until(() => Shows("A gift"));
+                Until(() => !Shows("A gift"));
+            }
+        );
         Step("only the last talk cannot be skipped", () => HurryThroughTutorial(inSecondLevel: DieAndRise));
-        Step("the village follows", UntilMainSceneIsOpen);
+        Step(
+            "the village follows, where the push's reward still waits",
+            () =>
+            {
+                UntilMainSceneIsOpen();
+                Assert.Single(DelayedRewardsData.Instance.unPaidDelayedRewards);
+                Assert.Single(Stored.DelayedRewards.unPaidDelayedRewards);
+            }
+        );
     }
 
     void DieAndRise()

@@ -31,8 +31,8 @@ public static class CounterBars
         var area = new Widget().Named("Counters");
         var currencies = new Row
         {
-            Counter("coin", out var coinIcon, out var coins, "GotoBuyCoin"),
-            Counter("gem", out var gemIcon, out var gems, "GotoBuyGem"),
+            Counter("coin", out var coinIcon, out var coins, ShopMessages.BuyCoin),
+            Counter("gem", out var gemIcon, out var gems, ShopMessages.BuyGem),
             Counter("bolt", out var boltIcon, out var bolts),
         };
         var stock = new Row(across: Align.Start)

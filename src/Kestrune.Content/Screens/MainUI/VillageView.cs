@@ -75,7 +75,7 @@ public static class VillageView
         return buttons;
     }
 
-    // The keys would otherwise go on steering the hero behind the page.
+    // Stops the hero as a camp does.
     static void Open(string page)
     {
         EventHandler.ExecuteEvent("OnInteractUIStart");

@@ -17,8 +17,10 @@ public sealed class PlayerInput : Component
     bool gameplayInput = true;
     bool controlsShown = true;
 
-    /// <summary>False while a room, a talk or a pause holds the character.</summary>
-    public bool IsListening => gameplayInput && controlsShown && Time.Scale > 0;
+    /// <summary>False while a room, a talk or a pause holds the character, or a screen covers the controls.</summary>
+    public bool IsListening => gameplayInput && controlsShown && Time.Scale > 0 && !IsCovered;
+
+    static bool IsCovered => Popups.Top is not null || Views.Current is { Kind: not ViewKind.Root };
 
     /// <summary>Up to 1 long, with y up the screen.</summary>
     public Vector2 Movement

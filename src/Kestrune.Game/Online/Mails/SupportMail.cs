@@ -22,8 +22,9 @@ public static class SupportMail
     /// <summary>The button goes away for a minute, so that one trouble makes one mail.</summary>
     public static void Open(GameObject button)
     {
-        Scheduler.Schedule(SecondsUntilHidden, () => button.SetActive(false));
-        Scheduler.Schedule(SecondsUntilShownAgain, () => button.SetActive(true));
+        // Not on the scheduler, whose timers all end with a run: the button would never come back.
+        Routine.After(SecondsUntilHidden, () => button.SetActive(false));
+        Routine.After(SecondsUntilShownAgain, () => button.SetActive(true));
         App.Service<ILinks>().Open($"mailto:{Address}?subject={MyEscapeURL(Subject)}&body={MyEscapeURL(Body())}");
     }
 

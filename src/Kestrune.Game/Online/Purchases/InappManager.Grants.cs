@@ -35,7 +35,7 @@ public sealed partial class InappManager
         Player.packagePurchaseData.firstChapterPackPurchaseCount++;
         if (ConfigureGameData.Instance.limitedTimeProductConf.GetFirstChapterPack() is not { } pack)
         {
-            PopupHelper.ShowJustAlertPopup(ShopTexts.Of("Store/ChapterPackMissing"));
+            PopupHelper.ShowJustAlertPopup(LanguageHelper.Format("Store/ChapterPackMissing"));
             return;
         }
 

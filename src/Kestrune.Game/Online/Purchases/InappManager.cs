@@ -84,7 +84,7 @@ public sealed partial class InappManager : KestruneSingleton<InappManager>
     {
         Log.Info("RestorePurchases started ...");
         bool foundAny = await store.RedeliverPending();
-        PopupHelper.ShowJustAlertPopup(ShopTexts.Of(foundAny ? "Store/Restored" : "Store/NothingToRestore"));
+        PopupHelper.ShowJustAlertPopup(LanguageHelper.Format(foundAny ? "Store/Restored" : "Store/NothingToRestore"));
     }
 
     async Task Connect(IStore store)
@@ -129,7 +129,7 @@ public sealed partial class InappManager : KestruneSingleton<InappManager>
         if (failure.Message is not null)
             Log.Info($"Purchase failure description message: {failure.Message}");
         if (failure.Reason != PurchaseFailureReason.UserCancelled)
-            PopupHelper.ShowJustAlertPopup(ShopTexts.Of("Store/Failed", failure.Reason));
+            PopupHelper.ShowJustAlertPopup(LanguageHelper.Format("Store/Failed", failure.Reason));
     }
 
     /// <summary>What the store has answered. It outlives any one manager.</summary>

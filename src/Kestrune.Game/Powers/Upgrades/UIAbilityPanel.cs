@@ -30,7 +30,7 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
     bool IsAllMax => abilityBtns.TrueForAll(button => button.IsMaxLevel);
 
     public static void OnClickToBuyCoin() =>
-        PopupHelper.ShowNotEnoughPopup(ResourcesDataType.COIN, () => UIMessages.Send("GotoBuyCoin"));
+        PopupHelper.ShowNotEnoughPopup(ResourcesDataType.COIN, () => UIMessages.Send(ShopMessages.BuyCoin));
 
     public void OnUpgradeBtnClick()
     {

@@ -25,8 +25,10 @@ public class PersistentDataMonitor : PersistentDataMonitorBase
     public static string GetPrefix(ResourcesDataType type) =>
         HasIcon(type) ? $"<sprite name=\"{type.ToString().ToLowerInvariant()}\">" : "";
 
+    public static string WithPrefix(ResourcesDataType type, int amount) => $"{GetPrefix(type)} {amount}";
+
     public virtual string GetCurrentDataString(ResourcesDataType eventT, int current) =>
-        showIcon ? $"{GetPrefix(eventT)} {current}" : $"{current}";
+        showIcon ? WithPrefix(eventT, current) : $"{current}";
 
     protected override void OnCreate()
     {

@@ -32,7 +32,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
             ? (ResourcesDataType.GEM, ConfigureGameData.Instance.operationConfigure.GetGemPriceToLastLevelUp(itemSO))
             : (ResourcesDataType.COIN, pieceLevelData.GetCoinToLevelUp());
 
-    public static void OnClickToBuyCoin() => UIMessages.Send("GotoBuyCoin");
+    public static void OnClickToBuyCoin() => UIMessages.Send(ShopMessages.BuyCoin);
 
     public void SetItem(ItemType type)
     {
@@ -47,8 +47,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
         itemAbilityText.Text = itemSO.GetItemAbilityDetail(isMax, pieceLevelData.currentLevel);
         levelUpBtn.SetActive(!isMax);
         if (!isMax)
-            levelUpBtnText.Text =
-                $"<sprite name=\"{(Price.Currency == ResourcesDataType.GEM ? "gem" : "coin")}\"> {Price.Amount}";
+            levelUpBtnText.Text = PersistentDataMonitor.WithPrefix(Price.Currency, Price.Amount);
         ShowEquipButton();
         ShowSkill(isMax);
     }
@@ -103,7 +102,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
         levelUpBtn.OnClick.Add(OnClickLevelUp);
     }
 
-    static void OnClickToBuyGem() => UIMessages.Send("GotoBuyGem");
+    static void OnClickToBuyGem() => UIMessages.Send(ShopMessages.BuyGem);
 
     void ShowEquipButton()
     {

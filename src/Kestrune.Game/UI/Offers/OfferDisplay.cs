@@ -100,6 +100,6 @@ public abstract class OfferDisplay : Component
         else if (InappManager.Instance.FindBillingProductByID(offer.productIDAtStore) is { } product)
             (localizedPriceText ?? priceText)?.Text = product.PriceText;
         else
-            priceText?.Text = ShopTexts.Of("Offer/NoProduct");
+            priceText?.Text = LanguageHelper.Format("Offer/NoProduct");
     }
 }

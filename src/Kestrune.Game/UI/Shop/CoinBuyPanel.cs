@@ -48,9 +48,9 @@ public sealed class CoinBuyPanel : Component
             return;
         buyBtn.SetActive(true);
         buyBtn.OnClick.Add(BuyCoins);
-        productName.Text = ShopTexts.Of("Shop/CoinPack");
+        productName.Text = LanguageHelper.Format("Shop/CoinPack");
         coin.Text = $"{GetCoinCount(coinPackType)}";
-        price.Text = ShopTexts.Price(ResourcesDataType.GEM, GetCoinPrice(coinPackType));
+        price.Text = PersistentDataMonitor.WithPrefix(ResourcesDataType.GEM, GetCoinPrice(coinPackType));
     }
 
     protected override void OnDisable() => buyBtn.OnClick.Remove(BuyCoins);

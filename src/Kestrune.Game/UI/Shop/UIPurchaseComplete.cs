@@ -82,12 +82,12 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
                 GetCoinCount(product)
             ),
             // The count already includes this purchase.
-            _ when GemPack.Find(product.Id) is { PurchaseCount: <= 1 } pack => ShopTexts.Of(
+            _ when GemPack.Find(product.Id) is { PurchaseCount: <= 1 } pack => LanguageHelper.Format(
                 "Receipt/GemsWithBonus",
                 pack.Gems,
                 pack.FirstTimeBonus
             ),
-            _ => ShopTexts.Of("Receipt/Gems", GetGemCount(product)),
+            _ => LanguageHelper.Format("Receipt/Gems", GetGemCount(product)),
         };
 
     static bool FillChapterPack(GameObject? picture)

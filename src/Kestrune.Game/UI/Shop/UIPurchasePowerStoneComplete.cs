@@ -16,7 +16,7 @@ public sealed class UIPurchasePowerStoneComplete : UIBlurEffectStarter
     {
         inventoryItemComponent.SetItem(itemSO.itemType, null);
         itemNameText.Text = itemSO.LocalizedName;
-        powerStoneCountText.Text = ShopTexts.Of("Receipt/PowerStones", pieceCount);
+        powerStoneCountText.Text = LanguageHelper.Format("Receipt/PowerStones", pieceCount);
         Views.Open(view.Name);
 
         // The view is only shown at the frame's end, and a hidden gauge cannot run.

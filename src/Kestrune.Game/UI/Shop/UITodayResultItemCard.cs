@@ -33,7 +33,7 @@ public sealed class UITodayResultItemCard : Component
 
         var productBuyType = todayItem.buyType == BuyType.GEM ? ResourcesDataType.GEM : ResourcesDataType.COIN;
         int productPrice = todayItem.itemPrice;
-        buyBtnText.Text = ShopTexts.Price(productBuyType, productPrice);
+        buyBtnText.Text = PersistentDataMonitor.WithPrefix(productBuyType, productPrice);
         buyBtn.OnClick.Remove(OnBuyClicked);
         if (!todayItem.isPurchased)
             buyBtn.OnClick.Add(OnBuyClicked);

@@ -42,11 +42,5 @@ public abstract class Cat : Component, IInteractableTarget, ITriggerListener
 
     protected void SetPurring(bool isPurring) => (m_NormalBT.Enabled, m_PurringBT.Enabled) = (!isPurring, isPurring);
 
-    protected void PlayAudio()
-    {
-        if (m_InteractAudioClips.Length == 0)
-            return;
-        m_AudioClipIndex = (m_AudioClipIndex + 1) % m_InteractAudioClips.Length;
-        AudioManager.Play(GameObject, m_InteractAudioClips[m_AudioClipIndex]);
-    }
+    protected void PlayAudio() => AudioManager.PlayNext(GameObject, m_InteractAudioClips, ref m_AudioClipIndex);
 }

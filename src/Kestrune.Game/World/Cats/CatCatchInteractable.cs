@@ -12,6 +12,7 @@ public sealed class CatCatchInteractable : Cat
 
     Action? onCatchCallback;
     ScheduledEventBase failSchedule;
+    Shared<GameObject?>? m_CurrentTarget;
     bool m_IsAleadySetTimer;
     float escapeTime;
     int m_ChapterIndex;
@@ -22,6 +23,7 @@ public sealed class CatCatchInteractable : Cat
 
     protected override void OnCreate()
     {
+        m_CurrentTarget = m_NormalBT.GetVariable<GameObject?>("Target");
         evadeTimerGO.SetActive(false);
         PlayAudio();
     }
@@ -30,11 +32,7 @@ public sealed class CatCatchInteractable : Cat
     {
         if (failSchedule.Active)
             evadeTimerInnerRenderer.Fill = (escapeTime - Time.Now) / evadeDuration;
-        else if (
-            !m_IsAleadySetTimer
-            && m_NormalBT.Enabled
-            && m_NormalBT.GetVariable<GameObject?>("Target")?.Value is not null
-        )
+        else if (!m_IsAleadySetTimer && m_NormalBT.Enabled && m_CurrentTarget?.Value is not null)
             SetEvadeTimer(evadeDuration);
     }
 
@@ -81,7 +79,7 @@ public sealed class CatCatchInteractable : Cat
             ScriptableObjectsResourceManager.Instance.catDisappearPrefab?.Instantiate(Position, Quaternion.Identity) is
             { } effect
         )
-            Scheduler.Schedule(VanishSeconds, effect.Destroy);
+            Routine.After(VanishSeconds, effect.Destroy);
         Scheduler.Schedule(VanishSeconds, GameObject.Destroy);
     }
 }

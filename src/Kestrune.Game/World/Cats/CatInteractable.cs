@@ -24,6 +24,6 @@ public sealed class CatInteractable : Cat
         m_LastInteractionTime = Time.Now;
         m_PurringBT.SetVariableValue("Target", visitor);
         ShowMeow(Rng.Range(0, 2) == 1 ? "Cat/Cat Conv2" : "Cat/Cat Conv1");
-        Scheduler.Schedule(m_InteractionIntervalMin, () => SetPurring(false));
+        Routine.After(m_InteractionIntervalMin, () => SetPurring(false)).EndsWith(this);
     }
 }

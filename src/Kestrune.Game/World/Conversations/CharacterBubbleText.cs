@@ -7,7 +7,8 @@ public sealed class CharacterBubbleText : Component
     public GameObject? emptyBubble;
     public Label? textMesh;
 
-    ScheduledEventBase hideSchedule;
+    // Not the scheduler's, whose timers all end with a run: the bubble would stay up for good.
+    Routine? hideSchedule;
 
     /// <summary>A duration of 0 or less leaves the bubble up until it is hidden.</summary>
     public void OnShowBubbleText(string? text, float duration)
@@ -16,9 +17,9 @@ public sealed class CharacterBubbleText : Component
         bubble.SetActive(!isEmpty);
         emptyBubble?.SetActive(isEmpty);
         textMesh?.Text = text;
-        Scheduler.Cancel(hideSchedule);
+        hideSchedule?.Stop();
         if (duration > 0)
-            hideSchedule = Scheduler.Schedule(duration, OnHideBubbleText);
+            hideSchedule = Routine.After(duration, OnHideBubbleText).EndsWith(this);
     }
 
     public void OnHideBubbleText()
@@ -33,6 +34,4 @@ public sealed class CharacterBubbleText : Component
         this.Listen(GameObject, "OnHideBubbleText", OnHideBubbleText);
         OnHideBubbleText();
     }
-
-    protected override void OnDestroy() => Scheduler.Cancel(hideSchedule);
 }

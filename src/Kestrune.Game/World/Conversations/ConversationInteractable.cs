@@ -1,10 +1,8 @@
 namespace Kestrune.Game.World.Conversations;
 
 /// <summary>A talk point: once armed with a script, it plays that script to the next character who uses it.</summary>
-public sealed class ConversationInteractable : Component, IInteractableTarget
+public sealed class ConversationInteractable : Storyteller, IInteractableTarget
 {
-    const float UntilHidden = -1;
-
     public ConversationType conversationType;
     public required GameObject npcGO;
 
@@ -12,11 +10,10 @@ public sealed class ConversationInteractable : Component, IInteractableTarget
     public string conversationTest = "";
 
     bool alreadyInteracted;
-    StateObject? viewType;
+
     string? conversationString;
     Action? completeCallback;
-    bool clicked;
-    bool onClickSkip;
+
     bool isActivatedConversation;
     Animator? anim;
 
@@ -63,54 +60,19 @@ public sealed class ConversationInteractable : Component, IInteractableTarget
         var completed = completeCallback;
         string script = string.IsNullOrEmpty(conversationString) ? conversationTest : conversationString;
 
-        OpenCinema(character);
-        foreach (var line in ConversationLine.AllOf(script))
-        {
-            var speaker = line.Teller == CinemaCharacterSprites.Characters.Zero ? character : npcGO;
-            foreach (var wait in Say(line, speaker))
-                yield return wait;
-            if (onClickSkip)
-                break;
-        }
-        CloseCinema();
-        completed?.Invoke();
-    }
-
-    IEnumerable<Wait> Say(ConversationLine line, GameObject speaker)
-    {
-        EventHandler.ExecuteEvent(speaker, "OnShowBubbleText", "", UntilHidden);
-        EventHandler.ExecuteEvent("OnShowCinemaText", line.Teller, line.Name, line.Text);
-        yield return Wait.Until(() => clicked || onClickSkip);
-
-        bool wasShownWhole = true;
-        EventHandler.ExecuteEvent<Action<bool>>("OnClickCinemaText", isFinished => wasShownWhole = isFinished);
-        if (!wasShownWhole)
-        {
-            clicked = false;
-            yield return Wait.Until(() => clicked || onClickSkip);
-            EventHandler.ExecuteEvent<Action<bool>>("OnClickCinemaText", _ => { });
-        }
-        EventHandler.ExecuteEvent(speaker, "OnHideBubbleText");
-        clicked = false;
-    }
-
-    void OpenCinema(GameObject character)
-    {
-        clicked = onClickSkip = false;
-        UIMessages.Send("ShowCinema");
+        OpenCinema(CameraController.Instance);
         EventHandler.ExecuteEvent("OnHideAlert");
-        viewType = CameraController.Instance?.m_ViewType;
-        viewType?.SetState("Cinema", true);
-        EventHandler.ExecuteEvent("OnDisableController");
         anim?.SetTrigger("Talking");
         character.Get<VentrocoreLocomotion>()?.ResetInteractAbilities();
-    }
 
-    void CloseCinema()
-    {
-        UIMessages.Send("CloseCinema");
-        EventHandler.ExecuteEvent("OnEnableController");
+        foreach (var wait in Tell(ConversationLine.AllOf(script).Select(Cast)))
+            yield return wait;
+
+        CloseCinema();
         EventHandler.ExecuteEvent("OnAlertStatusChanged");
-        viewType?.SetState("Cinema", false);
+        completed?.Invoke();
+
+        (ConversationLine, GameObject?) Cast(ConversationLine line) =>
+            (line, line.Teller == CinemaCharacterSprites.Characters.Zero ? character : npcGO);
     }
 }

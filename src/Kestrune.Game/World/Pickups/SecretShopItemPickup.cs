@@ -1,7 +1,7 @@
 namespace Kestrune.Game.World.Pickups;
 
 /// <summary>The secret shop's pedestal, whose gun is rented for the run or bought for good.</summary>
-public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, IInteractableMessage
+public sealed class SecretShopItemPickup : GunPedestal
 {
     public enum BuyType
     {
@@ -13,29 +13,22 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
     const int UsualMinZ = -20;
 
     const int ZoomedMinZ = -10;
-    const float SecondResetDelay = 0.5f;
     const int MostEquipmentOffers = 3;
 
-    public required GameObject m_ItemSpawnPosition;
     public required GameObject m_RentPanel;
     public required WorldLabel m_RentText;
     public required GameObject m_SalePanel;
     public required WorldLabel m_SaleText;
-    public LayerMask m_DetectLayers = LayerMask.Of(LayerManager.Character);
 
     BuyType m_BuyType;
-    ItemPickup? m_ItemPickup;
     int m_Price;
-    bool m_IsOn;
     CameraController? cameraController;
-
-    public BoxResultSO? m_ItemSO { get; private set; }
 
     static PersistentGameData Player => PersistentGameData.Instance;
 
     public void SetItem(BoxResultSO itemSO, BuyType buyType)
     {
-        (m_BuyType, m_IsOn) = (buyType, false);
+        m_BuyType = buyType;
         m_RentPanel.SetActive(buyType == BuyType.RENT);
         m_SalePanel.SetActive(buyType == BuyType.GEM);
         if (buyType == BuyType.RENT)
@@ -50,66 +43,26 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
             return;
         }
 
-        m_ItemSO = itemSO;
-        m_ItemPickup = itemSO
-            .dropItemPrefab!.Instantiate(m_ItemSpawnPosition.Position, Quaternion.Identity, GameObject)
-            .Require<ItemPickup>();
-        m_ItemPickup.Initialize(false);
-
-        // Or walking into the gun would take it unpaid.
-        (m_ItemPickup as GunItemPickup)?.DisableColliders();
+        Display(itemSO);
         cameraController = CameraController.Instance;
     }
 
-    public override void OnTriggerEnter(Collider other) => TriggerEnter(other.GameObject);
-
-    public override void TriggerEnter(GameObject other)
+    protected override void OnVisit(bool isNear)
     {
-        if (m_IsOn || !m_DetectLayers.Contains(other.Layer))
-            return;
-        m_IsOn = true;
-        EventHandler.ExecuteEvent("OnItemPickUpTriggerEnter");
-        if (m_ItemPickup is not GunItemPickup gun)
-            return;
-        gun.PreviewStart(m_ItemSO!.rateOfFire);
-        Zoom(ZoomedMinZ);
+        if (isNear)
+            m_ItemPickup?.PreviewStart(m_ItemSO!.rateOfFire);
+        else
+            m_ItemPickup?.PreviewStop();
+        Zoom(isNear ? ZoomedMinZ : UsualMinZ);
     }
 
-    public override void OnTriggerExit(Collider other)
+    protected override void TryPickUp(BoxResultSO gun, GameObject character)
     {
-        if (!m_IsOn || !m_DetectLayers.Contains(other.GameObject.Layer))
-            return;
-        m_IsOn = false;
-        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
-        if (m_ItemPickup is not GunItemPickup gun)
-            return;
-        gun.PreviewStop();
-        Zoom(UsualMinZ);
-    }
-
-    public bool CanInteract(GameObject character) => true;
-
-    public void Interact(GameObject character)
-    {
-        if (m_ItemSO is not { } gun)
-            return;
-        if (character.Get<VentrocoreLocomotion>() is { } motor)
-        {
-            motor.ResetInteractAbilities();
-            Scheduler.Schedule(SecondResetDelay, motor.ResetInteractAbilities);
-        }
-
         if (m_BuyType == BuyType.GEM)
             Sell(gun, character);
         else
             Rent(gun, character);
-        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
     }
-
-    public string AbilityMessage() =>
-        m_ItemSO is null
-            ? ""
-            : $"{m_ItemSO.LocalizedName}\n<size=30><color=#ffff00>{m_ItemSO.GetItemDetailLocalized()}";
 
     static void Report(string eventName, BoxResultSO gun) =>
         CloudAuthManagerSingleton.SendLog(eventName, "name", gun.itemName);
@@ -175,9 +128,8 @@ public sealed class SecretShopItemPickup : ObjectPickup, IInteractableTarget, II
     void HandOver(BoxResultSO gun, GameObject character)
     {
         EventHandler.ExecuteEvent("OnShowItemGet", gun, m_BuyType);
-        ObjectPickedUp(character);
+        GiveTo(character);
         Zoom(UsualMinZ);
-        m_ItemPickup!.TriggerEnter(character);
     }
 
     void Zoom(int minZ) => cameraController?.m_ViewType.m_MinZ = minZ;

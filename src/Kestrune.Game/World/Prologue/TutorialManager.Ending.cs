@@ -98,7 +98,7 @@ public sealed partial class TutorialManager
         {
             var (portrait, speaker) = CastOf(line);
             clicked = false;
-            ShowLine(line, portrait, speaker);
+            ShowLine(line with { Teller = portrait }, speaker);
             var beat = (index + 1) switch
             {
                 AttackLine => SeizeEve(speaker),

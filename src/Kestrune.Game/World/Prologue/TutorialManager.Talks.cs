@@ -10,15 +10,10 @@ public sealed partial class TutorialManager
     const int LastTalk = 4;
     const int ReviveTalk = 5;
     const float EveLeavingSeconds = 0.5f;
-    const float UntilHidden = -1;
 
     static readonly Vector3 ReviveEvePosition = new(1.5f, 0, 3.5f);
 
     public GameObject? skipConversationBtn;
-
-    bool clicked;
-    bool onClickSkip;
-    StateObject? viewType;
 
     public void OnClickInConversation() => clicked = true;
 
@@ -46,22 +41,9 @@ public sealed partial class TutorialManager
         }
     }
 
-    static void ShowLine(ConversationLine line, Who portrait, GameObject? speaker)
-    {
-        if (speaker is not null)
-            EventHandler.ExecuteEvent(speaker, "OnShowBubbleText", "", UntilHidden);
-        EventHandler.ExecuteEvent("OnShowCinemaText", portrait, line.Name, line.Text);
-    }
-
-    static void HideBubble(GameObject? speaker)
-    {
-        if (speaker is not null)
-            EventHandler.ExecuteEvent(speaker, "OnHideBubbleText");
-    }
-
     void TutorialTalkingStart(int talkingIndex)
     {
-        OpenCinema();
+        BeginTalk();
         if (talkingIndex == MourningTalk)
             eve.SetActive(true);
         else
@@ -73,7 +55,7 @@ public sealed partial class TutorialManager
 
     void TutorialDie()
     {
-        OpenCinema();
+        BeginTalk();
         eve.Position = ReviveEvePosition;
         ShowEve(Cry);
         StartRoutine(Talk(ReviveTalk, () => EventHandler.ExecuteEvent("OnRevive")));
@@ -81,55 +63,32 @@ public sealed partial class TutorialManager
 
     IEnumerable<Wait> Talk(int talkingIndex, Action? completed)
     {
-        foreach (var line in ConversationLine.AllOf(Script(talkingIndex)))
-        {
-            var (portrait, speaker) = line.Teller == Who.Zero ? (Who.HumanZero, zero) : (Who.Eve, eve);
-            ShowLine(line, portrait, speaker);
-            foreach (var wait in UntilRead(() => clicked || onClickSkip))
-                yield return wait;
-            HideBubble(speaker);
-            if (onClickSkip)
-                break;
-        }
+        foreach (var wait in Tell(ConversationLine.AllOf(Script(talkingIndex)).Select(CastWithEve)))
+            yield return wait;
 
         if (talkingIndex is FirstCapsuleTalk or BossTalk)
             EventHandler.ExecuteEvent("ShowSkillItems", true);
         if (talkingIndex == MourningTalk)
             ShowBeta();
         else
-            CloseCinema();
+            EndTalk();
         onClickSkip = false;
         completed?.Invoke();
     }
 
-    /// <summary>A click on a line that is still being typed only completes it.</summary>
-    IEnumerable<Wait> UntilRead(Func<bool> goesOn)
-    {
-        bool wasShownWhole = false;
-        for (int clicks = 0; clicks < 2 && !wasShownWhole; clicks++)
-        {
-            yield return Wait.Until(goesOn);
-            EventHandler.ExecuteEvent<Action<bool>>("OnClickCinemaText", isFinished => wasShownWhole = isFinished);
-            clicked = false;
-        }
-    }
+    (ConversationLine, GameObject?) CastWithEve(ConversationLine line) =>
+        line.Teller == Who.Zero ? (line with { Teller = Who.HumanZero }, zero) : (line with { Teller = Who.Eve }, eve);
 
-    void OpenCinema()
+    void BeginTalk()
     {
-        clicked = onClickSkip = false;
-        UIMessages.Send("ShowCinema");
+        OpenCinema(CameraController);
         Controller.SetActive(false);
-        EventHandler.ExecuteEvent("OnDisableController");
-        viewType = CameraController.m_ViewType;
-        viewType.SetState("Cinema", true);
     }
 
-    void CloseCinema()
+    void EndTalk()
     {
-        UIMessages.Send("CloseCinema");
         Controller.SetActive(true);
-        EventHandler.ExecuteEvent("OnEnableController");
-        viewType?.SetState("Cinema", false);
+        CloseCinema();
         PlayAtEve(leavingEffect);
         Scheduler.Schedule(EveLeavingSeconds, eve.SetActive, false);
     }

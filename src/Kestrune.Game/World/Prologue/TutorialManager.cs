@@ -1,7 +1,7 @@
 namespace Kestrune.Game.World.Prologue;
 
 /// <summary>The tutorial's director: it leads Eve from map to map, plays the talks, and stages the ending.</summary>
-public sealed partial class TutorialManager : Component
+public sealed partial class TutorialManager : Storyteller
 {
     const float EveArrivalSeconds = 2.5f;
 

@@ -31,7 +31,7 @@ public sealed class SupplyBoxInteractable : Component, IInteractableTarget, ITri
         bool isFull = Cycle.IsFull(Rules);
         if (isFull != prevIsOpen)
             anim.SetBool("IsFull", isFull);
-        timeRemainText.Text = isFull ? ShopTexts.Of("Supply/Full") : Cycle.GetRemainTime(Rules);
+        timeRemainText.Text = isFull ? LanguageHelper.Format("Supply/Full") : Cycle.GetRemainTime(Rules);
         prevIsOpen = isFull;
     }
 

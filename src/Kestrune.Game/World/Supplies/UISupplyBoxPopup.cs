@@ -25,12 +25,17 @@ public sealed class UISupplyBoxPopup : Component
 
     static SupplyBoxEventConfigure Rules => ConfigureGameData.Instance.supplyBoxEventConfigure;
 
+    Widget firstRewardCG => firstIntervalRewardCard.Require<Widget>();
+    Widget secondRewardCG => secondIntervalRewardCard.Require<Widget>();
+    Widget thirdRewardCG => thirdIntervalRewardCard.Require<Widget>();
+    Widget fourthRewardCG => fourthIntervalRewardCard.Require<Widget>();
+
     StepView[] Steps =>
         [
-            new(firstIntervalRewardCard, firstIntervalCheckImage, intervalText1),
-            new(secondIntervalRewardCard, secondIntervalCheckImage, intervalText2),
-            new(thirdIntervalRewardCard, thirdIntervalCheckImage, intervalText3),
-            new(fourthIntervalRewardCard, fourthIntervalCheckImage, intervalText4),
+            new(firstIntervalRewardCard, firstRewardCG, firstIntervalCheckImage, intervalText1),
+            new(secondIntervalRewardCard, secondRewardCG, secondIntervalCheckImage, intervalText2),
+            new(thirdIntervalRewardCard, thirdRewardCG, thirdIntervalCheckImage, intervalText3),
+            new(fourthIntervalRewardCard, fourthRewardCG, fourthIntervalCheckImage, intervalText4),
         ];
 
     public void Init()
@@ -79,8 +84,5 @@ public sealed class UISupplyBoxPopup : Component
         Routine.Every(1, RemainingTimeUpdate, this);
     }
 
-    sealed record StepView(UIBoxResultItemCard RewardCard, Image CheckImage, Label IntervalText)
-    {
-        public Widget RewardCG => RewardCard.Require<Widget>();
-    }
+    sealed record StepView(UIBoxResultItemCard RewardCard, Widget RewardCG, Image CheckImage, Label IntervalText);
 }

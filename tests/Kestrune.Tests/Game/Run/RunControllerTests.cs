@@ -247,6 +247,7 @@ public sealed class RunControllerTests
         game.Seconds(0.3f);
         Controller.OnGameRestart();
         game.Seconds(4);
+        Popups.HideLast(); // The request for a rating.
         Assert.True(HasControl());
 
         Run.SetAsLastMainSection(Journey.MainSection);

@@ -54,6 +54,19 @@ public sealed class ConversationTests
         Assert.True(talk.Point.CanInteract(talk.Hero));
     }
 
+    [Fact]
+    public void A_bubble_still_goes_when_the_run_ends_under_it()
+    {
+        using var talk = new Talk("C2:One.");
+
+        EventHandler.ExecuteEvent(talk.Hero, "OnShowBubbleText", "", 1f);
+        Scheduler.CancelAll();
+        Assert.True(talk.IsSpeaking(talk.Hero));
+        talk.Game.Seconds(1.1f);
+
+        Assert.False(talk.IsSpeaking(talk.Hero));
+    }
+
     sealed class Talk : IDisposable
     {
         public Talk(string script)

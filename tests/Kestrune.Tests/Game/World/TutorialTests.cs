@@ -31,6 +31,25 @@ public sealed class TutorialTests
         Assert.Equal([9], levels.Where(level => level.HasBoss()).Select(level => level.index));
     }
 
+    [Fact]
+    public void TheLastTalkGoesOnPastALineThatNobodyInTheSceneSpeaks()
+    {
+        using var app = InTheHive();
+        var script = new Dictionary<string, string> { ["Tutorial/Tutorial Talking 5"] = "C4:Who is there?" };
+        Localization.Offer([new Language("Edited", () => script)]);
+        Localization.CurrentLanguage = "Edited";
+
+        EventHandler.ExecuteEvent("TutorialDieInLastMap");
+        app.Seconds(4);
+        EventHandler.ExecuteEvent("OnClickSkipInConversation");
+        app.Seconds(10);
+        Assert.True(Journey.Shows("Who is there?"));
+
+        EventHandler.ExecuteEvent("OnClickInConversation");
+        app.Frames(2);
+        Assert.True(Journey.IsTutorialDone);
+    }
+
     static TestApp InTheHive()
     {
         var app = TestApp.Launch();

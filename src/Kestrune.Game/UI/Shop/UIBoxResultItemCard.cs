@@ -1,4 +1,4 @@
-namespace Kestrune.Game.UI;
+namespace Kestrune.Game.UI.Shop;
 
 /// <summary>Shows one reward: an item's pieces, a new item, or an amount of a currency.</summary>
 public sealed class UIBoxResultItemCard : Component

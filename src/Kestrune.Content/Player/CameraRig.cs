@@ -5,7 +5,7 @@ public static class CameraRig
 {
     // A long lens: the near corners of a level stay in the picture, and its far end does not dwindle.
     const float FieldOfView = 40;
-    const float Distance = 41;
+    const float Distance = 43.5f;
     const float TalkDistance = 29;
 
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>

@@ -4,10 +4,10 @@ namespace Kestrune.Content.Player;
 public sealed class Framing(float nearEdge = 0, float farEdge = 0) : Component, ILevelShaped
 {
     /// <summary>Where the camera stands, from a floor's near edge, to show that edge just behind the controls.</summary>
-    public const int NearStand = -13;
+    public const int NearStand = -14;
 
     /// <summary>Where it stands, from the far edge, to show the far wall and its sign just under the top display.</summary>
-    const int FarStand = -33;
+    const int FarStand = -35;
 
     public void Fit(float depth)
     {

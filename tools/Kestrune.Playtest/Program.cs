@@ -2,12 +2,14 @@ const string Usage = """
     playtest list                                    names the journeys
     playtest run NAME [--shots DIR] [--seed N] [-v]  plays one; with --shots, in the real window
                       [--language NAME]              in that language, by its English name
+    playtest bench [NAME]                            measures speed and memory, one "name value unit" a line
     """;
 
 return args switch
 {
     ["list"] => List(),
     ["run", var name, ..] => Run(name),
+    ["bench", .. var only] => Benchmarks.Run(only, Console.Out, Console.Error),
     _ => Refuse(Usage),
 };
 

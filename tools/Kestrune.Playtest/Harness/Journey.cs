@@ -104,7 +104,7 @@ public abstract partial class Journey
                 DataFolder = DataFolder,
                 FirstScene = firstScene,
                 Faults = Faults,
-                WaitsForDisk = true,
+                WaitsForDisk = stage.WaitsForDisk,
                 OpenLink = OpenedLinks.Add,
                 App = new AppOptions
                 {
@@ -142,6 +142,7 @@ public abstract partial class Journey
         for (int frame = 0; frame < count && app is not null; frame++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            stage.BeginFrame();
             app.Frame(FrameSeconds);
             stage.EndFrame(app);
             ThrowIfErrorLogged();

@@ -9,6 +9,9 @@ public class Stage(TextWriter output) : IDisposable
     public bool Verbose { get; init; }
     public ITextMeasurer Text => SystemFonts.Shared;
 
+    /// <summary>Holds a frame back until the disk has answered, which makes a journey repeatable.</summary>
+    public bool WaitsForDisk { get; init; } = true;
+
     public void Say(string line) => output.WriteLine(line);
 
     public void Trace(string line)
@@ -16,6 +19,8 @@ public class Stage(TextWriter output) : IDisposable
         if (Verbose)
             Say($"    {line}");
     }
+
+    public virtual void BeginFrame() { }
 
     public virtual void EndFrame(App app) { }
 

@@ -7,6 +7,9 @@ public sealed class DamageHUD : Component
     const float FadeShare = 0.25f;
     const float Rise = 1;
 
+    /// <summary>More than this cannot be read and hide the fight, so the oldest gives way to the newest.</summary>
+    const int MostShown = 48;
+
     public required WorldLabel playerHeadText;
 
     bool isShowing;
@@ -15,6 +18,7 @@ public sealed class DamageHUD : Component
     float startHeight;
     Vector3 scale;
     Color color;
+    LinkedListNode<DamageHUD>? listing;
 
     public void ShowHeadTextUI(
         float showTime,
@@ -29,6 +33,7 @@ public sealed class DamageHUD : Component
         playerHeadText.Text = text;
         playerHeadText.GameObject.SetActive(true);
         playerHeadText.GameObject.LocalScale = scaleTo * 2;
+        JoinTheShown();
     }
 
     public void CancelHUDTween() => isShowing = false;
@@ -51,10 +56,24 @@ public sealed class DamageHUD : Component
             Finish();
     }
 
+    protected override void OnDisable() => LeaveTheShown();
+
     static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
+
+    void JoinTheShown()
+    {
+        LeaveTheShown();
+        var shown = App.State<Shown>();
+        shown.AddLast(listing ??= new(this));
+        if (shown.Count > MostShown)
+            shown.First!.Value.Finish();
+    }
+
+    void LeaveTheShown() => listing?.List?.Remove(listing);
 
     void Finish()
     {
+        LeaveTheShown();
         isShowing = false;
         playerHeadText.GameObject.LocalScale = Vector3.Zero;
         if (ObjectPool.InstantiatedWithPool(GameObject))
@@ -62,4 +81,6 @@ public sealed class DamageHUD : Component
         else
             playerHeadText.GameObject.SetActive(false);
     }
+
+    sealed class Shown : LinkedList<DamageHUD>;
 }

@@ -35,8 +35,8 @@ public sealed class LevelProgressBar : Component
             return (false, true, null);
         if (RunningGameData.Instance.isPlayingSubSection)
         {
-            var bosses = chapter.levels.Where(each => each.HasBoss()).Select(each => (int?)each.index).ToList();
-            return (bosses.Count > 0, false, bosses.Find(index => index >= level));
+            var bosses = chapter.levels.FindAll(each => each.HasBoss());
+            return (bosses.Count > 0, false, bosses.Find(each => each.index >= level)?.index);
         }
 
         bool isBossRush = chapter.index == LastChapter;

@@ -76,6 +76,18 @@ public sealed class EnemyHealthTests
     }
 
     [Fact]
+    public void In_a_hail_of_hits_the_oldest_numbers_give_way()
+    {
+        using var app = TestApp.Launch();
+
+        for (int amount = 1; amount <= 60; amount++)
+            Fight.Enemy(EnemyKinds.Brawler).Damage(amount);
+
+        var shown = Scene.FindAll<DamageHUD>().Select(number => int.Parse(number.playerHeadText.Text));
+        Assert.Equal(Enumerable.Range(13, 48), shown.Order());
+    }
+
+    [Fact]
     public void A_blob_is_counted_as_the_seven_deaths_that_it_takes()
     {
         using var app = TestApp.Launch();

@@ -1,40 +1,31 @@
 using System.Diagnostics;
 
-namespace Kestrune.Playtest.Journeys;
+namespace Kestrune.Playtest.Bench;
 
-/// <summary>Posting a score and reading the rankings take no longer among 100,000 players than among 1,000.</summary>
-public sealed class CrowdedRankingsJourney : Journey
+/// <summary>Times posting a score and reading the rankings among 1,000 players, and again among 100,000.</summary>
+sealed class RankingsBench : TimedJourney
 {
     const int Batch = 1000;
-    const int Samples = 21;
+    const int Samples = 41;
     const int TopWave = 60;
-
-    /// <summary>A read of the whole board would take a hundred times as long; this leaves room for a busy machine.</summary>
-    const double Tolerance = 4;
 
     int players;
     double ownSeconds = 90_000;
 
-    public override bool IsLong => true;
+    public double Scaling { get; private set; }
 
     protected override void Play()
     {
         Launch(new Scene("Preparation", () => []));
         _ = Stored.UserNode;
-        (double Post, double Read) few = default;
-        Step("a thousand players", () => few = MeasureAmong(Batch));
-        Step(
-            "a hundred thousand",
-            () =>
-            {
-                var many = MeasureAmong(100 * Batch);
-                Assert.InRange(many.Post, 0, Tolerance * few.Post);
-                Assert.InRange(many.Read, 0, Tolerance * few.Read);
-            }
-        );
+
+        // Code that runs for the first time is slow, which would flatter the crowd.
+        MeasureAmong(Batch);
+        double few = MeasureAmong(Batch);
+        Scaling = MeasureAmong(100 * Batch) / few;
     }
 
-    (double Post, double Read) MeasureAmong(int count)
+    double MeasureAmong(int count)
     {
         while (players < count)
             AddBatch();
@@ -49,8 +40,8 @@ public sealed class CrowdedRankingsJourney : Journey
             Until(() => done.IsCompleted);
             Assert.Equal((100, count + 1), (reading.Rows.Count, reading.MyPlace));
         });
-        Say($"{count} players: posting {post:F2} ms, reading {read:F2} ms");
-        return (post, read);
+        Say($"# {count} players: posting {post:F2} ms, reading {read:F2} ms");
+        return post + read;
     }
 
     /// <summary>All on the top wave, which is the worst case. Their own-best nodes are there to be stepped over.</summary>
@@ -73,15 +64,13 @@ public sealed class CrowdedRankingsJourney : Journey
         Until(() => written.IsCompleted);
     }
 
-    static double MedianMilliseconds(Action work)
-    {
-        var times = new double[Samples];
-        foreach (ref double time in times.AsSpan())
-        {
-            long start = Stopwatch.GetTimestamp();
-            work();
-            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        return times.Order().ElementAt(Samples / 2);
-    }
+    static double MedianMilliseconds(Action work) =>
+        Enumerable
+            .Range(0, Samples)
+            .Median(_ =>
+            {
+                long start = Stopwatch.GetTimestamp();
+                work();
+                return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            });
 }

@@ -1,0 +1,86 @@
+using System.Globalization;
+using Kestrune.Desktop;
+
+namespace Kestrune.Playtest.Bench;
+
+/// <summary>Measures the shipped game. The figures go to one writer, and what was seen on the way to the other.</summary>
+sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
+{
+    const double BytesPerMegabyte = 1 << 20;
+
+    // The sector comes before the storms: it has to meet a process that has built nothing yet, as a player does.
+    static readonly (string Name, Action<Benchmarks> Measure)[] All =
+    [
+        ("startup", bench => bench.Startup()),
+        ("sector", bench => bench.Sector()),
+        ("storm", bench => bench.Storm()),
+        ("drawing", bench => bench.Drawing()),
+        ("rankings", bench => bench.Rankings()),
+    ];
+
+    readonly Lazy<GameWindow> window = new(() => new(540, 960));
+
+    /// <summary>Runs the named benchmarks, or all when none is named, and gives the exit code.</summary>
+    public static int Run(string[] only, TextWriter figures, TextWriter notes)
+    {
+        var names = All.Select(benchmark => benchmark.Name);
+        if (only.Except(names).FirstOrDefault() is { } unknown)
+        {
+            notes.WriteLine($"There is no benchmark \"{unknown}\". There are: {string.Join(", ", names)}");
+            return 2;
+        }
+
+        using var bench = new Benchmarks(figures, notes);
+        foreach (var (_, measure) in All.Where(benchmark => only is [] || only.Contains(benchmark.Name)))
+            measure(bench);
+        return 0;
+    }
+
+    public void Dispose()
+    {
+        if (window.IsValueCreated)
+            window.Value.Dispose();
+    }
+
+    void Startup() => Report("startup_ms", StartupBench.MedianMilliseconds(), "ms");
+
+    void Sector()
+    {
+        var sector = Play(new SectorBench(), window.Value);
+
+        // The game's own work. Software OpenGL would drown it; the notes give the whole frames.
+        Report("level_build_ms", sector.GateFrames.Max(frame => frame.Update), "ms");
+        Report("peak_memory_mb", sector.PeakResidentBytes / BytesPerMegabyte, "MB");
+    }
+
+    void Storm()
+    {
+        var storm = Play(new StormBench(size: 1)).Measured;
+        double median = storm.Median(frame => frame.Update);
+        Report("storm_update_ms", median, "ms");
+        Report("storm_update_p99_ms", storm.Percentile(99, frame => frame.Update), "ms");
+        Report("storm_alloc_bytes", storm.Median(frame => frame.AllocatedBytes), "bytes");
+        Report("storm_scaling", Play(new StormBench(size: 4)).Measured.Median(frame => frame.Update) / median, "x");
+    }
+
+    void Drawing()
+    {
+        var storm = Play(new StormBench(size: 1), window.Value);
+        double whole = storm.Measured.Median(frame => frame.Whole);
+        double empty = storm.EmptyFrames.Median(frame => frame.Whole);
+        notes.WriteLine($"# a frame of the storm takes {whole:F2} ms in the window, an empty one {empty:F2} ms");
+        Report("storm_frame_ratio", whole / empty, "x");
+    }
+
+    void Rankings() => Report("ranking_scaling", Play(new RankingsBench()).Scaling, "x");
+
+    T Play<T>(T bench, GameWindow? shownIn = null)
+        where T : TimedJourney
+    {
+        bench.Run(new TimedStage(notes, shownIn));
+        return bench;
+    }
+
+    void Report(string name, double value, string unit) =>
+        figures.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##} {unit}"));
+}

@@ -49,6 +49,13 @@ public static class Localization
         State.Current?.Terms().GetValueOrDefault(term)
         ?? State.Languages.FirstOrDefault()?.Terms().GetValueOrDefault(term);
 
+    /// <summary>A term's text that was looked up earlier, as the current language has it. Any other text is kept.</summary>
+    public static string Retranslate(string text, string fromLanguage)
+    {
+        var terms = State.Languages.Find(language => language.Name == fromLanguage)?.Terms();
+        return terms?.FirstOrDefault(entry => entry.Value == text).Key is { } term ? GetTranslation(term)! : text;
+    }
+
     sealed class Choice
     {
         public List<Language> Languages { get; } = [];

@@ -57,6 +57,17 @@ public sealed partial class RichText
 
     static bool CannotEndLine(char letter) => "（「『【《(".Contains(letter);
 
+    static bool IsHiragana(char letter) => letter is >= 'ぁ' and <= 'ゟ';
+
+    static bool IsKatakana(char letter) => letter is >= 'ァ' and <= 'ー' and not '・';
+
+    /// <summary>
+    /// Japanese reads best broken between phrases. A phrase is near enough a word in one script, and the hiragana after it.
+    /// </summary>
+    static bool AreOnePhrase(char before, char after) =>
+        char.IsLetterOrDigit(before)
+        && (IsHiragana(after) || (!IsHiragana(before) && IsKatakana(before) == IsKatakana(after)));
+
     static bool EndsWord(char letter) =>
         letter is ' ' or '\n' or '\r' or '<' or ZeroWidthSpace || IsIdeographic(letter);
 
@@ -105,7 +116,10 @@ public sealed partial class RichText
             return false;
         char before = source.Span[previous.Start + previous.Length - 1];
         char after = source.Span[start];
-        return (IsIdeographic(before) || IsIdeographic(after)) && !CannotStartLine(after) && !CannotEndLine(before);
+        return (IsIdeographic(before) || IsIdeographic(after))
+            && !CannotStartLine(after)
+            && !CannotEndLine(before)
+            && !(Localization.Locale == "ja" && AreOnePhrase(before, after));
     }
 
     readonly record struct Piece(

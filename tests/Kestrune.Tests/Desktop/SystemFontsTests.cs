@@ -14,6 +14,12 @@ public class SystemFontsTests
     public void Other_scripts_come_from_fallback_fonts(string text, bool drawable) =>
         Assert.Equal(drawable, Fonts.CanDraw(text));
 
+    [Theory]
+    [InlineData("ja", "JP")]
+    [InlineData("zh-TW", "TC")]
+    public void Han_characters_take_the_shapes_of_the_readers_region(string locale, string region) =>
+        Assert.EndsWith(region, Assert.Single(Fonts.Shape("骨", bold: false, locale).Glyphs).Face.Typeface.FamilyName);
+
     [Fact]
     public void A_flag_is_one_glyph_and_broken_text_is_still_measured()
     {

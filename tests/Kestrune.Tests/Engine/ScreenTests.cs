@@ -10,10 +10,13 @@ public sealed class ScreenTests
     [InlineData("one <color=red>two</color>s three", 8, "one twos|three")]
     [InlineData("a\n\nb", 8, "a|b")]
     [InlineData("あいうえ。おか", 4, "あいう|え。おか")]
+    [InlineData("私はエレベーターに乗ります。", 9, "私はエレベーターに|乗ります。", "ja")]
+    [InlineData("私はエレベーターに乗ります。", 8, "私は|エレベーターに|乗ります。", "ja")]
     [InlineData("<odd> <size=x><sprite name=\"no such\">1 < 2</size></color>", 20, "<odd> 1 < 2")]
-    public void TextBreaksWhereAReaderExpects(string text, int lettersPerLine, string expected)
+    public void TextBreaksWhereAReaderExpects(string text, int lettersPerLine, string expected, string locale = "")
     {
         using var app = TestApp.Bare();
+        Localization.Offer([new("Any", () => new Dictionary<string, string>()) { Locale = locale }]);
         var runs = Paint(
             app,
             new Label

@@ -24,6 +24,7 @@ public sealed partial class GalleryJourney
         WeakenEnemies();
         Resume(chapter: 0, section: 1, level: 2, run => run.skillList = [SkillType.JumpAttack]);
         Until(() => Scene.Find<UIOpenEye>() is null);
+        Seconds(1.5f);
         Show("pause", () => Press(Key.Escape));
         Press(Key.Escape);
         Show("capsules", ClearLevel, settle: 2);

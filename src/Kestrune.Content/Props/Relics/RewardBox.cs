@@ -65,7 +65,7 @@ public static class RewardBox
     {
         var box = new BoxInteractableTarget
         {
-            message = LanguageHelper.TranslateOr("RewardBox/Open", ""),
+            message = "RewardBox/Open",
             rewardArtifact = Finds.BuildArtifact(),
             rewardCoin = Drops.PrizeOfCoins(),
             rewardBolt = Drops.PrizeOfBolts(),

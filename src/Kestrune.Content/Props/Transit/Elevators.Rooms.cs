@@ -23,6 +23,13 @@ public static partial class Elevators
     public static ElevatorInteractable RoomExit(bool startsOpen)
     {
         var pictures = GatePictures.ForSign();
+        // The sign is small, but its caption must still be readable.
+        foreach (
+            var caption in pictures.Values.SelectMany(picture =>
+                picture.GetAllInChildren<WorldLabel>(includeInactive: true)
+            )
+        )
+            (caption.Size, caption.Shift) = (0.76f, new(0, -1.35f));
         var clips = startsOpen ? ElevatorClips.OpenExit : ElevatorClips.BarredExit;
         var elevator = Cabin(clips, pictures, isAlwaysInteractable: true);
         elevator.GameObject.With(

@@ -48,9 +48,7 @@ sealed class ServiceDialogs : IServiceDialogs
         var dialog = new Dialog("Outside/Store")
         {
             new Picture("shop", 192),
-            new Heading().Says(
-                LanguageHelper.TranslateOr($"ProductNames/{product.Id}", RichText.Escape(product.Title))
-            ),
+            new Heading().Says(RichText.Escape(LanguageHelper.NameOf(product))),
             new Label().Says(
                 LanguageHelper.TranslateOr($"Products/{product.Id}", RichText.Escape(product.Description))
             ),

@@ -15,6 +15,9 @@ public static partial class LanguageHelper
 
     public static string NameOf(ArenaType mode) => TranslateOr($"Rankings/{mode}", $"{mode}");
 
+    public static string NameOf(StoreProduct product) =>
+        TranslateOr($"ProductNames/{product.Id}", KestruneUtil.ReplaceLocalizedTitleOfINAPP(product.Title));
+
     public static string GetBuyFailMessage(ResourcesDataType resource) =>
         resource switch
         {

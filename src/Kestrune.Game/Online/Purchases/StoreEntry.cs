@@ -24,7 +24,7 @@ public abstract class StoreEntry : Component
             return;
 
         buyBtn.OnClick.Add(Buy);
-        productName.Text = KestruneUtil.ReplaceLocalizedTitleOfINAPP(product.Title);
+        productName.Text = LanguageHelper.NameOf(product);
         price.Text = product.PriceText;
         ShowContents();
     }

@@ -47,7 +47,9 @@ public sealed class SkillSelectBtn : Component
 
         // The catalogue's own capsule is not rolled, so its numbers would say nothing.
         skillDetail.Text =
-            skillType == SkillType.RandomCapsule ? Entry.skillDetail : Entry.GetLocalizedSkillDetailText();
+            skillType == SkillType.RandomCapsule
+                ? LanguageHelper.TranslateOr("Skills/" + Entry.skillName, Entry.skillDetail)
+                : Entry.GetLocalizedSkillDetailText();
         skillBtn.OnClick.Add(() =>
         {
             EventHandler.ExecuteEvent("OnSkillSelect", Entry);

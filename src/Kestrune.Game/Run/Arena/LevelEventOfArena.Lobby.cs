@@ -107,7 +107,7 @@ public sealed partial class LevelEventOfArena
             return;
         if (!stored.Exists)
         {
-            board.Text = $"{LanguageHelper.Format("Result/Wave", 0)} 00:00:00";
+            board.Text = Localization.GetTranslation("Arena/NoBest");
             return;
         }
 

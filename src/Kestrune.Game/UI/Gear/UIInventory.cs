@@ -122,6 +122,7 @@ public sealed class UIInventory : UIBlurEffectStarter
         SetItemBtn(Record.m_CurrentEquippedShoulderItemID, shoulderItemBtn);
         SetItemBtn(Record.m_CurrentEquippedBodyItemID, bodyItemBtn);
         SetInventoryByOrder(Record.inventorySortingType, Record.showAllInventoryItems);
+        SetDamageAndHealth();
         NewAlertData.Instance.hasNewItem = false;
         EventHandler.ExecuteEvent("OnAlertStatusChanged");
         base.OnEnable();

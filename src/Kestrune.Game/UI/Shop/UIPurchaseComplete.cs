@@ -49,7 +49,7 @@ public sealed class UIPurchaseComplete : UIBlurEffectStarter
         if (InappManager.Instance.FindBillingProductByID(purchasedProductId) is not { } product)
             return;
 
-        title.Text = KestruneUtil.ReplaceLocalizedTitleOfINAPP(product.Title);
+        title.Text = LanguageHelper.NameOf(product);
         detail.Text = Detail(product);
         productGameObjectParent.DestroyChildren();
         var picture = GetProductPrefab(product)?.Instantiate(productGameObjectParent);

@@ -12,6 +12,9 @@ public sealed class ConversationInteractable : Storyteller, IInteractableTarget
     bool alreadyInteracted;
 
     string? conversationString;
+
+    // The player may change the language between the arming and the talk.
+    string scriptLanguage = "";
     Action? completeCallback;
 
     bool isActivatedConversation;
@@ -21,13 +24,10 @@ public sealed class ConversationInteractable : Storyteller, IInteractableTarget
 
     public void OnSetConversationString(ConversationType convType, bool isOn, string? conv, Action? callback)
     {
-        if (convType == conversationType)
-            (isActivatedConversation, conversationString, completeCallback, alreadyInteracted) = (
-                isOn,
-                conv,
-                callback,
-                false
-            );
+        if (convType != conversationType)
+            return;
+        (isActivatedConversation, alreadyInteracted) = (isOn, false);
+        (conversationString, scriptLanguage, completeCallback) = (conv, Localization.CurrentLanguage, callback);
     }
 
     public void ResetInteractState() => isActivatedConversation = false;
@@ -58,7 +58,9 @@ public sealed class ConversationInteractable : Storyteller, IInteractableTarget
     {
         // A reward that arrives meanwhile arms the next talk, and must not take this one's ending.
         var completed = completeCallback;
-        string script = string.IsNullOrEmpty(conversationString) ? conversationTest : conversationString;
+        string script = string.IsNullOrEmpty(conversationString)
+            ? conversationTest
+            : Localization.Retranslate(conversationString, scriptLanguage);
 
         OpenCinema(CameraController.Instance);
         EventHandler.ExecuteEvent("OnHideAlert");

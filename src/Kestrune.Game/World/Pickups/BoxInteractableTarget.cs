@@ -78,7 +78,7 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
         EventHandler.ExecuteEvent("OnSelectArtifactBox", this);
     }
 
-    public string AbilityMessage() => message;
+    public string AbilityMessage() => LanguageHelper.TranslateOr(message, message);
 
     public void TriggerEnter(GameObject other) => SetNear(other, true, "OnItemPickUpTriggerEnter");
 

@@ -42,6 +42,10 @@ public sealed class InboxTests
     }
 
     [Fact]
+    public void A_language_that_no_font_can_draw_is_not_offered() =>
+        Assert.Equal(["English", "Spanish"], Languages.DrawableBy(new LatinFonts()).Select(language => language.Name));
+
+    [Fact]
     public void The_chosen_language_is_stored_and_taken_up_again()
     {
         using var app = TestApp.Launch();
@@ -53,5 +57,12 @@ public sealed class InboxTests
         device.SetString("Language", "English");
         Languages.KeepChoiceIn(device);
         Assert.Equal("English", Localization.CurrentLanguage);
+    }
+
+    sealed class LatinFonts : ITextMeasurer
+    {
+        public float Width(ReadOnlySpan<char> text, float size, bool bold, string locale) => text.Length * size;
+
+        public bool CanDraw(string text) => text.All(letter => letter <= 'ÿ');
     }
 }

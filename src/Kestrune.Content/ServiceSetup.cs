@@ -12,7 +12,7 @@ static class ServiceSetup
                 Clock = () => Time.UtcNow,
                 Dialogs = new ServiceDialogs(),
                 ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
-                CheckConfiguration = json => CloudJson.Read<ConfigureGameData>(json),
+                CheckConfiguration = ConfigurationCheck.Run,
                 SharedNodes = ServerTables.SharedNodes(),
                 WelcomeMail = ServerTables.WelcomeMail,
                 Products = StoreTable.All,

@@ -2,3 +2,8 @@ global using Kestrune.Playtest.Bench;
 global using Kestrune.Playtest.Harness;
 global using Kestrune.Playtest.Journeys;
 global using Kestrune.Playtest.Piloting;
+global using Kestrune.Playtest.Soak;
+global using Kestrune.Playtest.Soak.BadInputs;
+global using Kestrune.Playtest.Soak.Kills;
+global using Kestrune.Playtest.Soak.Monkeys;
+global using Kestrune.Playtest.Soak.Outages;

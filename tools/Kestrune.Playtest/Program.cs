@@ -3,6 +3,8 @@ const string Usage = """
     playtest run NAME [--shots DIR] [--seed N] [-v]  plays one; with --shots, in the real window
                       [--language NAME]              in that language, by its English name
     playtest bench [NAME]                            measures speed and memory, one "name value unit" a line
+    playtest soak [RUN] [--short] [--seed N]         kills, mistreats and wears out the game, and counts what happened
+    playtest soak --job NAME [-v]                    plays one of its jobs again
     """;
 
 return args switch
@@ -10,6 +12,8 @@ return args switch
     ["list"] => List(),
     ["run", var name, ..] => Run(name),
     ["bench", .. var only] => Benchmarks.Run(only, Console.Out, Console.Error),
+    ["soak", .. var options] => SoakCommand.Run(options),
+    [ChildProcess.Command, .. var order] => ChildProcess.Serve(order),
     _ => Refuse(Usage),
 };
 

@@ -19,7 +19,12 @@ sealed class InputRouter
 
     public void Route()
     {
+        var before = Views.Current;
         RoutePointer();
+
+        // A view that the click has only just opened would be left again without ever having been shown.
+        if (Views.Current != before)
+            return;
         if (Focused is not null)
             Focused.ReadKeys();
         else if (Keyboard.WasPressed(Key.Escape))

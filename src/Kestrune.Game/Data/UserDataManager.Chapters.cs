@@ -69,6 +69,9 @@ public sealed partial class UserDataManager
         return chapter;
     }
 
+    public static int ChapterCount =>
+        ScriptableObjectsResourceManager.Instance.chapterPOSArray.Count(asset => !asset.isTutorialChapter);
+
     public static List<Level> GetArtifactLevels(Chapter chapter) =>
         TakeMaps(ChapterAsset(chapter.index).artifactLevelMaps, "artifact level map", chapter);
 

@@ -8,6 +8,8 @@ sealed class LocalBackend : IDisposable
 {
     const string FileName = "backend.db";
 
+    static readonly TimeSpan BetweenReports = TimeSpan.FromMinutes(10);
+
     readonly LocalServicesOptions options;
     readonly CallQueue calls;
     readonly string file;
@@ -19,7 +21,7 @@ sealed class LocalBackend : IDisposable
 
     long serverChangesMade;
     long serverChangesHeard;
-    bool hasReportedFailure;
+    DateTime lastReport;
 
     public LocalBackend(LocalServicesOptions options, CallQueue calls)
     {
@@ -171,14 +173,16 @@ sealed class LocalBackend : IDisposable
         }
     }
 
-    /// <summary>Tells the player, once a launch, that the disk let a call down.</summary>
+    /// <summary>Tells the player, though not at every call, that the disk let one down.</summary>
     Task<T> Reported<T>(Task<T> call)
     {
         calls.Post(() =>
         {
-            if (hasReportedFailure || call.Exception?.InnerException is not SqliteException error)
+            if (call.Exception?.InnerException is not SqliteException error)
                 return;
-            hasReportedFailure = true;
+            if ((options.Clock() - lastReport).Duration() < BetweenReports)
+                return;
+            lastReport = options.Clock();
             options.Warn($"Cannot use {file}: {error.Message}");
             options.Dialogs.Report(StorageTrouble.CannotWrite, options.DataFolder);
         });

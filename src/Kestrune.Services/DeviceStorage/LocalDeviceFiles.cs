@@ -3,7 +3,8 @@ using System.Text;
 namespace Kestrune.Services.DeviceStorage;
 
 /// <summary>Files in the data folder, each written to a temporary name, flushed and renamed.</summary>
-sealed class LocalDeviceFiles(string folder, CallQueue calls, ServiceFaults faults) : IDeviceFiles
+sealed class LocalDeviceFiles(string folder, CallQueue calls, ServiceFaults faults, IServiceDialogs dialogs)
+    : IDeviceFiles
 {
     public string? Read(string name) => Attempt(ServiceCall.ReadFile, name, () => ReadText(name));
 
@@ -13,7 +14,12 @@ sealed class LocalDeviceFiles(string folder, CallQueue calls, ServiceFaults faul
     public void Write(string name, string text) =>
         Attempt(ServiceCall.WriteFile, name, () => Replace(PathOf(name), Encoding.UTF8.GetBytes(text)));
 
-    public string SetAside(string name, string text) => KeepAside(name, () => Encoding.UTF8.GetBytes(text));
+    public string SetAside(string name, string text)
+    {
+        var kept = KeepAside(name, () => Encoding.UTF8.GetBytes(text));
+        calls.Post(() => dialogs.Report(StorageTrouble.RecordSetAside, kept));
+        return kept;
+    }
 
     public string CopyAside(string name) => KeepAside(name, () => File.ReadAllBytes(PathOf(name)));
 

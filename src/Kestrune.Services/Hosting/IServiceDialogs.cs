@@ -20,4 +20,5 @@ public enum StorageTrouble
 {
     DatabaseSetAside,
     CannotWrite,
+    RecordSetAside,
 }

@@ -25,7 +25,7 @@ public sealed class LocalServices : IDisposable
         Accounts = new LocalAccounts(backend, calls, options.Dialogs, options.WelcomeMail);
         Database = new LocalDatabase(backend, calls, Accounts);
         Functions = new LocalFunctions(backend, calls, Accounts);
-        Files = new LocalDeviceFiles(options.DataFolder, calls, options.Faults);
+        Files = new LocalDeviceFiles(options.DataFolder, calls, options.Faults, options.Dialogs);
         Settings = new LocalDeviceSettings(Files, options.Warn);
         Analytics = new LocalAnalytics(options.DataFolder, calls, options.Clock);
         Links = new LocalLinks(options.OpenLink, options.Warn);

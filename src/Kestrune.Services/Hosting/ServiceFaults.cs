@@ -5,9 +5,20 @@ public sealed class ServiceFaults
 {
     readonly List<Rule> rules = [];
 
-    /// <summary>Applies to calls whose subject (path, function, file, ad unit or product) starts as given.</summary>
-    public void Inject(ServiceCall call, ServiceFault fault, string subject = "", int times = int.MaxValue) =>
-        rules.Add(new Rule(call, fault, subject) { Remaining = times });
+    /// <summary>How many calls have been made to go wrong.</summary>
+    public int StruckCount { get; private set; }
+
+    /// <summary>
+    /// Applies to calls whose subject (path, function, file, ad unit or product) starts as given, once
+    /// <paramref name="after"/> of them have gone through.
+    /// </summary>
+    public void Inject(
+        ServiceCall call,
+        ServiceFault fault,
+        string subject = "",
+        int times = int.MaxValue,
+        int after = 0
+    ) => rules.Add(new Rule(call, fault, subject) { Remaining = times, Spared = after });
 
     public void Clear() => rules.Clear();
 
@@ -16,13 +27,17 @@ public sealed class ServiceFaults
         var rule = rules.Find(rule =>
             rule.Call == call && rule.Remaining > 0 && subject.StartsWith(rule.Subject, StringComparison.Ordinal)
         );
-        rule?.Remaining -= 1;
-        return rule?.Fault;
+        if (rule is null || rule.Spared-- > 0)
+            return null;
+        rule.Remaining--;
+        StruckCount++;
+        return rule.Fault;
     }
 
     sealed record Rule(ServiceCall Call, ServiceFault Fault, string Subject)
     {
         public int Remaining { get; set; }
+        public int Spared { get; set; }
     }
 }
 

@@ -21,10 +21,16 @@ public interface IPush
 
     /// <summary>Removes the delivered notification. Until then, the next launch would deliver it again.</summary>
     void ClearNotifications();
+
+    /// <summary>Puts the delivered notification aside as one that the game cannot use.</summary>
+    void Refuse(string reason);
 }
 
 /// <summary>What a notification says and carries.</summary>
 public sealed record PushPayload(string Title, string Body, IReadOnlyDictionary<string, string>? Data)
 {
+    /// <summary>The same at every delivery of one notification.</summary>
+    public string? Id { get; init; }
+
     public string DisplayType { get; init; } = "Notification";
 }

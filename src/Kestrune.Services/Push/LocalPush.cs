@@ -42,6 +42,12 @@ sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) 
             calls.Run(() => Attempt(() => File.Delete(file)));
     }
 
+    public void Refuse(string reason)
+    {
+        if (deliveredFile is { } file)
+            Attempt(() => SetAside(file, reason));
+    }
+
     void Deliver(Action<PushPayload> announce)
     {
         var couldLook = Attempt(() =>
@@ -73,15 +79,23 @@ sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) 
             )
                 throw new JsonException("It must hold one small JSON object.");
             var data = json["data"]?.AsObject().ToDictionary(entry => entry.Key, entry => $"{entry.Value}");
-            return new PushPayload($"{json["title"]}", $"{json["body"]}", data);
+            return new PushPayload($"{json["title"]}", $"{json["body"]}", data)
+            {
+                Id = $"{Path.GetFileName(file)}@{File.GetLastWriteTimeUtc(file).Ticks}",
+            };
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            var kept = AsideFolder.FreePath(dataFolder, Path.GetFileName(file));
-            File.Move(file, kept);
-            warn($"{file} is no notification and was moved to {kept}: {error.Message}");
+            SetAside(file, error.Message);
             return null;
         }
+    }
+
+    void SetAside(string file, string reason)
+    {
+        var kept = AsideFolder.FreePath(dataFolder, Path.GetFileName(file));
+        File.Move(file, kept);
+        warn($"{file} is no notification and was moved to {kept}: {reason}");
     }
 
     static bool Attempt(Action fileWork)

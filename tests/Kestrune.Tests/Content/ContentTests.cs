@@ -118,7 +118,10 @@ public sealed partial class ContentTests
         var unfilled = Tables(Config, "")
             .Where(table => table.Value is null or System.Collections.ICollection { Count: 0 });
 
-        Assert.Equal(["testConfigure.testUserIDs"], unfilled.Select(table => table.Path));
+        Assert.Equal(
+            ["catEventReward.notificationID", "testConfigure.testUserIDs"],
+            unfilled.Select(table => table.Path)
+        );
     }
 
     [Fact]

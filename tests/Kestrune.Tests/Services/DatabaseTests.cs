@@ -187,7 +187,7 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
-    public void ADatabaseThatCannotBeOpenedFailsEachCallAndSaysSoOnce()
+    public void ADatabaseThatCannotBeOpenedFailsEachCallAndSaysSoNowAndThen()
     {
         var file = Path.Combine(rig.Folder, "backend.db");
         rig.Relaunch(() =>
@@ -199,6 +199,10 @@ public sealed class DatabaseTests : IDisposable
         Assert.ThrowsAny<Exception>(rig.SignIn);
         Assert.ThrowsAny<Exception>(() => rig.Json("ConfigureGameData7"));
         Assert.Equal(StorageTrouble.CannotWrite, Assert.Single(rig.Troubles).Trouble);
+
+        rig.Now += TimeSpan.FromMinutes(10);
+        Assert.ThrowsAny<Exception>(rig.SignIn);
+        Assert.Equal(2, rig.Troubles.Count);
     }
 
     static Dictionary<string, JsonNode?> Values(params (string Path, JsonNode? Value)[] values) =>

@@ -13,7 +13,6 @@ public abstract partial class Journey
     readonly List<string> expectedErrors = [];
     readonly Queue<string> recentLog = new();
     Stage stage = null!;
-    ScratchFolder folder = null!;
     App? app;
     string? firstError;
     int pictureCount;
@@ -29,7 +28,7 @@ public abstract partial class Journey
     public ManualClock Clock { get; } = new();
     public ServiceFaults Faults { get; } = new();
     public List<Uri> OpenedLinks { get; } = [];
-    public string DataFolder => folder.Path;
+    public string DataFolder { get; private set; } = "";
 
     /// <summary>The seed of the next launch; each launch counts it up.</summary>
     public int Seed { get; set; } = 1;
@@ -50,8 +49,14 @@ public abstract partial class Journey
     /// <summary>Plays to the end, or throws <see cref="JourneyFailedException"/>.</summary>
     public void Run(Stage on)
     {
-        stage = on;
-        using var scratch = folder = new ScratchFolder();
+        using var scratch = new ScratchFolder();
+        Run(on, scratch.Path);
+    }
+
+    /// <summary>Plays over a data folder that is the caller's to keep.</summary>
+    public void Run(Stage on, string dataFolder)
+    {
+        (stage, DataFolder) = (on, dataFolder);
         try
         {
             Play();
@@ -128,6 +133,13 @@ public abstract partial class Journey
         ThrowIfErrorLogged();
     }
 
+    /// <summary>Ends the launch without its saves on closing.</summary>
+    public void Crash()
+    {
+        app?.Abandon();
+        app = null;
+    }
+
     public void Relaunch(Scene? firstScene = null)
     {
         Quit();
@@ -177,7 +189,7 @@ public abstract partial class Journey
         Frames(2);
     }
 
-    void OnLog(LogLevel level, string message)
+    protected virtual void OnLog(LogLevel level, string message)
     {
         Remember($"{level}: {message}");
         if (level == LogLevel.Error && !expectedErrors.Any(message.Contains))

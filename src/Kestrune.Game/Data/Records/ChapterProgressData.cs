@@ -63,6 +63,14 @@ public sealed class ChapterProgressData : SingletonCloudPersistentData<ChapterPr
         writer.Write(nameof(totalPlayCount), totalPlayCount);
     }
 
+    protected override void Vet() =>
+        currentPlayingChapterIndex = Mended(
+            nameof(currentPlayingChapterIndex),
+            currentPlayingChapterIndex,
+            0,
+            UserDataManager.ChapterCount - 1
+        );
+
     static void Advance(Dictionary<int, int> progress, int chapterIndex, int reached)
     {
         progress[chapterIndex] = Math.Max(reached, progress.GetValueOrDefault(chapterIndex, reached));

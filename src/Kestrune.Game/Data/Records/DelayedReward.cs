@@ -8,6 +8,9 @@ public sealed class DelayedReward
     public Dictionary<ResourcesDataType, int>? rewardsDic;
     public bool isRewardsPaid;
 
+    /// <summary>The notification that brought it, which comes again if the game dies before clearing it.</summary>
+    public string? notificationID;
+
     public DelayedReward Copy() =>
         new()
         {
@@ -15,5 +18,6 @@ public sealed class DelayedReward
             conversationType = conversationType,
             rewardsDic = rewardsDic?.ToDictionary(),
             isRewardsPaid = isRewardsPaid,
+            notificationID = notificationID,
         };
 }

@@ -72,6 +72,12 @@ public sealed class DelayedRewardsData : SingletonCloudPersistentData<DelayedRew
         writer.Write(nameof(paidDelayedRewards), paidDelayedRewards);
     }
 
+    protected override void Vet()
+    {
+        foreach (var reward in unPaidDelayedRewards)
+            MendValues(nameof(reward.rewardsDic), reward.rewardsDic ?? [], 0, PersistentGameData.LargestAmount);
+    }
+
     protected override void OnLoaded(bool isFresh)
     {
         if (notInstanciatedUnPaidDelayedRewards.Count > 0)
@@ -94,9 +100,13 @@ public sealed class DelayedRewardsData : SingletonCloudPersistentData<DelayedRew
                 player.AddResource(kind, amount);
     }
 
+    bool IsNew(DelayedReward reward) =>
+        reward.notificationID is not { } id
+        || !unPaidDelayedRewards.Concat(paidDelayedRewards).Any(known => known.notificationID == id);
+
     void TakeQueuedRewards()
     {
-        unPaidDelayedRewards.AddRange(notInstanciatedUnPaidDelayedRewards);
+        unPaidDelayedRewards.AddRange(notInstanciatedUnPaidDelayedRewards.FindAll(IsNew));
         notInstanciatedUnPaidDelayedRewards.Clear();
         Save();
         NotifyNewUnpaid();

@@ -51,7 +51,9 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
     {
         try
         {
-            return CloudJson.Read<T>(snapshot.Value);
+            var record = CloudJson.Read<T>(snapshot.Value);
+            record.Vet();
+            return record;
         }
         catch (JsonException error)
         {
@@ -105,6 +107,25 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
     }
 
     public virtual void AddUpdateHandler() { }
+
+    /// <summary>Mends, in a record just read, the values that the game cannot play with, or else throws a <see cref="JsonException"/>.</summary>
+    protected virtual void Vet() { }
+
+    /// <summary>The nearest possible value. One wrong number is no reason to give a whole record up.</summary>
+    protected int Mended(string member, int value, int least, int most)
+    {
+        int mended = Math.Clamp(value, least, most);
+        if (mended != value)
+            Log.Warning($"The stored {fileName} gives {member} as {value}, which is taken for {mended}.");
+        return mended;
+    }
+
+    protected void MendValues<TKey>(string member, Dictionary<TKey, int> map, int least, int most)
+        where TKey : notnull
+    {
+        foreach (var (key, value) in map.ToList())
+            map[key] = Mended($"{member}[{key}]", value, least, most);
+    }
 
     /// <summary>Runs on the record that a load has just made current; a fresh one has no readable node.</summary>
     protected virtual void OnLoaded(bool isFresh) { }

@@ -118,9 +118,16 @@ public sealed class UIMail : UIBlurEffectStarter
     {
         if (unPaidMailListDatabaseReference is null)
             return;
-        var unpaid = await Database.Read(unPaidMailListDatabaseReference);
-        if (this.Exists())
-            ShowMail(unpaid);
+        try
+        {
+            var unpaid = await Database.Read(unPaidMailListDatabaseReference);
+            if (this.Exists())
+                ShowMail(unpaid);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"The mail could not be read again: {error.Message}");
+        }
     }
 
     void ShowMail(DataSnapshot unpaid)

@@ -3,6 +3,8 @@ namespace Kestrune.Game.Online.Notifications;
 /// <summary>Hears push notifications, and leaves the reward of a launch's first one with the hermit.</summary>
 public sealed class NotificationManager : KestruneSingleton<NotificationManager>
 {
+    const int LargestReward = 1_000_000;
+
     /// <summary>A payload names each of these by its name.</summary>
     static readonly ResourcesDataType[] RewardKinds =
     [
@@ -28,9 +30,9 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
         {
             if (!data.TryGetValue($"{kind}", out var text))
                 continue;
-            if (!int.TryParse(text, out int amount))
+            if (!int.TryParse(text, out int amount) || amount is < 0 or > LargestReward)
             {
-                Log.Error($"The notification's amount of {kind} is not a whole number.");
+                Log.Error($"The notification's amount of {kind} is not a whole number from 0 to {LargestReward}.");
                 return null;
             }
             rewards[kind] = amount;
@@ -58,13 +60,14 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
         Push.Initialize(Guid.Parse(App.Service<OutsideAddresses>().pushApplicationID));
     }
 
-    static void Queue(Dictionary<ResourcesDataType, int> rewards)
+    static void Queue(Dictionary<ResourcesDataType, int> rewards, string? notificationID = null)
     {
         var reward = new DelayedReward
         {
             conversationType = ConversationType.Artifact,
             delayedRewardEventType = DelayedRewardEventType.PushNotification,
             rewardsDic = rewards,
+            notificationID = notificationID,
         };
         if (DelayedRewardsData.HasInstance())
             DelayedRewardsData.Instance.AddDelayedReward(reward);
@@ -111,12 +114,14 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
 
     void HandleNotiRewards(PushPayload payload)
     {
-        if (payload.Data is null || GetRewardsDic(payload.Data) is not { } rewards)
-        {
+        if (payload.Data is null)
             Push.ClearNotifications();
-            return;
+        else if (GetRewardsDic(payload.Data) is not { } rewards)
+            Push.Refuse("Its reward cannot be paid.");
+        else
+        {
+            Queue(rewards, payload.Id);
+            StartRoutine(ClearOnceLoaded());
         }
-        Queue(rewards);
-        StartRoutine(ClearOnceLoaded());
     }
 }

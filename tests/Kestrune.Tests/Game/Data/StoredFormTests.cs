@@ -69,7 +69,7 @@ public sealed class StoredFormTests : IDisposable
         RoundTrip<DelayedRewardsData>(
             """
             { "unPaidDelayedRewards":[{"delayedRewardEventType":"PushNotification","conversationType":"Artifact",
-              "rewardsDic":[{"Key":"GEM","Value":50}],"isRewardsPaid":false}],"paidDelayedRewards":[] }
+              "rewardsDic":[{"Key":"GEM","Value":50}],"isRewardsPaid":false,"notificationID":"gift.json@1"}],"paidDelayedRewards":[] }
             """
         );
         RoundTrip<UserConversationData>(

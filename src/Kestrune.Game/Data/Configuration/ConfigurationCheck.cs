@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Game.Data.Configuration;
+
+/// <summary>Refuses a configuration that cannot be read, or that can be read but not played with.</summary>
+public static class ConfigurationCheck
+{
+    const double LargestNumber = 1e9;
+    const int LongestWaitInDays = 3650;
+
+    /// <summary>The members in which -1 stands for none.</summary>
+    static readonly string[] MayBeNone = ["equipmentID", "itemID", "Key"];
+
+    /// <exception cref="JsonException">Its message names the bad member's path.</exception>
+    public static void Run(string json)
+    {
+        var configuration = CloudJson.Read<ConfigureGameData>(json);
+        CheckNumbers(CloudJson.ToNode(configuration));
+        CheckTables(nameof(configuration.gameBalanceConfigure), configuration.gameBalanceConfigure);
+        CheckTables(nameof(configuration.arenaBalanceConfigure), configuration.arenaBalanceConfigure);
+        CheckTables(nameof(configuration.eventRewardProbs), configuration.eventRewardProbs);
+
+        var (operation, boxes) = (configuration.operationConfigure, configuration.freeBoxConfigure);
+        Require(
+            operation.LevelUpNeedCoinCountArray.Count >= operation.LevelUpNeedPieceCountArray.Count,
+            "$.operationConfigure.LevelUpNeedCoinCountArray",
+            "a price for each entry of LevelUpNeedPieceCountArray"
+        );
+        Require(operation.CloneRegenDurationSec > 0, "$.operationConfigure.CloneRegenDurationSec", "more than 0");
+        Require(
+            configuration.supplyBoxEventConfigure.FourthTimeIntervalSec > 0,
+            "$.supplyBoxEventConfigure.FourthTimeIntervalSec",
+            "more than 0"
+        );
+        Require(
+            Math.Max(boxes.goldBoxRegenDurationDay, boxes.megaBoxRegenDurationDay) <= LongestWaitInDays,
+            "$.freeBoxConfigure",
+            $"at most {LongestWaitInDays} days"
+        );
+    }
+
+    static void CheckNumbers(JsonNode? node)
+    {
+        switch (node)
+        {
+            case JsonObject members:
+                foreach (var (name, member) in members)
+                    if (!MayBeNone.Contains(name) && name != nameof(LimitedTimeProduct.dueDateTime))
+                        CheckNumbers(member);
+                break;
+            case JsonArray items:
+                foreach (var item in items)
+                    CheckNumbers(item);
+                break;
+            case JsonValue when node.GetValueKind() == JsonValueKind.Number:
+                if (double.Parse(node.ToJsonString()) is < 0 or > LargestNumber)
+                    Require(false, node.GetPath(), $"a number from 0 to {LargestNumber:F0}");
+                break;
+        }
+    }
+
+    /// <summary>A table by chapter, tier or level may stop early, but its last entry must be there to stand for the rest.</summary>
+    static void CheckTables(string name, object section)
+    {
+        foreach (var member in StoredMember.Of(section.GetType()))
+            Require(
+                member.Get(section) is not List<float> { Count: 0 },
+                $"$.{name}.{member.Name}",
+                "at least one entry"
+            );
+    }
+
+    static void Require(bool holds, string path, string expected)
+    {
+        if (!holds)
+            throw new JsonException($"{path}: expected {expected}.");
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Kestrune.Game.Data.Records;
+
+public sealed partial class RunningGameData
+{
+    protected override void Vet()
+    {
+        const int most = PersistentGameData.LargestAmount;
+        ingameCoin = Mended(nameof(ingameCoin), ingameCoin, 0, most);
+        ingameBolt = Mended(nameof(ingameBolt), ingameBolt, 0, most);
+        ingameGem = Mended(nameof(ingameGem), ingameGem, 0, most);
+        ingameKey = Mended(nameof(ingameKey), ingameKey, 0, most);
+        ingameGoldKey = Mended(nameof(ingameGoldKey), ingameGoldKey, 0, most);
+        MendValues(nameof(obtainItemPieces), obtainItemPieces, 0, most);
+        if (!hasPlayingData)
+            return;
+
+        // Nothing can stand in for a place that does not exist.
+        Require(nameof(currentPlayingChapterIndex), currentPlayingChapterIndex, UserDataManager.ChapterCount);
+        if (isPlayingArena)
+            Require(nameof(arenaWaveIndex), arenaWaveIndex, UserDataManager.TotalArenaMapCount + 1);
+        else if (isPlayingSubSection)
+            Require(nameof(playingSubSection), playingSubSection, UserDataManager.totalSubSectionCount);
+    }
+
+    static void Require(string member, int index, int count)
+    {
+        if (index < 0 || index >= count)
+            throw new JsonException($"$.{member}: expected 0 to {count - 1}, not {index}.");
+    }
+}

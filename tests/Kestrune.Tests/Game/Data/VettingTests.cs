@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Kestrune.Tests.Game.Data;
+
+/// <summary>Input that is well formed, and still cannot be played with.</summary>
+public sealed class VettingTests
+{
+    [Fact]
+    public void AnImpossibleNumberIsMendedAndTheRestOfItsRecordKept()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() =>
+        {
+            Stored.Prepare<PersistentGameData>(player =>
+            {
+                (player.coin, player.bolt, player.gem) = (-5, int.MaxValue, 40);
+                (player.itemLevels[10], player.itemPieces[10]) = (-1, -9);
+                player.supplyBoxEventData.lastSupplyBoxResetTime = long.MinValue;
+            });
+            Stored.Prepare<ChapterProgressData>(progress => progress.currentPlayingChapterIndex = 7);
+        });
+
+        var player = RecordsRig.Player;
+        player.Bolt += 1000;
+        Assert.Equal((0, true, 40), (player.coin, player.bolt > 0, player.gem));
+        Assert.Equal((1, 0), (player.GetItemLevel(10), player.GetItemPieceCount(10)));
+        Assert.InRange(player.supplyBoxEventData.GetPastTimeSpan().TotalSeconds, 0, 1);
+        Assert.Equal(5, ChapterProgressData.Instance.currentPlayingChapterIndex);
+    }
+
+    [Fact]
+    public void ARunInNoSectorIsSetAsideAndThePlayerTold()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() => Stored.Prepare<RunningGameData>(run => run.hasPlayingData = true));
+
+        Assert.Contains("playingSubSection", Assert.Single(rig.Game.TakeErrors()));
+        Assert.False(RecordsRig.CurrentRun.hasPlayingData);
+        rig.Game.Seconds(0.3f);
+        Assert.True(Journey.Shows("could not be read"));
+    }
+
+    [Theory]
+    [InlineData("gameBalanceConfigure", "enemyHealthPerLevel", "[]")]
+    [InlineData("operationConfigure", "gemPerRevival", "-20")]
+    [InlineData("operationConfigure", "CloneRegenDurationSec", "0")]
+    [InlineData("operationConfigure", "LevelUpNeedCoinCountArray", "[30]")]
+    [InlineData("characterUpgradeConfigure", "DamagePerLevel", "1e30")]
+    public void AConfigurationIsRefusedByItsBadMember(string section, string member, string value)
+    {
+        var configuration = JsonNode.Parse(ContentFiles.Read("Tables/remote-config.json"))!;
+        ConfigurationCheck.Run(configuration.ToJsonString());
+        configuration[section]![member] = JsonNode.Parse(value);
+
+        var refusal = Assert.Throws<JsonException>(() => ConfigurationCheck.Run(configuration.ToJsonString()));
+        Assert.StartsWith($"$.{section}.{member}", refusal.Message);
+    }
+}

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.Data.Configuration;
 
-/// <summary>The items and skills that each section brings, by chapter and then by sector; the main section is sector -1.</summary>
+/// <summary>The items and skills that each section brings, by chapter and then by sector; the main section comes last.</summary>
 public sealed class ChapterClearRewardsConfigure
 {
     public Dictionary<int, Dictionary<int, List<int>>>? ChapterSectionClearItemIDs;

@@ -1,3 +1,5 @@
+using Kestrune.Tests.Game.Data;
+
 namespace Kestrune.Tests.Game.UI;
 
 public sealed class FrameworkTests
@@ -56,6 +58,23 @@ public sealed class FrameworkTests
         Assert.Same(Backdrops.Plain, page.Backdrop.Sprite);
         page.Show();
         Assert.Equal(expected, page.Backdrop.Sprite!.Name);
+    }
+
+    [Fact]
+    public void IconsThatLandAfterASpendLeaveTheTrueBalance()
+    {
+        using var rig = new RecordsRig();
+        var counters = new Canvas { CounterBars.ForVillage() }.Spawn();
+        var player = PersistentGameData.Instance;
+        rig.Game.Frames(2);
+
+        (player.Coin, player.Key) = (500, 40);
+        rig.Game.Seconds(0.5f);
+        (player.Coin, player.Key) = (120, 35);
+        rig.Game.Seconds(4);
+
+        var keys = Scene.FindAll<PersistentDataMonitor>().Single(counter => counter.eventType == ResourcesDataType.KEY);
+        Assert.Equal(("120", "35"), (counters.GetInChildren<UIPersistentMonitor>()!.CoinText!.Text, keys.text.Text));
     }
 
     [Fact]

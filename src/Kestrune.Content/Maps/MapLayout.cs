@@ -96,15 +96,18 @@ public sealed class MapLayout
                     return Centre(row, column);
     }
 
-    // It also needs a lane on its inner side, or it could plug a passage.
+    // It also needs a lane along its inner side and round both corners, or it could plug a passage.
     bool HasRoomForElevator(int row, int column)
     {
         const int Lane = 2;
-        foreach (string line in rows.Skip(row - ElevatorMargin).Take(2 * ElevatorMargin + 1))
+        foreach (var (otherRow, line) in rows.Index())
             for (int other = 0; other < Width; other++)
             {
-                int gap = Math.Abs(other - column) - ElevatorMargin;
-                if (line[other] != Floor && (gap <= 0 || gap <= Lane && !LineUp.IsSlot(line[other])))
+                int across = Math.Abs(other - column) - ElevatorMargin;
+                int along = Math.Abs(otherRow - row) - ElevatorMargin;
+                bool isUnder = across <= 0 && along <= 0;
+                bool isInLane = across is > 0 and <= Lane && along <= Lane;
+                if (line[other] != Floor && (isUnder || isInLane && !LineUp.IsSlot(line[other])))
                     return false;
             }
         return true;

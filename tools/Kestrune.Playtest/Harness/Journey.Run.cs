@@ -22,9 +22,9 @@ public abstract partial class Journey
     public static bool HasEntered =>
         (Autopilot.Player.Position - Controller.CharacterHidePosition.Position).Flat.Length() > 10;
 
-    static bool IsLevelCleared => OpenGates.Count > 0 || OfferedSkills.Count > 0;
+    public static bool IsLevelCleared => OpenGates.Count > 0 || OfferedSkills.Count > 0;
 
-    static List<SkillPickup> OfferedSkills =>
+    public static List<SkillPickup> OfferedSkills =>
         [
             .. Scene
                 .FindAll<SkillPickup>()

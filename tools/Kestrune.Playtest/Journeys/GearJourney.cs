@@ -184,7 +184,7 @@ public sealed class GearJourney : Journey
             (player.coin, player.gem, player.bolt) = (Coins, Gems, 12);
             foreach (
                 var (item, level, pieces) in ((BoxResultSO, int, int)[])
-                    [(Gun, 1, 70), (Cap, 1, 4), (Plate, 9, 700), (Wings, 2, 15)]
+                    [(Gun, 1, 70), (Cap, 1, 4), (Plate, 9, 2000), (Wings, 2, 15)]
             )
                 (player.ItemLevels[item.ID], player.ItemPieces[item.ID]) = (level, pieces);
         });

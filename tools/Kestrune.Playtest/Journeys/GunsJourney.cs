@@ -5,31 +5,32 @@ public sealed class GunsJourney : Journey
 {
     const float SecondsToKill = 3;
 
-    /// <summary>With the damage of one bullet: seconds between shots, times damage a second, over the bullets of a shot.</summary>
-    static readonly (string Key, float BulletDamage)[] Armoury =
+    static readonly string[] Armoury =
     [
-        ("scrap-rifle", 0.35f * 300),
-        ("twin-sparks", 0.4f * 345 / 2),
-        ("pipe-blaster", 0.85f * 420 / 4),
-        ("rattler", 0.16f * 315),
-        ("bottle-rocket", 1 * 420),
-        ("glowstick", 0.2f * 400),
-        ("heron", 1.1f * 580),
+        "scrap-rifle",
+        "twin-sparks",
+        "pipe-blaster",
+        "rattler",
+        "bottle-rocket",
+        "glowstick",
+        "heron",
     ];
 
     ProvingGround ground = null!;
 
     protected override void Play()
     {
-        foreach (var (key, damage) in Armoury)
+        foreach (string key in Armoury)
         {
             var gun = ItemTable.Get(key);
-            Step($"{gun.itemName} kills its target", () => Kill(gun, damage));
+            Step($"{gun.itemName} kills its target", () => Kill(gun, BulletDamageOf(gun)));
         }
         Step("a sniper holds its fire on the run, and pierces for half", Snipe);
         Step("a gun on the floor is taken by walking into it", TakeGun);
         Step("a piercing beam is seen to glance off a wall", Glance);
     }
+
+    static float BulletDamageOf(BoxResultSO gun) => gun.rateOfFire * gun.damagePerSecond / gun.bulletCount;
 
     void Kill(BoxResultSO gun, float bulletDamage)
     {
@@ -73,7 +74,7 @@ public sealed class GunsJourney : Journey
 
         Hold(Key.W, down: false);
         Until(() => far.Count > 0, within: 1);
-        Assert.Equal(Armoury[^1].BulletDamage, near[0], 0.01f);
+        Assert.Equal(BulletDamageOf(ItemTable.Get("heron")), near[0], 0.01f);
         Assert.Equal(near[0] / 2, far[0], 0.01f);
     }
 

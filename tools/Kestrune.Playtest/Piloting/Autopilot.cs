@@ -13,20 +13,31 @@ public sealed class Autopilot(Journey journey)
     /// <summary>Seconds without hurting anything after which it looks for another angle.</summary>
     const float Patience = 2.5f;
 
+    /// <summary>Seconds without hurting anything after which it takes the way through a trap.</summary>
+    const float Desperation = 12;
+
     static readonly Vector3[] Moves =
     [
         Vector3.Zero,
         .. Enumerable.Range(0, 8).Select(eighth => Vector3.FromYaw(45 * eighth)),
     ];
 
-    readonly Dangers dangers = new();
+    readonly Dangers dangers = new(journey);
     readonly Route route = new();
     Vector3 held;
     float enemyHealth;
     float lastProgressTime;
+    float sinceRoll;
 
     /// <summary>False makes it a careless player, who walks straight through fire.</summary>
     public bool Dodges { get; set; } = true;
+    public Reflexes Reflexes { get; set; } = Reflexes.Perfect;
+
+    /// <summary>Runs before every glance, to deal with what may come up at any time: a talk, a popup, a death.</summary>
+    public Action? Attend { get; set; }
+
+    /// <summary>The living enemies at the last glance, nearest first.</summary>
+    public IReadOnlyList<Health> Enemies => dangers.Enemies;
     public int RollCount { get; private set; }
 
     /// <summary>The hero that the camera follows.</summary>
@@ -41,6 +52,23 @@ public sealed class Autopilot(Journey journey)
         lastProgressTime = Time.Now;
         Fly("the end of the fight", done ?? (() => dangers.Enemies.Count == 0), Attack, within);
     }
+
+    /// <summary>Touches no key until <paramref name="done"/>, whatever comes.</summary>
+    public void Stand(Func<bool> done, float within)
+    {
+        bool dodged = Dodges;
+        Dodges = false;
+        try
+        {
+            Fly("the end of the stand", done, () => Vector3.Zero, within);
+        }
+        finally
+        {
+            Dodges = dodged;
+        }
+    }
+
+    public void LetGo() => Hold(Vector3.Zero);
 
     public void WalkTo(Vector3 place, float reach = 0.3f, float within = 30) =>
         WalkTo(() => place, () => (place - Player.Position).Flat.Length() <= reach, within);
@@ -58,16 +86,20 @@ public sealed class Autopilot(Journey journey)
         );
 
     /// <summary>Picks up, nearest first, all that lies about and is taken by a touch.</summary>
-    public void Collect(float within = 30)
+    public void Collect(float within = 30, Func<bool>? stop = null)
     {
         // Loot can lie in a pool, which dodging would never enter.
         bool dodged = Dodges;
         Dodges = false;
         while (
-            Scene.FindAll<ObjectPickup>().Where(IsLoot).MinBy(loot => Vector3.Distance(loot.Position, Player.Position))
+            stop?.Invoke() != true
+            && Scene
+                .FindAll<ObjectPickup>()
+                .Where(IsLoot)
+                .MinBy(loot => Vector3.Distance(loot.Position, Player.Position))
                 is { } next
         )
-            WalkInto(next.GameObject, () => !IsLoot(next), within);
+            WalkInto(next.GameObject, () => !IsLoot(next) || stop?.Invoke() == true, within);
         Dodges = dodged;
     }
 
@@ -95,18 +127,37 @@ public sealed class Autopilot(Journey journey)
     void Fly(string goal, Func<bool> done, Func<Vector3> wish, float within)
     {
         route.Forget();
-        for (float flown = 0; ; flown += Journey.FrameSeconds)
+        route.MindsTraps = dangers.MindsTraps = true;
+        for (float flown = 0; ; flown += Reflexes.GlanceSeconds)
         {
-            dangers.Look(Player);
+            Attend?.Invoke();
+            dangers.Look(Player, Reflexes);
             if (done())
                 break;
             Assert.True(IsAlive, $"The hero died before {goal}.");
             if (flown > within)
-                Assert.Fail($"Waited {within} s in vain for {goal}; the hero is at {Player.Position}.");
+                Assert.Fail($"Waited {within} s in vain for {goal}; {Whereabouts()}.");
             Steer(wish());
-            journey.Frames();
+            journey.Frames(Reflexes.FramesPerGlance);
         }
         Hold(Vector3.Zero);
+    }
+
+    string Whereabouts()
+    {
+        var near = new Collider[16];
+        int count = Space.Overlap(Route.BodyAt(Player.Position, extra: 1), LayerMask.All, near, triggers: true);
+        var doing = Player
+            .Require<VentrocoreLocomotion>()
+            .m_Abilities.Where(ability => ability.IsActive)
+            .Select(ability => ability.GetType().Name);
+        var things = near.Take(count).Select(body => body.GameObject).Where(thing => !thing.IsChildOf(Player));
+        return $"the hero is at {Player.Position} in view {Journey.CurrentView}, heading {held}, doing [{string.Join(", ", doing)}], near [{List(things)}], "
+            + $"shy of [{List(dangers.Marks)}], "
+            + $"among the enemies [{List(Enemies.Select(enemy => enemy.GameObject))}]";
+
+        static string List(IEnumerable<GameObject> things) =>
+            string.Join(", ", things.Select(thing => $"{thing.Name} {thing.Position}"));
     }
 
     Vector3 Attack()
@@ -128,6 +179,7 @@ public sealed class Autopilot(Journey journey)
         var eye = Shape.Sphere(Player.Position + Vector3.Up * 0.8f, 0.25f);
         bool isBlocked = Space.Sweep(eye, offset, offset.Length(), LayerManager.Walls, out _);
         float stalled = Time.Now - lastProgressTime;
+        route.MindsTraps = dangers.MindsTraps = stalled < Desperation;
 
         if (isBlocked || offset.Length() > (stalled > Patience ? 4 : Math.Min(range * 0.85f, 9)))
             return route.Towards(Player, target.Position);
@@ -144,7 +196,8 @@ public sealed class Autopilot(Journey journey)
         var motor = Player.Require<VentrocoreLocomotion>();
         float speed = motor.m_BaseSpeed * motor.GetAbility<SpeedChange>()!.m_SpeedChangeMultiplier;
         var (move, risk) = Choose(wish, speed);
-        if (risk >= RiskOfHit && !motor.GetAbility<Roll>()!.m_IsRolling)
+        sinceRoll += Reflexes.GlanceSeconds;
+        if (risk >= RiskOfHit && sinceRoll >= Reflexes.SecondsBetweenRolls && !motor.GetAbility<Roll>()!.m_IsRolling)
         {
             var (roll, rollRisk) = Choose(wish, RollSpeed);
             if (roll != Vector3.Zero && rollRisk < risk * 0.6f)
@@ -153,6 +206,7 @@ public sealed class Autopilot(Journey journey)
                 journey.Frames();
                 journey.Press(Key.Space);
                 RollCount++;
+                sinceRoll = 0;
                 return;
             }
         }

@@ -6,6 +6,8 @@ sealed class Route
     const float MapWidth = 40;
     const float MapDepth = 90;
     const float SecondsBetweenSurveys = 3;
+    const float CommitmentSeconds = 0.3f;
+    const float WaypointReach = 0.3f;
     const float TrapBerth = 0.5f;
     const float SecretCabinBerth = 1.9f;
 
@@ -16,16 +18,20 @@ sealed class Route
     NavGrid? map;
     float surveyedAt;
     Vector3 lastPlace;
+    Vector3 waypoint;
+    float commitmentEnd;
+
+    public bool MindsTraps { get; set; } = true;
 
     /// <summary>The hero's body, clear of the floor, a little fatter or thinner than it is.</summary>
     public static Shape BodyAt(Vector3 feet, float extra) =>
         Shape.Capsule(feet + Vector3.Up * 0.9f, feet + Vector3.Up * 1.2f, Hero.Radius + extra);
 
     /// <summary>A secret elevator has no trigger to avoid until its cover has opened, which is too late.</summary>
-    public static bool IsInSecretCabin(Vector3 place) =>
+    public static bool IsInSecretCabin(Vector3 place, float margin = 0) =>
         LevelSpawnManager.InstanceOfLastEnabled?.secretElevator is { IsActiveAndEnabled: true } secret
-        && Math.Abs(place.X - secret.Position.X) < SecretCabinBerth
-        && Math.Abs(place.Z - secret.Position.Z) < SecretCabinBerth;
+        && Math.Abs(place.X - secret.Position.X) < SecretCabinBerth + margin
+        && Math.Abs(place.Z - secret.Position.Z) < SecretCabinBerth + margin;
 
     public void Forget() => map = null;
 
@@ -38,18 +44,28 @@ sealed class Route
             || Math.Abs(Time.Now - surveyedAt) > SecondsBetweenSurveys
             || Vector3.Distance(from, lastPlace) > LongestStride
         )
-            (map, surveyedAt) = (new(from, MapWidth, MapDepth, place => IsFree(place, hero, goal)), Time.Now);
+        {
+            // On whole numbers, so that every survey finds the same gaps.
+            var centre = new Vector3(MathF.Round(from.X), from.Y, MathF.Round(from.Z));
+            map = new(centre, MapWidth, MapDepth, place => IsFree(place, hero, goal));
+            (surveyedAt, commitmentEnd) = (Time.Now, 0);
+        }
         lastPlace = from;
 
-        bool isFound = map.TryGetWaypoint(from, goal, out var waypoint) && (waypoint - from).Flat.Length() > 0.05f;
-        return ((isFound ? waypoint : goal) - from).Flat.Normalized;
+        // Where two ways are about as long, asking anew at every step would swing between them for ever.
+        if (Time.Now >= commitmentEnd || (waypoint - from).Flat.Length() < WaypointReach)
+        {
+            bool isFound = map.TryGetWaypoint(from, goal, out waypoint) && (waypoint - from).Flat.Length() > 0.05f;
+            (waypoint, commitmentEnd) = (isFound ? waypoint : goal, Time.Now + CommitmentSeconds);
+        }
+        return (waypoint - from).Flat.Normalized;
     }
 
     bool IsFree(Vector3 place, GameObject hero, Vector3 goal)
     {
-        if (IsNearTrap(place) && !IsNear(place, goal) && !IsNear(place, hero.Position))
+        if (MindsTraps && IsNearTrap(place) && !IsNear(place, goal) && !IsNear(place, hero.Position))
             return false;
-        if (IsInSecretCabin(place) && !IsInSecretCabin(goal))
+        if (IsInSecretCabin(place) && !IsInSecretCabin(goal) && !IsInSecretCabin(hero.Position, NavGrid.CellSize))
             return false;
         var body = BodyAt(place, extra: 0.03f);
         if (!Space.Touches(body, LayerMask.All, triggers: true))

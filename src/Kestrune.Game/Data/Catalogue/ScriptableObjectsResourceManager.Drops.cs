@@ -18,11 +18,20 @@ public sealed partial class ScriptableObjectsResourceManager
             return null;
         }
 
-        var drop = ObjectPool.Instantiate(
-            entry.prefab,
-            position + Rng.InsideUnitDisc * randomCircleRadiusMultiplyer,
-            Quaternion.Identity
-        );
+        var scatter = Rng.InsideUnitDisc * randomCircleRadiusMultiplyer;
+
+        // A key does not fly to the hero, so one that fell inside a wall or in water would be lost.
+        if (
+            Space.Raycast(
+                position + Vector3.Up / 2,
+                scatter.Normalized,
+                scatter.Length(),
+                LayerManager.Obstacles,
+                out var obstacle
+            )
+        )
+            scatter = scatter.ClampedTo(obstacle.Distance / 2);
+        var drop = ObjectPool.Instantiate(entry.prefab, position + scatter, Quaternion.Identity);
         drop.GetInChildren<DropHop>()?.From(position);
         if (drop.Get<Respawner>() is { } respawner)
             respawner.m_ScheduleRespawnOnDeath = respawner.m_ScheduleRespawnOnDisable = false;

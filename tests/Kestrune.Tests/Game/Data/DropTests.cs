@@ -31,4 +31,16 @@ public sealed class DropTests
         Assert.Equal(shown, drop.GetInChildren<WorldLabel>()?.Text);
         Assert.Equal(follows, drop.Require<ItemFollower>().Enabled);
     }
+
+    [Fact]
+    public void ADropNeverFallsIntoAWall()
+    {
+        using var app = TestApp.Launch();
+        var catalogue = ScriptableObjectsResourceManager.Instance;
+        catalogue.ingameItemPOSArray = [new() { ingameItemType = IngameItemType.Key, prefab = Drop }];
+        Pieces.Solid((1.5, 1, 0), (2, 2, 20)).Spawn();
+
+        for (int drop = 0; drop < 50; drop++)
+            Assert.True(catalogue.InstantiateItem(Vector3.Zero, IngameItemType.Key, 1, 2)!.Position.X < 0.5f);
+    }
 }

@@ -99,6 +99,20 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
+    public void A_bolt_that_reaches_a_fallen_hero_does_not_heal_it()
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain(HealByBolt);
+        var health = rig.Player.Require<Health>();
+        rig.Game.Seconds(2);
+        health.ImmediateDeath();
+
+        rig.Skills.OnPickUpBolt();
+
+        Assert.False(health.IsAlive());
+    }
+
+    [Fact]
     public void Penalties_leave_one_point_of_health()
     {
         using var rig = new HeroRig();

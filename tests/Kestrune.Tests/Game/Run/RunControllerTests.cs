@@ -78,6 +78,7 @@ public sealed class RunControllerTests
         using var game = InLevel(LevelType.Normal, "Brawler1");
         var operation = ConfigureGameData.Instance.operationConfigure;
         operation.coinDropProbability = operation.keyDropProbability = operation.keyDropProbabilityOfLastEnemy = 0;
+        (operation.ResourceLevelCoinCount, operation.ResourceLevelKeyCount) = (30, 2);
         Run.currentPlayingLevelGateType = gate;
         Rebuild();
 

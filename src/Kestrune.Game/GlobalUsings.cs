@@ -30,7 +30,7 @@ global using Kestrune.Game.Data.Records;
 global using Kestrune.Game.Data.Shop;
 global using Kestrune.Game.Data.Storage;
 global using Kestrune.Game.Data.Texts;
-global using Kestrune.Game.Data.Utilities;
+global using Kestrune.Game.Data.Utils;
 global using Kestrune.Game.Online;
 global using Kestrune.Game.Online.Achievements;
 global using Kestrune.Game.Online.Ads;

@@ -108,7 +108,7 @@ public abstract class Component
 
     protected virtual void OnDestroy() { }
 
-    protected virtual void OnApplicationFocus(bool focused) { }
+    protected virtual void OnApplicationFocus(bool focus) { }
 
     protected virtual void OnApplicationQuit() { }
 

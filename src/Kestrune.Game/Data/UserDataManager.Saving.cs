@@ -73,9 +73,9 @@ public sealed partial class UserDataManager
             SaveDeviceRecords();
     }
 
-    protected override void OnApplicationFocus(bool focused)
+    protected override void OnApplicationFocus(bool focus)
     {
-        if (focused || isTutorial)
+        if (focus || isTutorial)
             return;
 
         if (CloudAuthManagerSingleton.cloudDataLoaded && CanReachRecords)

@@ -19,11 +19,15 @@ sealed class AccountBook(ServerTransaction server, Letter? welcomeMail = null)
     public UserAccount SignInAsGuest(UserAccount? current) =>
         MakeCurrent(current is { IsAnonymous: true } ? current.UserId : CreateUser());
 
-    public UserAccount SignIn(SignInCredential credential) =>
-        Owner(credential) is { } id ? MakeCurrent(id) : Attach(CreateUser(), credential);
+    public UserAccount SignIn(SignInCredential credential)
+    {
+        credential.CheckNonce();
+        return Owner(credential) is { } id ? MakeCurrent(id) : Attach(CreateUser(), credential);
+    }
 
     public UserAccount Link(UserAccount? user, SignInCredential credential)
     {
+        credential.CheckNonce();
         if (user is null)
             throw new ServiceException("Sign in first.");
         if (Owner(credential) is { } owner && owner != user.UserId)

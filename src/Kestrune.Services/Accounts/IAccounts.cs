@@ -14,7 +14,7 @@ public interface IAccounts
     Task InitializeSocialKit();
 
     /// <summary>Lets the player choose a profile; cancelled when they close the dialog.</summary>
-    Task<SignInCredential> RequestCredential(SignInProvider provider);
+    Task<SignInCredential> RequestCredential(SignInProvider provider, string? nonceHash = null);
 
     /// <summary>Signs in as a new guest, or again as the guest who is current.</summary>
     Task<UserAccount> SignInAnonymously();

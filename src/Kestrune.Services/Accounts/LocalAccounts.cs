@@ -24,7 +24,7 @@ sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialog
     public Task InitializeSocialKit() =>
         calls.Injected<bool>(ServiceCall.SocialKit) ?? calls.Run(() => true, _ => IsSocialKitInitialized = true);
 
-    public Task<SignInCredential> RequestCredential(SignInProvider provider)
+    public Task<SignInCredential> RequestCredential(SignInProvider provider, string? nonceHash = null)
     {
         if (calls.Injected<SignInCredential>(ServiceCall.Credential, $"{provider}") is { } injected)
             return injected;
@@ -47,7 +47,7 @@ sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialog
             else if (name.Length is 0 or > SignInCredential.MaxNameLength)
                 result.TrySetException(new ServiceException("The profile's name is empty or too long."));
             else
-                result.TrySetResult(new SignInCredential(provider, name));
+                result.TrySetResult(new SignInCredential(provider, name) { NonceHash = nonceHash });
         }
     }
 

@@ -69,7 +69,7 @@ public sealed partial class ContentTests
     {
         using var app = TestApp.Launch();
         Assert.Equal(Enum.GetValues<SkillType>(), Shipped.skillPrefabSOArray.Select(skill => skill.skillType));
-        Assert.Equal(AbilitySO.activeAbilities, Shipped.abilitySOArray.Select(ability => ability.abilityType));
+        Assert.Equal(AbilitySO.activeAbilities, AbilityTable.All.Select(ability => ability.abilityType));
         Assert.Equal(Enum.GetValues<ResourcesDataType>(), Shipped.resourceSO.Select(resource => resource.resourceType));
         Assert.Distinct(Shipped.skillPrefabSOArray.Select(skill => skill.skillName));
     }
@@ -175,7 +175,7 @@ public sealed partial class ContentTests
         var composed = Enum.GetNames<CapsuleAdvantageSkillType>()
             .Select(kind => "CapsuleSkillsAdvantage/" + kind)
             .Concat(Enum.GetNames<CapsuleDisadvantageSkillType>().Select(kind => "CapsuleSkillsDisadvantage/" + kind))
-            .Concat(Shipped.abilitySOArray.Select(ability => "AbilitieTitles/" + ability.abilityName))
+            .Concat(AbilityTable.All.Select(ability => "AbilitieTitles/" + ability.abilityName))
             .Concat(
                 Config.limitedTimeProductConf.complexProductList.Select(bundle => "LimitedTime/" + bundle.titleKey)
             );

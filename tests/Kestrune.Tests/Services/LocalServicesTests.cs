@@ -48,6 +48,25 @@ public sealed class LocalServicesTests : IDisposable
         Assert.ThrowsAny<OperationCanceledException>(() => Credential(null));
     }
 
+    [Theory]
+    [InlineData("asked", "asked", true)]
+    [InlineData("asked", "another", false)]
+    [InlineData("asked", null, false)]
+    [InlineData(null, null, false)]
+    public void TheDevicesAccountIsLinkedOnlyWithTheNonceOfItsRequest(string? requested, string? shown, bool links)
+    {
+        rig.SignIn();
+        rig.Profile = "Robin";
+        var hash = requested is null ? null : KestruneUtil.GenerateSHA256NonceFromRawNonce(requested);
+        var credential = rig.Finish(rig.Accounts.RequestCredential(SignInProvider.DeviceAccount, hash));
+        credential.RawNonce = shown;
+
+        var link = rig.Accounts.Link(credential);
+        rig.Settle();
+
+        Assert.Equal((links, !links), (link.IsCompletedSuccessfully, rig.Accounts.CurrentUser!.IsAnonymous));
+    }
+
     [Fact]
     public void APurchaseIsRedeliveredUntilItIsConfirmed()
     {

@@ -145,8 +145,14 @@ public sealed class ArenaJourney : Journey
             "which leads to the result",
             () =>
             {
+                ExpectError("PushToLeaderboards failed");
+                Faults.Inject(ServiceCall.Function, ServiceFault.Fail, "pushToLeaderboards", times: 1);
                 UsePlatform(ArenaRoom.startElevatorAnim.GameObject);
-                Until(() => CurrentView == "ArenaResult");
+                Until(() => CurrentView == "ArenaResult" && Shows("Your score could not be posted"));
+                Seconds(1.5f);
+                Assert.Equal(10, PostedWave(ArenaType.NORMAL));
+                Picture("the post has failed");
+                Click("Yes");
                 Seconds(1.5f);
                 Assert.True(Shows("60 WAVE"));
                 Assert.Equal(60, PostedWave(ArenaType.NORMAL));

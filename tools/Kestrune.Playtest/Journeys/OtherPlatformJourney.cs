@@ -71,6 +71,26 @@ public sealed class OtherPlatformJourney : Journey
             }
         );
         Step(
+            "restoring settles a purchase that was never confirmed, and grants it once",
+            () =>
+            {
+                Click("OK");
+                Faults.Inject(ServiceCall.ConfirmPurchase, ServiceFault.Fail, times: 1);
+                Click("Buy essential_pack");
+                PayAtStore();
+                Click("Collect");
+                int gems = Stored.Player.gem;
+
+                ShopFor("Packs");
+                Click("Restore purchases");
+                Until(() => Shows("RestorePurchases complete!"));
+                Click("OK");
+                Click("Restore purchases");
+                Until(() => Shows("No purchases available to restore."));
+                Assert.Equal(gems, Stored.Player.gem);
+            }
+        );
+        Step(
             "the boxes have their other look",
             () =>
             {

@@ -27,6 +27,16 @@ public static class ArtifactRoom
         prefab = Elevators.Secret(RogueLikeGateType.ArtifactEvent),
     };
 
+    public static readonly Template Hermit = new(
+        nameof(Hermit),
+        () => Speakers.TalkPoint(Who.Hermit, ConversationType.Artifact, reach: 2)
+    );
+
+    public static readonly Template Eve = new(
+        nameof(Eve),
+        () => Speakers.TalkPoint(Who.Eve, ConversationType.Eve, reach: 2).With(Pieces.Light(Cyan, 4))
+    );
+
     public static GameObject Build()
     {
         var lift = Elevators.RoomStart(becomesGate: true);
@@ -39,8 +49,8 @@ public static class ArtifactRoom
                 lift.GameObject.At(RoomShell.Landing),
                 new GameObject("Navigation") { ground, new SurveyedEachVisit() }.At(0, 0, RoomShell.Depth / 2f),
                 .. boxes,
-                Speakers.TalkPoint(Who.Hermit, ConversationType.Artifact, reach: 2).At(HostSpot),
-                Speakers.TalkPoint(Who.Eve, ConversationType.Eve, reach: 2).At(HostSpot).With(Pieces.Light(Cyan, 4)),
+                Hermit.Build().At(HostSpot),
+                Eve.Build().At(HostSpot),
             ])
             .With(
                 new LevelEventOfArtifact

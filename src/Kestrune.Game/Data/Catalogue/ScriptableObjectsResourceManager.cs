@@ -9,7 +9,6 @@ public sealed partial class ScriptableObjectsResourceManager
     public BoxResultSO[] boxResultItems = [];
     public ChapterDataScriptableObject[] chapterPOSArray = [];
     public ArtifactSO[] artifactSOArray = [];
-    public AbilitySO[] abilitySOArray = [];
     public List<ResourceSO> resourceSO = [];
     public ArenaDataSO arenaDataSO = new();
     public ArenaDataSO arenaHardModeDataSO = new();
@@ -57,10 +56,6 @@ public sealed partial class ScriptableObjectsResourceManager
 
     public SkillItemScriptableObject GetSkillSOBySkillType(SkillType skillType) =>
         Array.Find(skillPrefabSOArray, skill => skill.skillType == skillType) ?? throw Missing($"skill {skillType}");
-
-    public AbilitySO GetAbilitySO(AbilityType abilityType) =>
-        Array.Find(abilitySOArray, ability => ability.abilityType == abilityType)
-        ?? throw Missing($"ability {abilityType}");
 
     public ResourceSO GetResourceSO(ResourcesDataType resourceType) =>
         resourceSO.Find(resource => resource.resourceType == resourceType) ?? throw Missing($"resource {resourceType}");

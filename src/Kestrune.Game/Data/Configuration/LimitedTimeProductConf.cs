@@ -10,5 +10,5 @@ public sealed class LimitedTimeProductConf
         equipmentProductList.Find(product => product.equipmentRarity == rarity);
 
     public LimitedTimeProduct? GetFirstChapterPack() =>
-        complexProductList.Find(product => product.productIDAtStore == LimitedTimeProduct.FirstChapterPackID);
+        complexProductList.Find(product => product.productIDAtStore == INAppPurchaseData.first_chapter_pack);
 }

@@ -43,7 +43,8 @@ public sealed partial class PersistentGameData
     async Task RestartCatClock()
     {
         var stored = await UpdateAndReadBack(
-            new()
+            [],
+            awaited: new()
             {
                 ["/catCatchEventData/lastCatCatchEventTime"] = ServerValue.Timestamp,
                 ["/catCatchEventData/lastCatCatchPlayCount"] = ChapterProgressData.Instance.totalPlayCount,

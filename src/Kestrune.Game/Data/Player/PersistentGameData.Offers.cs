@@ -34,7 +34,8 @@ public sealed partial class PersistentGameData
     /// <summary>Grants what a bought offer holds. The caller saves.</summary>
     public void PushItemsToPersistentGameData(LimitedTimeProduct limitedTimeProduct)
     {
-        if (limitedTimeProduct.isEquipmentProduct)
+        // The item may have come by another way while the store was being paid; the rest is still owed.
+        if (limitedTimeProduct.isEquipmentProduct && !HasItem(limitedTimeProduct.equipmentID))
             AddNewItem(limitedTimeProduct.equipmentID);
 
         foreach (var (kind, amount) in limitedTimeProduct.rewardsDic ?? [])

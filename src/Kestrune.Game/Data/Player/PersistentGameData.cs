@@ -194,16 +194,28 @@ public sealed partial class PersistentGameData : SingletonCloudPersistentData<Pe
     internal Task<bool> UpdateMembers(Dictionary<string, JsonNode?> members) =>
         CloudWriter.Instance.Update(this, members);
 
-    /// <summary>Writes single members and yields the node as they left it, or null after a failure.</summary>
-    internal async Task<DataSnapshot?> UpdateAndReadBack(Dictionary<string, JsonNode?> members)
+    /// <summary>
+    /// Writes single members and yields the node as they left it, or null after a failure. The <paramref name="awaited"/>
+    /// ones are those that the caller takes over from that node, and that this record does not hold until then.
+    /// </summary>
+    internal async Task<DataSnapshot?> UpdateAndReadBack(
+        Dictionary<string, JsonNode?> members,
+        Dictionary<string, JsonNode?>? awaited = null
+    )
     {
+        awaited ??= [];
+        foreach (var (path, value) in awaited)
+            members[path] = AwaitedMembers[path] = value;
+
         var write = UpdateMembers(members);
-        if (CloudWriter.UserNode is not { } userNode)
-            return null;
 
         // Asked for at once, so that no later save can come between the write and the read.
-        var read = CloudWriter.TryRead($"{userNode}/{fileName}");
-        return await write ? await read : null;
+        var read = CloudWriter.UserNode is { } userNode ? CloudWriter.TryRead($"{userNode}/{fileName}") : null;
+        var stored = await write && read is not null ? await read : null;
+
+        foreach (var path in awaited.Keys)
+            AwaitedMembers.Remove(path);
+        return stored;
     }
 
     protected override void OnLoaded(bool isFresh)

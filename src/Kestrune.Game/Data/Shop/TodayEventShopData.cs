@@ -92,9 +92,10 @@ public sealed class TodayEventShopData
 
     async Task WriteDayStart(Action? callBack)
     {
-        var members = OfferMembers();
-        members[$"{Node}/lastEventStartTime"] = ServerValue.Timestamp;
-        var player = await Player.UpdateAndReadBack(members);
+        var player = await Player.UpdateAndReadBack(
+            OfferMembers(),
+            awaited: new() { [$"{Node}/lastEventStartTime"] = ServerValue.Timestamp }
+        );
         if (player?.Child(nameof(PersistentGameData.todayEventShopData)) is not { } shop)
             return;
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kestrune.Game.Data.Storage;
 
 /// <summary>A record that lives in the database.</summary>
@@ -10,6 +12,9 @@ public abstract class CloudSavable : ISavable
 
     /// <summary>The current record of this type, which a load or a reset may have made another object.</summary>
     internal abstract CloudSavable Current { get; }
+
+    /// <summary>Members, by path, that were written but that the record itself only learns from the server's answer.</summary>
+    internal Dictionary<string, JsonNode?> AwaitedMembers { get; } = [];
 
     public abstract void OnRead(PropertyReader reader);
 

@@ -27,11 +27,15 @@ sealed class CloudWriter
         {
             return await Database.Read(path);
         }
+        catch (OperationCanceledException)
+        {
+            Log.Warning($"The database load of {path} was cancelled.");
+        }
         catch (Exception error)
         {
-            Log.Error($"Reading {path} failed. {error.Message}");
-            return null;
+            Log.Warning($"The database load of {path} failed: {error.Message}");
         }
+        return null;
     }
 
     /// <summary>
@@ -102,13 +106,20 @@ sealed class CloudWriter
     {
         var node = $"{userNode}/{record.fileName}";
         if (paying.Count == 0)
-            return members is null ? Database.Set(node, CloudJson.ToNode(record)) : Database.Update(node, members);
+            return members is null ? Database.Set(node, Whole(record)) : Database.Update(node, members);
 
-        var wholeRecords = paying.ToDictionary(debt => debt.Key, debt => CloudJson.ToNode(debt.Value.Record));
-        var whole = wholeRecords[record.fileName] = CloudJson.ToNode(record)!;
-        foreach (var (path, value) in members ?? [])
-            Put(whole, path.Split('/', StringSplitOptions.RemoveEmptyEntries), value);
+        var wholeRecords = paying.ToDictionary(debt => debt.Key, JsonNode? (debt) => Whole(debt.Value.Record));
+        wholeRecords[record.fileName] = Whole(record, members);
         return Database.Update(userNode, wholeRecords);
+    }
+
+    /// <summary>The awaited members go along, or a save would put the record's outdated values back over them.</summary>
+    static JsonNode Whole(CloudSavable record, Dictionary<string, JsonNode?>? members = null)
+    {
+        var whole = CloudJson.ToNode(record)!;
+        foreach (var (path, value) in record.AwaitedMembers.Concat(members ?? []))
+            Put(whole, path.Split('/', StringSplitOptions.RemoveEmptyEntries), value?.DeepClone());
+        return whole;
     }
 
     static void Put(JsonNode parent, ReadOnlySpan<string> keys, JsonNode? value)

@@ -12,7 +12,7 @@ sealed record StoredMember(
     Action<object, object?>? Set
 )
 {
-    const BindingFlags OfInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    const BindingFlags OfInstance = BindingFlags.Instance | BindingFlags.Public;
 
     static readonly ConcurrentDictionary<Type, StoredMember[]> MembersByType = new();
 
@@ -22,13 +22,13 @@ sealed record StoredMember(
     static StoredMember[] Find(Type type)
     {
         var fields = type.GetFields(OfInstance)
-            .Where(field => IsStored(field, field.IsPublic))
+            .Where(IsStored)
             .OrderBy(field => field.MetadataToken)
             .Select(field => Describe(field, field.FieldType, field.GetValue, field.SetValue));
 
         var properties = type.GetProperties(OfInstance)
             .Where(property => property.GetIndexParameters().Length == 0)
-            .Where(property => IsStored(property, property.GetMethod is { IsPublic: true }))
+            .Where(property => property.GetMethod is { IsPublic: true } && IsStored(property))
             .OrderBy(property => property.MetadataToken)
             .Select(property =>
                 Describe(
@@ -42,8 +42,7 @@ sealed record StoredMember(
         return [.. fields, .. properties];
     }
 
-    static bool IsStored(MemberInfo member, bool isPublic) =>
-        isPublic ? !member.IsDefined(typeof(NotStoredAttribute)) : member.IsDefined(typeof(StoredAttribute));
+    static bool IsStored(MemberInfo member) => !member.IsDefined(typeof(NotStoredAttribute));
 
     static StoredMember Describe(
         MemberInfo member,

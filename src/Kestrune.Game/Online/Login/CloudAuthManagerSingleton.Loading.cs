@@ -22,7 +22,7 @@ public sealed partial class CloudAuthManagerSingleton
     async Task LoadConfiguration(Action completeCallBack, Action failCallBack)
     {
         var node = ConfigureGameData.FireName;
-        var snapshot = await TryRead(node);
+        var snapshot = await CloudWriter.TryRead(node);
         if (IsDestroyed)
             return;
 
@@ -36,7 +36,7 @@ public sealed partial class CloudAuthManagerSingleton
             ConfigureGameData.Instance.versionConfigure is { forceUpdate: true } version
             && AppVersions.IsOlder(App.Version, version.versionInStore)
         )
-            PopupHelper.ShowUpdateNotification(LanguageHelper.TranslateOr("Popup/NewUpdate", ""), LeaveForStore);
+            PopupHelper.ShowUpdateNotification(ScriptLocalization.Popup.NewUpdate, LeaveForStore);
         else
             LoadUserDatasAtOnce(completeCallBack, failCallBack);
     }
@@ -44,7 +44,7 @@ public sealed partial class CloudAuthManagerSingleton
     async Task LoadUserRecords(Action completeCallBack, Action failCallBack)
     {
         const string logName = nameof(LoadUserDatasAtOnce);
-        var snapshot = auth.CurrentUser is { } user ? await TryRead($"users/{user.UserId}") : null;
+        var snapshot = auth.CurrentUser is { } user ? await CloudWriter.TryRead($"users/{user.UserId}") : null;
         if (IsDestroyed)
             return;
 
@@ -56,23 +56,6 @@ public sealed partial class CloudAuthManagerSingleton
             completeCallBack();
         else
             failCallBack();
-    }
-
-    static async Task<DataSnapshot?> TryRead(string path)
-    {
-        try
-        {
-            return await Database.Read(path);
-        }
-        catch (OperationCanceledException)
-        {
-            Log.Warning($"The database load of {path} was cancelled.");
-        }
-        catch (Exception error)
-        {
-            Log.Warning($"The database load of {path} failed: {error.Message}");
-        }
-        return null;
     }
 
     static bool TryParse(string logName, Action parse)

@@ -58,8 +58,8 @@ public sealed class IntroUIController : Component
 
     public void OnGuestLogin() =>
         PopupHelper.ShowGuestLoginConfirm(
-            Text("Popup/Alert"),
-            Text("Popup/GuestSignInAlert"),
+            ScriptLocalization.Popup.Alert,
+            ScriptLocalization.Popup.GuestSignInAlert,
             yesCallBack: () =>
             {
                 Popups.HideLast();
@@ -67,7 +67,7 @@ public sealed class IntroUIController : Component
                 OnGuestSignIn();
             },
             noCallBack: Popups.HideLast,
-            [Text("Popup/Create"), Text("Popup/Cancel"), ""]
+            [ScriptLocalization.Popup.Create, ScriptLocalization.Popup.Cancel, ""]
         );
 
     public void OnGuestSignIn() => SignInCallback(Auth.SignInAnonymously()).Forget();
@@ -139,12 +139,12 @@ public sealed class IntroUIController : Component
         catch (OperationCanceledException)
         {
             Log.Info("Social localuser authenticate fail");
-            BackToLogin(Text("Login/GameAccountFailed", ""));
+            BackToLogin(LanguageHelper.Format("Login/GameAccountFailed", ""));
         }
         catch (Exception error)
         {
             Log.Warning($"The game account's sign-in failed: {error.Message}");
-            BackToLogin(Text("Login/GameAccountFailed", error.Message));
+            BackToLogin(LanguageHelper.Format("Login/GameAccountFailed", error.Message));
         }
     }
 
@@ -154,7 +154,9 @@ public sealed class IntroUIController : Component
         if (!await InitializeSocialKit())
         {
             Log.Warning("The social kit is not initialised.");
-            BackToLogin(Text("Login/LogInFailed", Text("Login/SocialNotInitialised")));
+            BackToLogin(
+                LanguageHelper.Format("Login/LogInFailed", LanguageHelper.Format("Login/SocialNotInitialised"))
+            );
             return;
         }
 
@@ -167,11 +169,11 @@ public sealed class IntroUIController : Component
         }
         catch (OperationCanceledException)
         {
-            BackToLogin(Text("Login/SocialCancelled"));
+            BackToLogin(LanguageHelper.Format("Login/SocialCancelled"));
         }
         catch (Exception error)
         {
-            BackToLogin(Text("Login/SocialFailed", error.Message));
+            BackToLogin(LanguageHelper.Format("Login/SocialFailed", error.Message));
         }
     }
 
@@ -198,13 +200,13 @@ public sealed class IntroUIController : Component
         {
             Log.Error("CreateUserWithEmailAndPasswordAsync was canceled.");
             CloudAuthManagerSingleton.SendLog("LogInCanceled");
-            BackToLogin(Text("Login/SignInFailed", Text("Login/Canceled")));
+            BackToLogin(LanguageHelper.Format("Login/SignInFailed", LanguageHelper.Format("Login/Canceled")));
         }
         catch (Exception error)
         {
             Log.Error($"CreateUserWithEmailAndPasswordAsync encountered an error: {error.Message}");
             CloudAuthManagerSingleton.SendLog("LogInFaulted");
-            BackToLogin(Text("Login/SignInFailed", Text("Login/Faulted")));
+            BackToLogin(LanguageHelper.Format("Login/SignInFailed", LanguageHelper.Format("Login/Faulted")));
         }
     }
 
@@ -216,6 +218,4 @@ public sealed class IntroUIController : Component
         ShowLoginAndAddListeners();
         PopupHelper.ShowJustAlertPopup(alert);
     }
-
-    static string Text(string term, string detail = "") => string.Format(LanguageHelper.TranslateOr(term, ""), detail);
 }

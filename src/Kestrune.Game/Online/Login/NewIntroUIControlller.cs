@@ -41,8 +41,8 @@ public sealed class NewIntroUIControlller : Component
             CloudAuthManagerSingleton.SendLog("LoginTimeOut");
             StopCloudObserver();
             PopupHelper.ShowYesOrNo(
-                LanguageHelper.TranslateOr("Popup/Fail", ""),
-                LanguageHelper.TranslateOr("UI/NetworkError", ""),
+                ScriptLocalization.Popup.Fail,
+                ScriptLocalization.UI.NetworkError,
                 KeepWaiting,
                 App.Quit
             );

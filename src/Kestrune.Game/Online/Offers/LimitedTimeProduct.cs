@@ -3,8 +3,6 @@ namespace Kestrune.Game.Online.Offers;
 /// <summary>An offer of one item or a bundle that ends at its due time; also the template that such an offer is copied from.</summary>
 public sealed class LimitedTimeProduct : LimitedCellData
 {
-    public const string FirstChapterPackID = "first_chapter_pack";
-
     public string? titleKey;
     public bool isEquipmentProduct;
     public int equipmentID = -1;

@@ -18,7 +18,7 @@ public sealed partial class LevelSpawnManager
             && Run.playingSubSection >= FirstChapterPackSection
             && Player
                 .GetAbailableChapterProgressPackageList()
-                .TrueForAll(offer => offer.productIDAtStore != LimitedTimeProduct.FirstChapterPackID)
+                .TrueForAll(offer => offer.productIDAtStore != INAppPurchaseData.first_chapter_pack)
             && Player.packagePurchaseData.IsAbleToShowFirstChapterPack();
         if (!isDue || Configuration.limitedTimeProductConf.GetFirstChapterPack() is not { } pack)
             return;

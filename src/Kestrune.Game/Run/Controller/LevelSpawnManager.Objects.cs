@@ -149,7 +149,7 @@ public sealed partial class LevelSpawnManager
 
     void OnCatCaught(CatCatchInteractable cat)
     {
-        Scheduler.Schedule(CatCallDelay, Say, LanguageHelper.TranslateOr("Cat/Cat Found", ""), CatCallSeconds);
+        Scheduler.Schedule(CatCallDelay, Say, ScriptLocalization.Cat.Cat_Found, CatCallSeconds);
         Scheduler.Schedule(CatStaySeconds, cat.Vanish);
     }
 }

@@ -82,7 +82,7 @@ public sealed class LevelEventOfArtifact : LevelEventWithBoxes
 
     static bool BringsEve(ArtifactSO artifact) =>
         artifact.acquisitionType == AcquisitionType.Eve
-        || (App.IsEditor && UserDataManager.Instance.drXAndEveConversationTest);
+        || (App.IsEditor && UserDataManager.Instance.DrXAndEveConversationTest);
 
     static void OnHermitHeard()
     {

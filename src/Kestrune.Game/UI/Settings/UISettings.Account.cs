@@ -2,6 +2,7 @@ namespace Kestrune.Game.UI.Settings;
 
 public sealed partial class UISettings
 {
+    const int NonceLength = 32;
     const string CredentialTaken = "This credential is already associated with a different user account.";
 
     public required AccountLinkButton[] linkButtons;
@@ -30,7 +31,9 @@ public sealed partial class UISettings
 
         try
         {
-            return await Auth.RequestCredential(provider);
+            return await (
+                provider == SignInProvider.DeviceAccount ? RequestDeviceCredential() : Auth.RequestCredential(provider)
+            );
         }
         catch (OperationCanceledException)
         {
@@ -50,6 +53,17 @@ public sealed partial class UISettings
             );
         }
         return null;
+    }
+
+    static async Task<SignInCredential> RequestDeviceCredential()
+    {
+        var rawNonce = KestruneUtil.GenerateRandomString(NonceLength);
+        var credential = await Auth.RequestCredential(
+            SignInProvider.DeviceAccount,
+            KestruneUtil.GenerateSHA256NonceFromRawNonce(rawNonce)
+        );
+        credential.RawNonce = rawNonce;
+        return credential;
     }
 
     static async Task LinkCallback(Task<UserAccount> link)

@@ -33,10 +33,10 @@ public abstract class Cat : Component, IInteractableTarget, ITriggerListener
 
     protected abstract void OnInteraction(GameObject visitor);
 
-    protected void ShowMeow(string term)
+    protected void ShowMeow(string words)
     {
         PlayAudio();
-        EventHandler.ExecuteEvent(GameObject, "OnShowBubbleText", LanguageHelper.TranslateOr(term, ""), MeowSeconds);
+        EventHandler.ExecuteEvent(GameObject, "OnShowBubbleText", words, MeowSeconds);
         SetPurring(true);
     }
 

@@ -3,7 +3,6 @@ namespace Kestrune.Game.World.Cats;
 /// <summary>The runaway cat in a level. Once it has seen the player, it must be touched before it slips away.</summary>
 public sealed class CatCatchInteractable : Cat
 {
-    const string Startled = "Cat/Cat Conv3";
     public const float VanishSeconds = 1.5f;
 
     public float evadeDuration = 5;
@@ -56,7 +55,7 @@ public sealed class CatCatchInteractable : Cat
     protected override void OnInteraction(GameObject catcher)
     {
         m_PurringBT.SetVariableValue("Target", catcher);
-        ShowMeow(Startled);
+        ShowMeow(ScriptLocalization.Cat.Cat_Conv3);
         CancelEvadeTimer();
         onCatchCallback?.Invoke();
         PersistentGameData.Instance.CatCatchingComplete(m_ChapterIndex, m_LevelIndex);
@@ -66,7 +65,7 @@ public sealed class CatCatchInteractable : Cat
     {
         m_IsOn = true;
         CancelEvadeTimer();
-        ShowMeow(Startled);
+        ShowMeow(ScriptLocalization.Cat.Cat_Conv3);
         Vanish();
     }
 

@@ -23,7 +23,7 @@ public sealed class CatInteractable : Cat
             return;
         m_LastInteractionTime = Time.Now;
         m_PurringBT.SetVariableValue("Target", visitor);
-        ShowMeow(Rng.Range(0, 2) == 1 ? "Cat/Cat Conv2" : "Cat/Cat Conv1");
+        ShowMeow(Rng.Range(0, 2) == 1 ? ScriptLocalization.Cat.Cat_Conv2 : ScriptLocalization.Cat.Cat_Conv1);
         Routine.After(m_InteractionIntervalMin, () => SetPurring(false)).EndsWith(this);
     }
 }

@@ -93,6 +93,78 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void An_artifact_waits_unrewarded_across_a_crash_and_its_reward_is_stored()
+    {
+        using var rig = new RecordsRig();
+        var artifact = ArtifactTable.All.First(candidate => candidate.gemReward > 0);
+
+        Player.AddArtifact(artifact);
+        rig.CrashAndRelaunch();
+        Assert.Equal((true, 0), (UserDataManager.Instance.HasNewArtifact(), Player.Gem));
+
+        Player.PayArtifactReward(artifact);
+        rig.CrashAndRelaunch();
+        Assert.Equal((false, artifact.gemReward), (UserDataManager.Instance.HasNewArtifact(), Player.Gem));
+
+        Player.AddArtifact(artifact);
+        Assert.Contains("is already exist!", Assert.Single(rig.Game.TakeErrors()));
+        Assert.True(Player.IsArtifactRewarded(artifact));
+    }
+
+    [Fact]
+    public void The_offer_list_drops_the_expired_the_bought_and_the_owned_and_puts_the_soonest_first()
+    {
+        using var rig = new RecordsRig();
+        long now = KestruneUtil.NowMs;
+        Player.abailableLimitedTimeProductList =
+        [
+            new() { titleKey = "later", dueDateTime = now + 2000 },
+            new() { titleKey = "expired", dueDateTime = now - 1 },
+            new()
+            {
+                titleKey = "bought",
+                dueDateTime = now + 1000,
+                isPurchased = true,
+            },
+            new()
+            {
+                titleKey = "owned",
+                dueDateTime = now + 1000,
+                isEquipmentProduct = true,
+                equipmentID = 0,
+            },
+            new()
+            {
+                titleKey = "sooner",
+                dueDateTime = now + 1000,
+                isEquipmentProduct = true,
+                equipmentID = 10,
+            },
+        ];
+
+        Assert.Equal(["sooner", "later"], Player.GetAbailableLimitedTimeProductList().Select(offer => offer.titleKey));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void A_bought_offer_gives_its_rewards_even_when_its_item_is_owned_by_now(int itemID)
+    {
+        using var rig = new RecordsRig();
+
+        Player.PushItemsToPersistentGameData(
+            new()
+            {
+                isEquipmentProduct = true,
+                equipmentID = itemID,
+                rewardsDic = new() { [ResourcesDataType.POWERSTONE] = 30, [ResourcesDataType.GEM] = 7 },
+            }
+        );
+
+        Assert.Equal((1, 30, 7), (Player.GetItemLevel(itemID), Player.GetItemPieceCount(itemID), Player.Gem));
+    }
+
+    [Fact]
     public void A_reward_that_arrives_before_the_load_is_stored_announced_and_paid_once()
     {
         using var rig = new RecordsRig();

@@ -80,6 +80,57 @@ public sealed class SavingTests
         Assert.Single(rig.Game.TakeErrors());
     }
 
+    [Theory]
+    [InlineData(null, 60)]
+    [InlineData("""{"a":true,"b":true,"c":true,"d":30,"e":true,"f":true}""", 30)]
+    [InlineData("{", null)]
+    public void A_background_load_answers_with_the_current_record_unless_the_file_is_bad(string? text, int? rate)
+    {
+        using var rig = new RecordsRig();
+        var before = SettingDatas.Instance;
+        if (text is not null)
+            Backend.Files.Write("SettingDatas.dat", text);
+        SettingDatas? loaded = null;
+
+        before.Load(record => loaded = record);
+        Assert.Null(loaded);
+        rig.Game.Frames(2);
+
+        Assert.Equal(rate, loaded?.targetFPS);
+        Assert.Same(loaded ?? before, SettingDatas.Instance);
+        Assert.Equal(rate is null, rig.Game.TakeErrors() is [var error] && error.Contains("Save Tsak - Faulted"));
+    }
+
+    [Fact]
+    public void A_save_before_the_servers_stamps_are_read_back_does_not_undo_them()
+    {
+        using var rig = new RecordsRig();
+        ChapterProgressData.Instance.AddPlayCount();
+
+        Player.todayEventShopData.InitTodayShop();
+        Player.CatCatchingComplete(0, 1);
+        Player.Save();
+        rig.CrashAndRelaunch();
+
+        Assert.False(rig.Finish(Player.todayEventShopData.IsReadyToInitTodayEvent(fromServer: true)));
+        Assert.Equal(1, Player.catCatchEventData.lastCatCatchPlayCount);
+        Assert.NotEqual(0, Player.catCatchEventData.lastCatCatchEventTime);
+    }
+
+    [Fact]
+    public void A_stamp_that_was_read_back_is_not_renewed_by_later_saves()
+    {
+        using var rig = new RecordsRig();
+        Player.todayEventShopData.InitTodayShop();
+        rig.Game.Frames(2);
+        long started = Stored.Player.todayEventShopData.lastEventStartTime;
+
+        rig.Game.Clock.Advance(TimeSpan.FromHours(1));
+        Player.Save();
+
+        Assert.Equal(started, Stored.Player.todayEventShopData.lastEventStartTime);
+    }
+
     [Fact]
     public void Quitting_saves_everything_but_the_run()
     {

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 /// <summary>Small conversions that the whole game shares: times, texts, colours and weighted draws.</summary>
 public static partial class KestruneUtil

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 // Routines that count a number up in real time, so that they also run while the game is paused.
 public static partial class KestruneUtil

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 /// <summary>Seeded orders of lists. A seed of 0 stands for a fresh one.</summary>
 public static class ListUtils

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 public static partial class KestruneRandomUtil
 {

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 /// <summary>The experience curve of a run, whose thresholds are sums of Fibonacci numbers.</summary>
 public static class FibonacciUtil

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 // Stored times are milliseconds since 1970 UTC.
 public static partial class KestruneUtil

@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 /// <summary>Seeds for a run's generators, and the draws behind a box's new item.</summary>
 public static partial class KestruneRandomUtil

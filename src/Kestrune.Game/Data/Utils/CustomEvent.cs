@@ -1,4 +1,4 @@
-namespace Kestrune.Game.Data.Utilities;
+namespace Kestrune.Game.Data.Utils;
 
 /// <summary>Hears a <see cref="CustomEvent"/>.</summary>
 public interface ICustomEventListener

@@ -7,6 +7,7 @@ namespace Kestrune.Playtest.Bench;
 sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 {
     const double BytesPerMegabyte = 1 << 20;
+    const int StormRounds = 3;
 
     // The sector comes before the storms: it has to meet a process that has built nothing yet, as a player does.
     static readonly (string Name, Action<Benchmarks> Measure)[] All =
@@ -55,12 +56,20 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
     void Storm()
     {
-        var storm = Play(new StormBench(size: 1)).Measured;
+        // In turns, so that a busy spell of the machine falls on both sizes alike.
+        List<FrameCost> storm = [];
+        List<FrameCost> fourfold = [];
+        for (int round = 0; round < StormRounds; round++)
+        {
+            storm.AddRange(Play(new StormBench(size: 1)).Measured);
+            fourfold.AddRange(Play(new StormBench(size: 4)).Measured);
+        }
+
         double median = storm.Median(frame => frame.Update);
         Report("storm_update_ms", median, "ms");
         Report("storm_update_p99_ms", storm.Percentile(99, frame => frame.Update), "ms");
         Report("storm_alloc_bytes", storm.Median(frame => frame.AllocatedBytes), "bytes");
-        Report("storm_scaling", Play(new StormBench(size: 4)).Measured.Median(frame => frame.Update) / median, "x");
+        Report("storm_scaling", fourfold.Median(frame => frame.Update) / median, "x");
     }
 
     void Drawing()

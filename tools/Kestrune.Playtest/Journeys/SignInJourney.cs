@@ -46,6 +46,19 @@ public sealed class SignInJourney : Journey
             }
         );
 
+        Step(
+            "and so does one that is called off",
+            () =>
+            {
+                ExpectError("was canceled");
+                Faults.Inject(ServiceCall.SignIn, ServiceFault.Cancel, times: 1);
+                Click("OK");
+                SignInWithNewProfile("Game ID");
+                Until(() => Shows("Canceled"));
+                Seconds(0.3f);
+            }
+        );
+
         string user = "";
         Step(
             "the next try makes the profile",

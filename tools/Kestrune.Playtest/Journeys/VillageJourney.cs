@@ -8,6 +8,7 @@ public sealed class VillageJourney : Journey
     protected override void Play()
     {
         FirstVisit();
+        Introductions();
         LaterVisit();
     }
 
@@ -90,6 +91,37 @@ public sealed class VillageJourney : Journey
         );
     }
 
+    void Introductions()
+    {
+        Step(
+            "with pieces, bolts and an artifact, three more keepers have something to say",
+            () =>
+            {
+                LaunchInMainScene(PrepareFirstEarnings);
+                UntilAtHome();
+            }
+        );
+        (string Keeper, Func<UserConversationData, bool> IsHeard)[] talks =
+        [
+            ("DrX", heard => heard.conv3),
+            ("Ralph", heard => heard is { conv4: true, isShownBodyUpgrageCamp: true }),
+            ("Hermit", heard => heard is { conv5: true, isShownArtifactCamp: true }),
+        ];
+        foreach (var (keeper, isHeard) in talks)
+            Step(
+                $"{keeper} is heard out",
+                () =>
+                {
+                    Assert.False(isHeard(Stored.Conversations));
+                    Pilot.WalkTo(Autopilot.Player.Position with { X = 0 });
+                    Pilot.WalkTo(Keeper(keeper).Position with { X = 0 });
+                    Pilot.WalkInto(Keeper(keeper), () => IsTalking);
+                    HearOut();
+                    Assert.True(isHeard(Stored.Conversations));
+                }
+            );
+    }
+
     void LaterVisit()
     {
         Step(
@@ -156,6 +188,18 @@ public sealed class VillageJourney : Journey
         Until(() => Views.Current?.Name == page && CanClick("Back"));
         Click("Back");
         Until(() => Views.Current?.Name == VillageView.Name);
+    }
+
+    static void PrepareFirstEarnings()
+    {
+        PrepareProgress(chapter: 0, section: 3);
+        Stored.Prepare<UserConversationData>(talks => talks.conv3 = talks.conv4 = talks.conv5 = false);
+        Stored.Prepare<RunningGameData>(run => run.Init());
+        Stored.Prepare<PersistentGameData>(player =>
+        {
+            player.coin = player.bolt = player.itemPieces[0] = 500;
+            player.obtainArtifact[ArtifactTable.All[0].guid] = true;
+        });
     }
 
     static void PrepareVeteran()

@@ -21,16 +21,14 @@ public static partial class KestruneUtil
         int diff = endValue - prevValue;
         string diffString = $"{(diff > 0 ? "<color=green>" : "<color=red>")} {diff:+#;-#;0}";
 
-        textGO.Color = runningColor;
-        foreach (float share in SharesOf(runningTime))
-        {
-            textGO.Text = $"{lead}{prevValue + (int)(share * diff):n0} {diffString}";
-            yield return Wait.NextFrame;
-        }
-
-        textGO.Text = $"{lead}{endValue:n0}";
-        textGO.Color = Color.White;
-        completeCallback?.Invoke();
+        return CountUp(
+            textGO,
+            runningTime,
+            runningColor,
+            share => $"{lead}{prevValue + (int)(share * diff):n0} {diffString}",
+            $"{lead}{endValue:n0}",
+            completeCallback
+        );
     }
 
     public static IEnumerable<Wait> TextAddAnimationWithMultiplier(
@@ -45,16 +43,14 @@ public static partial class KestruneUtil
     {
         string lead = Array.IndexOf(MultiplierSprites, multiplier) is >= 0 and int sprite ? $"<sprite={sprite}> " : "";
 
-        textGO.Color = runningColor;
-        foreach (float share in SharesOf(runningTime))
-        {
-            textGO.Text = $"{lead}{prevValue + (int)(share * (endValue - prevValue)):n0}";
-            yield return Wait.NextFrame;
-        }
-
-        textGO.Text = $"{endValue:n0}";
-        textGO.Color = Color.White;
-        completeCallback?.Invoke();
+        return CountUp(
+            textGO,
+            runningTime,
+            runningColor,
+            share => $"{lead}{prevValue + (int)(share * (endValue - prevValue)):n0}",
+            $"{endValue:n0}",
+            completeCallback
+        );
     }
 
     /// <summary>Counts up a large percentage that stands on a line of its own, in place of the format's {0}.</summary>
@@ -103,6 +99,27 @@ public static partial class KestruneUtil
         }
 
         onEveryFrame(endValue);
+        completeCallback?.Invoke();
+    }
+
+    static IEnumerable<Wait> CountUp(
+        Label textGO,
+        float runningTime,
+        Color runningColor,
+        Func<float, string> textAtShare,
+        string endText,
+        Action? completeCallback
+    )
+    {
+        textGO.Color = runningColor;
+        foreach (float share in SharesOf(runningTime))
+        {
+            textGO.Text = textAtShare(share);
+            yield return Wait.NextFrame;
+        }
+
+        textGO.Text = endText;
+        textGO.Color = Color.White;
         completeCallback?.Invoke();
     }
 

@@ -182,7 +182,7 @@ public sealed class Runner
 
     void TakeArtifact(ArtifactPickup artifact)
     {
-        Fetch(artifact.Position, reach: 0.3f);
+        Fetch(artifact.Position, reach: 1);
 
         // After that the hero notices no capsule and no gate that it stands at, until it has stepped away.
         Pilot.Evade(1);
@@ -227,7 +227,10 @@ public sealed class Runner
         }
         Assert.True(box.IsSelected, "The box did not open.");
         Pilot.Use();
-        Pilot.WalkInto(vault.startElevatorAnim.GameObject, () => !vault.IsActiveAndEnabled);
+
+        // The room of a first artifact can stand in for a section's last level.
+        report.IsCleared = Journey.Controller.currentPlayingLevel!.IsThisLastStage();
+        Pilot.WalkInto(vault.startElevatorAnim.GameObject, () => !vault.IsActiveAndEnabled || IsAtResult);
     }
 
     void Fight(Func<bool> isWon)

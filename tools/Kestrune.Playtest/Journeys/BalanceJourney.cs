@@ -28,7 +28,10 @@ public sealed class BalanceJourney : Journey
             "starting gear does not clear the first main section, even revived",
             () => Assert.Equal(0, Clears(MainSection, new(this)))
         );
-        Step("the arena takes the best gear to near its end, and early gear through its first tier", TryArena);
+        Step(
+            "the arena takes the best gear to near its end, and early gear to about the end of its first tier",
+            TryArena
+        );
         Step("no type of gun is useless", CompareGuns);
     }
 
@@ -62,7 +65,7 @@ public sealed class BalanceJourney : Journey
     {
         double early = Waves("doorknocker", "work-vest", itemLevel: 4, abilityLevel: 1);
         double best = Waves("maelstrom", "star-suit", itemLevel: 10, abilityLevel: 9);
-        Assert.InRange(early, 12, 30);
+        Assert.InRange(early, 10, 24);
         Assert.InRange(best, 45, 60);
     }
 

@@ -143,7 +143,7 @@ public sealed class BestiaryJourney : Journey
         var monitor = new Canvas { HealthOverlay.Build() }
             .Spawn()
             .GetInChildren<UICharacterHealthMonitor>()!;
-        HeroAttribute("Health").Value = ground.Health.MaxHealthValue * 0.305f;
+        HeroAttribute("Health").Value = ground.Health.MaxHealthValue * 0.3f + 1;
         Place(EnemyKinds.Spitter, 1.5f, 12);
         Frames(2);
         Assert.False(monitor.LowHealthGO.ActiveSelf);

@@ -84,8 +84,9 @@ public sealed class LevelEventOfArtifact : LevelEventWithBoxes
         artifact.acquisitionType == AcquisitionType.Eve
         || (App.IsEditor && UserDataManager.Instance.DrXAndEveConversationTest);
 
-    static void OnHermitHeard()
+    void OnHermitHeard()
     {
+        RemindOfBoxes();
         Talks.conv6 = true;
         CloudAuthManagerSingleton.SendLog("conv6_ingame_hermit_complete");
     }
@@ -165,8 +166,12 @@ public sealed class LevelEventOfArtifact : LevelEventWithBoxes
         CloudAuthManagerSingleton.SendLog("conv7_ingame_eve_complete");
     }
 
+    // A talk makes the character forget the box that it stands at.
+    void RemindOfBoxes() => Array.ForEach(resultBoxs, box => box.NoticeAnew());
+
     void DismissEve()
     {
+        RemindOfBoxes();
         PlayAtEve(eveDisappearEffectPrefab);
         After(EveDepartureSeconds, () => Eve.GameObject.SetActive(false));
     }

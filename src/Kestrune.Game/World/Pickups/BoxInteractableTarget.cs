@@ -52,11 +52,15 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
     public void SetInteractable(bool isInteractable)
     {
         (m_IsOn, m_IsInteractable) = (false, isInteractable);
-
-        // Switched off first, so that a character who already stands in it enters anew.
-        m_Trigger.Enabled = false;
-        m_Trigger.Enabled = isInteractable;
+        NoticeAnew();
         Play(isInteractable ? m_OnInteractableTrigger : m_OnNotInteractableTrigger);
+    }
+
+    /// <summary>Makes a character who already stands in the trigger enter it anew.</summary>
+    public void NoticeAnew()
+    {
+        m_Trigger.Enabled = false;
+        m_Trigger.Enabled = m_IsInteractable;
     }
 
     public void ResetInteract()

@@ -16,6 +16,19 @@ public sealed class LeaderBoardsScore
     public double score;
     public ScoreAccountInfo? AccountInfo;
 
+    /// <summary>The signed-in player's best result of all time, if there is one.</summary>
+    public static async Task<LeaderBoardsScore?> ReadPersonalBest(ArenaType arena)
+    {
+        string? user = App.Service<IAccounts>().CurrentUser?.UserId;
+        var stored = await App.Service<IDatabase>().Read($"Personal_Scores_New/{arena}_Challenge/{user}/BestScore");
+        if (!stored.Exists)
+            return null;
+        Log.Info(stored.RawJson!);
+        return CloudJson.Read<LeaderBoardsScore>(stored.Value);
+    }
+
+    public string GetDurationText() => $@"{TimeSpan.FromSeconds(durationTime):hh\:mm\:ss}";
+
     /// <summary>Rich text of the flag and nickname, or else the start of the id; the player's own row is yellow.</summary>
     public string GetUserName()
     {

@@ -101,20 +101,17 @@ public sealed partial class LevelEventOfArena
 
     async Task ShowBest(ArenaType arenaType, WorldLabel board)
     {
-        string? user = App.Service<IAccounts>().CurrentUser?.UserId;
-        var stored = await App.Service<IDatabase>().Read($"Personal_Scores_New/{arenaType}_Challenge/{user}/BestScore");
+        var best = await LeaderBoardsScore.ReadPersonalBest(arenaType);
         if (!this.Exists())
             return;
-        if (!stored.Exists)
+        if (best is null)
         {
             board.Text = Localization.GetTranslation("Arena/NoBest");
             return;
         }
 
-        Log.Info(stored.RawJson!);
-        var best = CloudJson.Read<LeaderBoardsScore>(stored.Value);
         string waves = LanguageHelper.Format("Result/Wave", best.wave);
-        board.Text = $"{waves} \n<size=\"3\">( {TimeSpan.FromSeconds(best.durationTime):hh\\:mm\\:ss} )";
+        board.Text = $"{waves} \n<size=\"3\">( {best.GetDurationText()} )";
         if (arenaType != ArenaType.NORMAL)
             return;
         PersistentGameData.Instance.isClearNormalArena = best.wave >= UserDataManager.TotalArenaMapCount;

@@ -78,16 +78,10 @@ public sealed class UIArenaGameOver : UIRunResult
     async Task ShowBest(ArenaType mode)
     {
         var (wave, time) = (Run.currentPlayingArenaWaveIndexForUI, resultTimeText.Text);
-        string? user = App.Service<IAccounts>().CurrentUser?.UserId;
         try
         {
-            var stored = await App.Service<IDatabase>().Read($"Personal_Scores_New/{mode}_Challenge/{user}/BestScore");
-            if (stored.Exists)
-            {
-                Log.Info(stored.RawJson!);
-                var best = CloudJson.Read<LeaderBoardsScore>(stored.Value);
-                (wave, time) = (best.wave, $@"( {TimeSpan.FromSeconds(best.durationTime):hh\:mm\:ss} )");
-            }
+            if (await LeaderBoardsScore.ReadPersonalBest(mode) is { } best)
+                (wave, time) = (best.wave, $"( {best.GetDurationText()} )");
             bestRecordsText.Text = LanguageHelper.Format("Result/Best", LanguageHelper.NameOf(mode), wave, time);
         }
         catch (Exception error) when (error is ServiceException or OperationCanceledException)

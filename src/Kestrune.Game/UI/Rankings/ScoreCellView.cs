@@ -48,7 +48,7 @@ public sealed class ScoreCellView : Component
         };
         rankText.Text = $"{rankIndex + 1}";
         userNameText.Text = data.GetUserName();
-        durationTimeText.Text = $@"{data.wave} ({TimeSpan.FromSeconds(data.durationTime):hh\:mm\:ss})";
+        durationTimeText.Text = $"{data.wave} ({data.GetDurationText()})";
 
         inventoryParent.SetActive(true);
         ShowItem(data.weaponIndex, weaponImage, weaponInnerBG, weaponUIGradient);

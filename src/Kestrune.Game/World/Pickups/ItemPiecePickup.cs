@@ -19,7 +19,11 @@ public sealed class ItemPiecePickup : EffectPickup<AttributeManager>
 
     void TryItemPickup()
     {
-        var pieces = RunningGameData.Instance.obtainItemPieces;
-        pieces[itemPieceID] = pieces.GetValueOrDefault(itemPieceID) + pieceCount;
+        // What is swept up after the run has been settled goes straight to the player, like a coin.
+        var run = RunningGameData.Instance;
+        if (run.hasPlayingData)
+            run.obtainItemPieces[itemPieceID] = run.obtainItemPieces.GetValueOrDefault(itemPieceID) + pieceCount;
+        else
+            run.AddPiecesToPersistentGameData(new() { [itemPieceID] = pieceCount });
     }
 }

@@ -150,6 +150,22 @@ public sealed class RunControllerTests
     }
 
     [Fact]
+    public void PiecesLeftLyingWhenARunEndsReachThePlayer()
+    {
+        using var game = InLevel(LevelType.Normal, "Brawler1");
+        int gun = ItemTable.Get("rattler").ID;
+        PersistentGameData.Instance.AddNewItem(gun);
+        int held = PersistentGameData.Instance.itemPieces.Values.Sum();
+        LevelSpawnManager.SpawnItemPieces(new(0, 0, 15), probability: 1, pieceCount: 2, randomRadius: 0);
+
+        Controller.SaveGameOverData(clear: false);
+        Controller.OnGameRestart();
+        game.Seconds(1);
+
+        Assert.Equal((held + 2, 0), (Stored.Player.itemPieces.Values.Sum(), Run.obtainItemPieces.Count));
+    }
+
+    [Fact]
     public void ARunWhoseLastBossIsDeadIsSettledWithoutAQuestion()
     {
         using var game = Launch(section: 0, run => (run.killLastBoss, run.ingameCoin) = (true, 12));

@@ -47,7 +47,7 @@ sealed class JsonTree : IDisposable
         try
         {
             connection.Open();
-            if (Command("PRAGMA quick_check(1)").ExecuteScalar() is not "ok")
+            if (Command("PRAGMA integrity_check(1)").ExecuteScalar() is not "ok")
                 throw new SqliteException("The database failed its check.", Corrupt);
             Command(Schema).ExecuteNonQuery();
         }

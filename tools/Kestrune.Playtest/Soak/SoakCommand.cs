@@ -6,7 +6,7 @@ namespace Kestrune.Playtest.Soak;
 /// <summary>Deals the jobs of the soak's five runs over a few threads, and prints what each run counted.</summary>
 static class SoakCommand
 {
-    const int Lanes = 4;
+    static readonly int Lanes = Math.Max(2, Environment.ProcessorCount * 3 / 4);
 
     static readonly TimeSpan LongestFrame = TimeSpan.FromMinutes(3);
 

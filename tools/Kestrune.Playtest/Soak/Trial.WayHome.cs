@@ -57,11 +57,14 @@ abstract partial class Trial
             Seconds(0.25f);
         }
         Assert.Fail(
-            $"The village cannot be reached from {Whereabouts}{(IsAtHome ? ": the hero cannot move" : "")}.\n\n\n"
-                + $"Time runs at {Time.Scale}, the hero is at {(HasHero ? Autopilot.Player.Position : null)}, "
-                + $"and the screen shows: {string.Join(" | ", ShownTexts)}"
+            $"The village cannot be reached from {Whereabouts}{(IsAtHome ? ": the hero cannot move" : "")}.\n"
+                + Describe()
         );
     }
+
+    protected static string Describe() =>
+        $"Time runs at {Time.Scale}, the hero is at {(HasHero ? Autopilot.Player.Position : null)}, "
+        + $"and the screen shows: {string.Join(" | ", ShownTexts)}";
 
     void TakeWayOn()
     {

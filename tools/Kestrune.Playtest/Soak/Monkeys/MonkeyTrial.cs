@@ -1,9 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Kestrune.Playtest.Soak.Monkeys;
 
 /// <summary>One seed of the monkey. After each spell the game is closed, or crashes, or must show a way to the village.</summary>
 sealed class MonkeyTrial(int seed, int frames) : Trial($"monkey-{seed}", seed)
 {
     const int ChapterCount = 6;
+    const int MostWalksToGoOn = 100;
 
     readonly bool isRich = seed % 2 == 0;
     readonly bool hasWeakEnemies = seed % 4 < 2;
@@ -16,7 +19,7 @@ sealed class MonkeyTrial(int seed, int frames) : Trial($"monkey-{seed}", seed)
     protected override void Play()
     {
         if (hasWeakEnemies)
-            WeakenEnemies(health: 0.05f, damage: 0.3f);
+            WeakenEnemies(health: 0.03f, damage: 0.3f, editMore: MakeRoomsCommon);
         if (isRich)
             PrepareAccount(() => PrepareRichPlayer(chapter));
         Tally.Count(isRich ? "seeds from a rich account" : "seeds from a new account");
@@ -26,6 +29,13 @@ sealed class MonkeyTrial(int seed, int frames) : Trial($"monkey-{seed}", seed)
             Attempt($"from frame {played}", PlaySpell);
         Attempt("at the end", GoHome);
         Tally.Count("frames of random input", played);
+    }
+
+    static void MakeRoomsCommon(JsonNode configuration)
+    {
+        configuration["operationConfigure"]!["ProbabilityOfBonus"] = 50;
+        configuration["eventRewardProbs"]!["EventLevelElevatorProbability"] = new JsonArray(0.4);
+        configuration["eventRewardProbs"]!["EventLevelSecretShopElevatorProbability"] = new JsonArray(0.4);
     }
 
     void PlaySpell()
@@ -48,6 +58,7 @@ sealed class MonkeyTrial(int seed, int frames) : Trial($"monkey-{seed}", seed)
             played += Monkey.FrameCount - before;
         }
 
+        AssertRunGoesOn();
         switch (Dice.Next(10))
         {
             case 0 or 1:
@@ -76,6 +87,32 @@ sealed class MonkeyTrial(int seed, int frames) : Trial($"monkey-{seed}", seed)
             : UserDataManager.subSectionLevelCount;
         PrepareRun(chapter, section, level: Dice.Next(levels) + 1);
         PrepareProgress(chapter, MainSection);
+        if (Dice.Next(4) == 0)
+            Stored.Prepare<RunningGameData>(run =>
+            {
+                (run.isPlayingArena, run.isPlayingSubSection) = (true, false);
+                run.arenaType = Dice.Next(2) == 0 ? ArenaType.NORMAL : ArenaType.HARD;
+                run.arenaWaveIndex = run.currentPlayingLevelIndex = Dice.Next(UserDataManager.TotalArenaMapCount);
+                run.currentPlayingLevelGateType = RogueLikeGateType.ArenaNextFloorGate;
+            });
+    }
+
+    /// <summary>Giving up always leads home, but a run with nothing left to fight must also offer a way on.</summary>
+    void AssertRunGoesOn()
+    {
+        if (!IsBetweenFights())
+            return;
+        Monkey.LetGo();
+        for (int walks = 0, level = LevelNumber; IsBetweenFights() && LevelNumber == level; walks++)
+        {
+            Assert.True(walks < MostWalksToGoOn, $"The run cannot go on.\n{Describe()}");
+            Monkey.Pursue();
+            Seconds(0.25f);
+        }
+        Tally.Count("ways found on in a run");
+
+        bool IsBetweenFights() =>
+            IsRunning && CurrentView == RunView.Name && Popups.Top is null && Scene.Find<EnemyHealth>() is null;
     }
 
     void GoHome()

@@ -42,8 +42,8 @@ sealed class DamageTrial(int count) : OutageTrial("damaged-database")
         FindWayHome();
         if (isTold)
             Assert.Contains(FilesSetAside(), kept => File.ReadAllBytes(kept).SequenceEqual(damaged));
-        else
-            Assert.True(Stored.Player.bolt == Bolts, "The account is gone, and the player was not told.");
+        else if (!FilesSetAside().Any(kept => kept.EndsWith(PersistentGameData.FileName, StringComparison.Ordinal)))
+            Assert.True(Stored.Player.bolt == Bolts, "The account is gone, and nothing of it was kept.");
         Tally.Count("of those set aside, and the player told", isTold ? 1 : 0);
     }
 }

@@ -10,7 +10,7 @@ public sealed class GivingUpJourney : Journey
         Step("while the capsules are on offer", () => RunUntil(ClearLevel));
         Step("in the middle of a ride", () => RunUntil(BoardGate));
         Step("on arrival in the next level", () => RunUntil(PlayLevel));
-        Step("and with the last clone", () => RunUntil(() => Seconds(1)));
+        Step("the shop is opened during the last clone's ride, and the hero can still walk", ShopDuringRide);
         Step("without a clone the elevator stays, and offers one", BeRefused);
     }
 
@@ -41,6 +41,22 @@ public sealed class GivingUpJourney : Journey
         Assert.Empty(Scene.FindAll<CapsuleDropItem>());
         Assert.Empty(Autopilot.Player.Require<CharacterSkill>().skillList);
         Assert.InRange(Autopilot.Player.Position.Y, -0.1f, 0.3f);
+    }
+
+    void ShopDuringRide()
+    {
+        WalkIntoElevator(section: 0, () => PersistentGameData.Instance.GetCurrentCloneCount() == 0);
+        Click("Shop");
+        Until(() => CurrentView == RunView.Name);
+        Seconds(2);
+
+        var arrival = Autopilot.Player.Position;
+        Hold(Key.D);
+        Until(() => Autopilot.Player.Position.X > arrival.X + 1, within: 2);
+        Hold(Key.D, down: false);
+        Press(Key.Escape);
+        Click("Go home");
+        UntilAtHome();
     }
 
     void BoardGate()

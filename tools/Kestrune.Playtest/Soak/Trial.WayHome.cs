@@ -19,10 +19,10 @@ abstract partial class Trial
         "Take it",
         "Collect",
         "Continue",
-        "OK",
         "No",
         "Cancel",
         "Close",
+        "OK",
         "Back",
         "Box",
     ];

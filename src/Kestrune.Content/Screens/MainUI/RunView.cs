@@ -11,6 +11,7 @@ public static class RunView
             new TopScrim(solidHeight: 72, fadeHeight: 168),
             RunProgress.Build(),
             RunHud.Build(),
+            new UIMain().As(out var main),
             new IconButton("pause", Views.Back, size: 108) { new KeyCap(Key.Escape) }.Pin(
                 Anchor.TopLeft,
                 Style.Margin,
@@ -19,5 +20,6 @@ public static class RunView
         }
             .OpensOn("OnGameStart")
             .BackSends("OnPause")
+            .Set(view => view.ShowStarted.Add(main.OnUIShow))
             .Set(view => view.Hooks.Created += () => view.Hooks.Listen("OnEnterArena", () => Views.Open(Name)));
 }

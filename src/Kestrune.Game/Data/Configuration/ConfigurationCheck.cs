@@ -21,6 +21,14 @@ public static class ConfigurationCheck
         CheckTables(nameof(configuration.arenaBalanceConfigure), configuration.arenaBalanceConfigure);
         CheckTables(nameof(configuration.eventRewardProbs), configuration.eventRewardProbs);
 
+        Require(
+            configuration.chapterClearRewardsConfigure.ChapterSectionClearSkills?.Values.All(sectors =>
+                sectors?.Values.All(skills => skills is not null) == true
+            ) != false,
+            "$.chapterClearRewardsConfigure.ChapterSectionClearSkills",
+            "a Value in every entry"
+        );
+
         var (operation, boxes) = (configuration.operationConfigure, configuration.freeBoxConfigure);
         Require(
             operation.LevelUpNeedCoinCountArray.Count >= operation.LevelUpNeedPieceCountArray.Count,

@@ -1,6 +1,6 @@
 namespace Kestrune.Game.UI.Framework;
 
-/// <summary>Gives the player the character back whenever the village's own screen returns.</summary>
+/// <summary>Gives the player the character back whenever the village's or the run's own screen shows.</summary>
 public sealed class UIMain : Component
 {
     public void OnUIShow() => EventHandler.ExecuteEvent("OnInteractUIStop");

@@ -9,6 +9,7 @@ public abstract class Storyteller : Component
     protected bool onClickSkip;
 
     StateObject? viewType;
+    bool isCinemaOpen;
 
     protected static void ShowLine(ConversationLine line, GameObject? speaker)
     {
@@ -52,14 +53,23 @@ public abstract class Storyteller : Component
     protected void OpenCinema(CameraController? camera)
     {
         clicked = onClickSkip = false;
+        isCinemaOpen = true;
         UIMessages.Send("ShowCinema");
         viewType = camera?.m_ViewType;
         viewType?.SetState("Cinema", true);
         EventHandler.ExecuteEvent("OnDisableController");
     }
 
+    // A talk ends with its teller, and nobody else would take the screen down.
+    protected override void OnDisable()
+    {
+        if (isCinemaOpen)
+            CloseCinema();
+    }
+
     protected void CloseCinema()
     {
+        isCinemaOpen = false;
         UIMessages.Send("CloseCinema");
         EventHandler.ExecuteEvent("OnEnableController");
         viewType?.SetState("Cinema", false);

@@ -55,6 +55,17 @@ public sealed class ConversationTests
     }
 
     [Fact]
+    public void A_talk_whose_teller_vanishes_gives_the_controls_back()
+    {
+        using var talk = new Talk("C3:One.");
+        bool isBack = false;
+        EventHandler.RegisterEvent("OnEnableController", void () => isBack = true);
+
+        talk.Point.GameObject.SetActive(false);
+        Assert.True(isBack);
+    }
+
+    [Fact]
     public void A_bubble_still_goes_when_the_run_ends_under_it()
     {
         using var talk = new Talk("C2:One.");

@@ -46,7 +46,7 @@ abstract class BadInputTrial(string kind, int seed, int count) : Trial($"{kind.R
     {
         Relaunch(GameScenes.ByIndex[SceneIndex.Main]);
         Seconds(1);
-        if (Popups.IsShown(PopupHelper.AskPrevLevelLoad))
+        if (Popups.Top?.Name == PopupHelper.AskPrevLevelLoad)
         {
             Click("Yes");
             Seconds(2);

@@ -30,7 +30,12 @@ public static class Pieces
     public static GameObject Plate(string term, float size = 0.52f, float reach = float.PositiveInfinity) =>
         new(term)
         {
-            new WorldLabel(term) { Size = size, Plate = Style.Backdrop.WithAlpha(0.82f) },
+            new WorldLabel(term)
+            {
+                Size = size,
+                Plate = Style.Backdrop.WithAlpha(0.82f),
+                GivesWay = true,
+            },
             FadingLabels.Within(reach),
         };
 

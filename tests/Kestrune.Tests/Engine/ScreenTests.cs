@@ -149,6 +149,48 @@ public sealed class ScreenTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void AWorldLabelBesideTheEdgeStaysWholeAndGivesWayToABubbleOverIt()
+    {
+        using var app = TestApp.Bare();
+        var camera = new GameObject { new Camera() }
+            .Spawn()
+            .Require<Camera>();
+        var place = Vector3.Forward * 30;
+        var sign = new GameObject
+        {
+            new WorldLabel
+            {
+                Text = "A sign with a long name",
+                Size = 1,
+                Plate = Color.Black,
+                GivesWay = true,
+            },
+        }
+            .At(place + Vector3.Right * 500 / camera.CanvasScaleAt(place))
+            .Spawn();
+        var drawn = app.App.Draw().Canvas.Commands;
+        Assert.Equal(2, drawn.Count);
+        Assert.All(drawn, command => Assert.True(command.Rect.X >= 0 && command.Rect.Right <= CanvasList.Width));
+
+        var bubble = new WorldAnchor { new Box(Color.White).Sized(300, 80) };
+        sign.Add(bubble);
+        Assert.InRange(PlateAfterAWhile(app), 0, 0.25f);
+
+        bubble.SetActive(false);
+        Assert.Equal(1, PlateAfterAWhile(app), 0.01f);
+    }
+
+    static float PlateAfterAWhile(TestApp app)
+    {
+        for (int frame = 0; frame < 30; frame++)
+        {
+            app.App.Frame(Time.FixedDelta);
+            app.App.Draw();
+        }
+        return app.App.Draw().Canvas.Commands.First(command => command.Color.R == 0).Color.A;
+    }
+
     static List<CanvasCommand> Paint(TestApp app, Label label)
     {
         new Canvas { label }.Spawn();

@@ -104,6 +104,7 @@ static class Camps
                     Size = 0.6f,
                     Plate = Style.Danger,
                     Shift = new(1.15f, 0.6f),
+                    GivesWay = true,
                 },
             }.Hidden(),
             new Animator(Alarm),

@@ -16,6 +16,15 @@ public sealed class WorldAnchor(float maxWidth = 560) : Canvas(order: -100)
         Place(new(-maxWidth / 2, -CanvasList.Height, maxWidth, CanvasList.Height), Anchor.Bottom);
     }
 
+    /// <summary>Whether what it shows lies over that rectangle of the canvas.</summary>
+    public bool Covers(Rect rect)
+    {
+        foreach (var child in Children)
+            if (child is Widget { ActiveSelf: true } shown && !shown.Rect.Intersect(rect).IsEmpty)
+                return true;
+        return false;
+    }
+
     /// <summary>Keeps the contents on the canvas, as long as they can still stand over their place.</summary>
     static float Nudge(float x, float halfWidth) =>
         Math.Clamp(MathF.Max(halfWidth, MathF.Min(x, CanvasList.Width - halfWidth)) - x, -halfWidth, halfWidth);

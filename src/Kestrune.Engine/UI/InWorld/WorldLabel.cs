@@ -7,10 +7,17 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
     const float TagUnit = 0.1f;
     const float OutlineShare = 0.1f;
 
+    /// <summary>Canvas units kept clear at the sides.</summary>
+    const float EdgeMargin = 8;
+
+    const float GivenWay = 0.15f;
+    const float GiveWaySeconds = 0.2f;
+
     readonly RichText rich = new();
     char[] buffer = [];
     ReadOnlyMemory<char> text;
     (ReadOnlyMemory<char> Text, float Size) parsed;
+    float clearance = 1;
 
     public string? Term { get; set; } = term;
 
@@ -28,6 +35,12 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
     /// <summary>The width at which lines wrap, in world units.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
     public Color OutlineColor { get; set; } = Color.Hex(0x0F1626);
+
+    /// <summary>Stands on its place, rather than centred on it, so that further lines add above.</summary>
+    public bool GrowsUp { get; set; }
+
+    /// <summary>Fades while a speech bubble lies over it, so that the two never read as one muddle.</summary>
+    public bool GivesWay { get; set; }
 
     /// <summary>A rounded plate behind the text.</summary>
     public Color? Plate { get; set; }
@@ -49,14 +62,47 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
     {
         var scaled = painter with { Transform = Matrix3x2.CreateScale(TagUnit) * painter.Transform };
         float size = Size / TagUnit;
-        var area = Rect.Around(default, Parsed().Fit(new(MaxWidth / TagUnit, float.PositiveInfinity), wrap: true));
+        var fitted = Parsed().Fit(new(MaxWidth / TagUnit, float.PositiveInfinity), wrap: true);
+        var area = Rect.Around(GrowsUp ? new(0, -fitted.Y / 2) : default, fitted);
+        var plateArea = Rect.Around(area.Center, area.Size + new Vector2(size, size / 3));
+        scaled = scaled with { Transform = scaled.Transform * KeptOnCanvas(plateArea, scaled.Transform) };
+        if (GivesWay)
+            scaled = scaled with { Alpha = scaled.Alpha * Clearance(plateArea, scaled.Transform) };
         if (Plate is { } plate && !area.IsEmpty)
-            scaled.Box(
-                Rect.Around(default, area.Size + new Vector2(size, size / 3)),
-                plate.Faded(Color.A),
-                size * 0.6f
-            );
+            scaled.Box(plateArea, plate.Faded(Color.A), size * 0.6f);
         rich.Paint(scaled, area, new(Color, new(0.5f), Plate is null ? size * OutlineShare : 0, OutlineColor));
+    }
+
+    // Steps towards its goal rather than jumping, so that a bubble that passes by does not make it flicker.
+    float Clearance(Rect area, Matrix3x2 transform)
+    {
+        var (min, max) = (
+            Vector2.Transform(area.Position, transform),
+            Vector2.Transform(area.Position + area.Size, transform)
+        );
+        var onCanvas = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        bool isCovered = false;
+        foreach (var canvas in Canvases.Current.Active)
+            isCovered |= canvas is WorldAnchor bubble && bubble.Covers(onCanvas);
+        float step = Time.RealDelta / GiveWaySeconds;
+        clearance = Math.Clamp(isCovered ? GivenWay : 1, clearance - step, clearance + step);
+        return clearance;
+    }
+
+    /// <summary>
+    /// Slides text that would run past a side of the canvas back onto it, as far as it can while it still stands over
+    /// its place: a name beside a wall or a number on an enemy at the edge stays whole.
+    /// </summary>
+    static Matrix3x2 KeptOnCanvas(Rect area, Matrix3x2 transform)
+    {
+        float left = Vector2.Transform(new(area.X, area.Center.Y), transform).X - EdgeMargin;
+        float right = Vector2.Transform(new(area.Right, area.Center.Y), transform).X + EdgeMargin;
+        float half = (right - left) / 2;
+        float nudge =
+            left < 0 ? -left
+            : right > CanvasList.Width ? CanvasList.Width - right
+            : 0;
+        return Matrix3x2.CreateTranslation(Math.Clamp(nudge, -half, half), 0);
     }
 
     RichText Parsed()

@@ -149,13 +149,15 @@ public sealed partial class EnemyRig
 
     void AddReadouts()
     {
-        var gauge = Readouts.HealthGauge(Red, kind.IsBoss ? 3.2f : 1.24f * MathF.Min(1, kind.Scale));
+        var gauge = kind.IsBoss
+            ? Readouts.HealthGauge(Red, Readouts.BossGaugeWidth, isBoss: true)
+            : Readouts.HealthGauge(Red, 1.24f * MathF.Min(1, kind.Scale));
         Root.Add(gauge.At(0, Top + GaugeLift * (kind.IsBoss ? 2 : 1), 0));
         Root.Add(Readouts.SkillDropper(out var dropper).At(0, Top + 1, 0));
         health.enemySkillDropper = dropper;
 
         // Over the head of one so tall, numbers would be lost behind the top of the screen.
-        float numberHeight = HasPhases ? Top * 0.4f : Top + 2 * GaugeLift + (kind.IsBoss ? 1.4f : 0);
+        float numberHeight = HasPhases ? Top * 0.3f : Top + 2 * GaugeLift + (kind.IsBoss ? 1.4f : 0);
         health.SpawnHUDPosition = Root.Add(new GameObject("Numbers").At(0, numberHeight, 0));
         if (!kind.IsBoss)
             return;

@@ -8,6 +8,10 @@ public static class Readouts
     const float BarHeight = 0.18f;
     const float BarBorder = 0.1f;
 
+    /// <summary>A boss's gauge must be read at a glance across the fight, under the numbers that hit it.</summary>
+    public const float BossGaugeWidth = 4.4f;
+    const float BossBarHeight = 0.42f;
+
     public static readonly Template DamageNumber = new(
         nameof(DamageNumber),
         () =>
@@ -19,20 +23,21 @@ public static class Readouts
     );
 
     /// <summary>A gauge of its parent's health.</summary>
-    public static GameObject HealthGauge(Color color, float width = 1.24f)
+    public static GameObject HealthGauge(Color color, float width = 1.24f, bool isBoss = false)
     {
+        float height = isBoss ? BossBarHeight : BarHeight;
         WorldBar Bar(Color tint) =>
             new()
             {
                 Color = tint,
-                Size = new(width, BarHeight),
+                Size = new(width, height),
                 Pivot = 0,
                 Shift = new(-width / 2, 0),
             };
 
         return new GameObject("Gauge")
         {
-            new WorldBar { Color = Ink, Size = new(width + BarBorder, BarHeight + BarBorder) },
+            new WorldBar { Color = Ink, Size = new(width + BarBorder, height + BarBorder) },
             Bar(Cream).As(out var trailing),
             Bar(color).As(out var slider),
             new IngameAttributeMonitor
@@ -48,9 +53,9 @@ public static class Readouts
     public static WorldLabel NamePlate(string term) =>
         new(term)
         {
-            Size = 0.56f,
+            Size = 0.62f,
             Color = Sun,
-            Shift = new(0, 0.5f),
+            Shift = new(0, 0.68f),
         };
 
     /// <summary>One tile for each of its parent's shield points.</summary>

@@ -36,7 +36,10 @@ public sealed class IngameAttributeMonitor : WorldAttributeMonitor
     {
         m_Slider!.Size =
             attribute.MaxValue == 0 || attribute.Value == 0
-                ? new(m_MinSizeX, EmptyHeight)
+                ? m_Slider.Size with
+                {
+                    X = m_MinSizeX,
+                }
                 : m_Slider.Size with
                 {
                     X = MathF.Max(maxGuageSizeX * attribute.Fraction, m_MinSizeX),

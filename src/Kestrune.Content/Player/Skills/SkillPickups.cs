@@ -92,7 +92,12 @@ public static class SkillPickups
             }.At(0, MedalHeight, 0),
             new GameObject("Name")
             {
-                new WorldLabel { Plate = Style.Backdrop.WithAlpha(0.82f), Shift = new(0, 1.7f) },
+                new WorldLabel
+                {
+                    Plate = Style.Backdrop.WithAlpha(0.82f),
+                    GrowsUp = true,
+                    Shift = new(0, 1.4f),
+                },
                 FadingLabels.Within(float.PositiveInfinity),
             }.At(0, MedalHeight, 0),
             new Animator(Floating),

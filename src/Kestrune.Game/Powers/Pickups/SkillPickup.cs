@@ -5,6 +5,9 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
 {
     const float LabelSize = 0.45f;
 
+    // A skill of a bonus room is taken at a touch, so its label also says what it does.
+    const float DetailWidth = 4.8f;
+
     public required SkillItemScriptableObject skillItemSO;
     public bool isAutoPickupItem = true;
     public LayerMask m_DetectLayers = LayerManager.Player;
@@ -46,7 +49,13 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
         string price = m_IsHPDecreaseItem
             ? "\n" + string.Format(Localization.GetTranslation("Powers/DevilsPrice")!, (int)(DevilsPrice * 100))
             : "";
-        (label.Size, label.MaxWidth, label.Text) = (LabelSize, float.PositiveInfinity, tag + name + price);
+        bool isTakenUnread = isAutoPickupItem && m_NoticeToLevelSpawnManagerWhenPickUp;
+        string detail = isTakenUnread ? $"\n<size=90%><color=#9FB0CC>{AbilityMessage()}</color></size>" : "";
+        (label.Size, label.MaxWidth, label.Text) = (
+            LabelSize,
+            isTakenUnread ? DetailWidth : float.PositiveInfinity,
+            tag + name + detail + price
+        );
         return name;
     }
 

@@ -10,6 +10,14 @@ public static class CatRig
     const float WalkingSpeed = 0.3f;
     const float RunningSpeed = 2.6f;
 
+    /// <summary>Where the runaway's paw, and then its time, float: above the gates' signs beside it.</summary>
+    const float MarkHeight = 2.9f;
+
+    static readonly AnimatorController Hovering = new()
+    {
+        { "hover", new Clip(1.2f, loops: true).Bob("", 0.25f).Breathe("", 0.06f) },
+    };
+
     static readonly AudioClip Purr = Sfx.Clip(
         0.3f,
         s => s.Play(Rumble, 26, 30, 0.5f).Play(Rumble, 29, 23, 0.6f, at: 0.62f)
@@ -99,15 +107,22 @@ public static class CatRig
     static GameObject BuildRunaway()
     {
         var (wary, purring) = (Trees.Load("Cats/runaway"), Purring(out var hearts));
-        var timeLeft = new SpriteRenderer(QuadShape.Disc, 0.85f, Sun);
+        var timeLeft = new SpriteRenderer(QuadShape.Disc, 1.2f, Sun);
         var ring = new GameObject("Time left")
         {
-            new SpriteRenderer(QuadShape.Disc, 1.15f, Ink) { Edge = 0.12f, EdgeColor = White },
+            new SpriteRenderer(QuadShape.Disc, 1.6f, Ink) { Edge = 0.14f, EdgeColor = White },
             // A little nearer to the camera, so that it is drawn on top.
             new GameObject { timeLeft }.At(0, 0.08f, -0.06f),
-        }.At(0, 3, 0);
+        }.At(0, MarkHeight, 0);
+        var paw = new GameObject("Paw")
+        {
+            new SpriteRenderer(QuadShape.Disc, 1.6f, Ink) { Edge = 0.14f, EdgeColor = Sun },
+            new GameObject { Pieces.Symbol("paw", 1.15f) }.At(0, 0.08f, -0.06f),
+            new Animator(Hovering),
+        }.At(0, MarkHeight, 0);
         return Figure("Runaway cat", Biscuit, reach: 0.8f)
-            .With(hearts, ring, Beacon())
+            .With(hearts, ring, paw, Beacon())
+            .With(new Lookout { ring = ring, paw = paw })
             .With(
                 wary,
                 purring,
@@ -128,14 +143,15 @@ public static class CatRig
         {
             new ParticleSystem
             {
-                Rate = 1.5f,
+                Rate = 2,
                 Life = 1.1f,
                 Speed = 0,
                 Size = 1,
-                EndSize = 4.5f,
+                EndSize = 5.5f,
                 Flat = true,
                 Shape = QuadShape.Ring,
-                Color = White,
+                Color = Sun,
+                EndColor = White.WithAlpha(0),
             },
         }.At(0, 0.2f, 0);
 
@@ -195,6 +211,22 @@ public static class CatRig
         foreach (var (index, paw) in Paws.Index())
             clip.Swing(paw, new(stride, 0, 0), phase: index / 2 * 0.5f);
         return clip;
+    }
+
+    /// <summary>Points the runaway out until it has seen the hero; from then on its ring tells the time left.</summary>
+    sealed class Lookout : Component
+    {
+        public required GameObject ring;
+        public required GameObject paw;
+
+        bool hasSeen;
+
+        protected override void Update()
+        {
+            hasSeen |= ring.ActiveSelf;
+            if (paw.ActiveSelf == hasSeen)
+                paw.SetActive(!hasSeen);
+        }
     }
 
     /// <summary>Covers the moment at which the cat is gone.</summary>

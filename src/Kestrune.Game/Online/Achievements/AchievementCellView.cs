@@ -52,7 +52,11 @@ public sealed class AchievementCellView : Component
     {
         var (title, detail) = (_data.GetLocalizedTitle(), _data.GetLocalizedDetail());
         if (_data.IsSectorClearAchievement())
-            return $"{string.Format(title, $"{_data.ChapterIndex() + 1} - {_data.SectorIndex() + 1}")}, {string.Format(detail, nextGoal)}";
+            return string.Format(
+                LanguageHelper.TranslateOr("Achievement/Joined", "{0}, {1}"),
+                string.Format(title, $"{_data.ChapterIndex() + 1} - {_data.SectorIndex() + 1}"),
+                string.Format(detail, nextGoal)
+            );
         return detail.Length > 0 ? $"{title} - {detail}" : title;
     }
 

@@ -96,6 +96,7 @@ public static class SkillPickups
                 {
                     Plate = Style.Backdrop.WithAlpha(0.82f),
                     GrowsUp = true,
+                    GivesWay = true,
                     Shift = new(0, 1.4f),
                 },
                 FadingLabels.Within(float.PositiveInfinity),

@@ -102,13 +102,16 @@ public static class BonusRooms
     {
         const int LineCount = 3;
 
+        // Long enough to read; then the labels of the skills beside the host, which give way to it, come back.
+        const float LineSeconds = 5;
+
         protected override void OnEnable() => StartRoutine(Speak());
 
         IEnumerable<Wait> Speak()
         {
             yield return Wait.Seconds(1);
             string line = Localization.GetTranslation($"Rooms/{host}{Rng.Cosmetic.Next(LineCount)}")!;
-            Require<CharacterBubbleText>().OnShowBubbleText(line, duration: 0);
+            Require<CharacterBubbleText>().OnShowBubbleText(line, LineSeconds);
             Require<Animator>().SetTrigger("Talking");
         }
     }

@@ -13,7 +13,7 @@ public static class OfferPopups
                 .With(new Heading().TypeSize(72).Pin(Anchor.TopLeft).As(out var rarity))
                 .Tall(400),
             new Label().As(out var detail),
-            new Well { new Label().As(out var stats) },
+            new Well { new Label().Bolded().As(out var stats) },
             new Pill { new Figure().As(out var timeLeft) }.Hug(),
         };
         dialog.Add(

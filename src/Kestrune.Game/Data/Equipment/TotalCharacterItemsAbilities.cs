@@ -21,7 +21,10 @@ public struct TotalCharacterItemsAbilities
         $"<color={colorTag}>{contents.ToText()}</color>";
 
     public readonly string GetShortStats() =>
-        KestruneUtil.JoinLines($"{DamageText.TrimEnd()}, {BulletDamageText}", HealthText);
+        KestruneUtil.JoinLines(
+            string.Format(LanguageHelper.TranslateOr("UI/Join", "{0}, {1}"), DamageText.TrimEnd(), BulletDamageText),
+            HealthText
+        );
 
     public readonly string GetTotalStats() =>
         KestruneUtil.JoinLines(

@@ -53,7 +53,7 @@ public sealed class AchievementCellView : Component
         var (title, detail) = (_data.GetLocalizedTitle(), _data.GetLocalizedDetail());
         if (_data.IsSectorClearAchievement())
             return string.Format(
-                LanguageHelper.TranslateOr("Achievement/Joined", "{0}, {1}"),
+                LanguageHelper.TranslateOr("UI/Join", "{0}, {1}"),
                 string.Format(title, $"{_data.ChapterIndex() + 1} - {_data.SectorIndex() + 1}"),
                 string.Format(detail, nextGoal)
             );

@@ -176,6 +176,9 @@ public sealed class ScreenTests
         var bubble = new WorldAnchor { new Box(Color.White).Sized(300, 80) };
         sign.Add(bubble);
         Assert.InRange(PlateAfterAWhile(app), 0, 0.25f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PlateAfterAWhile(app);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
 
         bubble.SetActive(false);
         Assert.Equal(1, PlateAfterAWhile(app), 0.01f);

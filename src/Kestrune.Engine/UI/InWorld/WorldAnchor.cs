@@ -19,8 +19,8 @@ public sealed class WorldAnchor(float maxWidth = 560) : Canvas(order: -100)
     /// <summary>Whether what it shows lies over that rectangle of the canvas.</summary>
     public bool Covers(Rect rect)
     {
-        foreach (var child in Children)
-            if (child is Widget { ActiveSelf: true } shown && !shown.Rect.Intersect(rect).IsEmpty)
+        for (int index = 0; index < Children.Count; index++)
+            if (Children[index] is Widget { ActiveSelf: true } shown && !shown.Rect.Intersect(rect).IsEmpty)
                 return true;
         return false;
     }

@@ -82,8 +82,9 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
         );
         var onCanvas = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
         bool isCovered = false;
-        foreach (var canvas in Canvases.Current.Active)
-            isCovered |= canvas is WorldAnchor bubble && bubble.Covers(onCanvas);
+        var canvases = Canvases.Current.Active;
+        for (int index = 0; index < canvases.Count && !isCovered; index++)
+            isCovered = canvases[index] is WorldAnchor bubble && bubble.Covers(onCanvas);
         float step = Time.RealDelta / GiveWaySeconds;
         clearance = Math.Clamp(isCovered ? GivenWay : 1, clearance - step, clearance + step);
         return clearance;

@@ -33,6 +33,9 @@ abstract class ScheduledEntry
     public bool m_Active;
     public int Generation;
 
+    /// <summary>Where the entry stands in its list while it is active.</summary>
+    public int Place;
+
     public abstract void Invoke();
 
     public abstract void Recycle();

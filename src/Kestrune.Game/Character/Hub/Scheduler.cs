@@ -100,25 +100,35 @@ public sealed class Scheduler : Component
         m_ActiveFixedUpdateEvents.RetireAll();
     }
 
-    /// <summary>Entries in the order of adding. A retired one keeps its place until the scan is over, so nothing shifts.</summary>
+    /// <summary>
+    /// Entries in the order of adding. A retired one keeps its place until the gaps are worth closing, so nothing
+    /// shifts during a scan. The times at which they fall due lie side by side, so that a scan reads only the entries
+    /// that are due, and a retired one is due never.
+    /// </summary>
     sealed class EventList
     {
         readonly List<ScheduledEntry> entries = [];
+        readonly List<float> dueAt = [];
 
         public int Count { get; private set; }
 
         public void Add(ScheduledEntry entry)
         {
-            entry.m_Active = true;
+            (entry.m_Active, entry.Place) = (true, entries.Count);
             entries.Add(entry);
+            dueAt.Add(entry.m_EndTime);
             Count++;
         }
 
         public void Retire(ScheduledEntry entry)
         {
-            if (entry.m_Active)
-                Count--;
+            if (!entry.m_Active)
+                return;
+            Count--;
             entry.m_Active = false;
+            // The flag decides; the time only spares the scan a look.
+            if (entry.Place < entries.Count && entries[entry.Place] == entry)
+                dueAt[entry.Place] = float.PositiveInfinity;
         }
 
         public void RetireAll() => entries.ForEach(Retire);
@@ -127,9 +137,9 @@ public sealed class Scheduler : Component
         {
             float now = Time.Now;
             for (int index = 0, bound = entries.Count; index < bound; index++)
-                if (entries[index] is { m_Active: true } entry && entry.m_EndTime <= now)
+                if (dueAt[index] <= now && entries[index] is { m_Active: true } entry)
                     Run(entry);
-            if (Count != entries.Count)
+            if ((entries.Count - Count) * 4 > entries.Count)
                 Sweep();
         }
 
@@ -152,12 +162,17 @@ public sealed class Scheduler : Component
             int kept = 0;
             for (int index = 0; index < entries.Count; index++)
             {
-                if (entries[index].m_Active)
-                    entries[kept++] = entries[index];
-                else
-                    entries[index].Recycle();
+                var entry = entries[index];
+                if (!entry.m_Active)
+                {
+                    entry.Recycle();
+                    continue;
+                }
+                (entries[kept], dueAt[kept], entry.Place) = (entry, dueAt[index], kept);
+                kept++;
             }
             entries.RemoveRange(kept, entries.Count - kept);
+            dueAt.RemoveRange(kept, dueAt.Count - kept);
         }
     }
 }

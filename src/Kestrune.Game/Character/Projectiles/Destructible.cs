@@ -35,10 +35,11 @@ public class Destructible : TrajectoryObject
     int remainHitCount;
     bool isEnding;
     ScheduledEventBase destruction;
-    LinkedListNode<Destructible>? listing;
+    LaunchedList? listedIn;
+    int listedAt;
 
-    /// <summary>Everything of this kind that has been launched and has not ended.</summary>
-    public static LinkedList<Destructible> Launched => App.State<LaunchedList>();
+    /// <summary>Everything of this kind that has been launched and has not ended, in the order of launch.</summary>
+    public static LaunchedList Launched => App.State<LaunchedList>();
 
     public float m_DamageAmount => payload.Damage;
 
@@ -57,9 +58,8 @@ public class Destructible : TrajectoryObject
             m_ImpactLayers = payload.ImpactLayers;
         Initialize(velocity, torque, originator);
 
-        listing ??= new(this);
-        if (listing.List is null)
-            Launched.AddLast(listing);
+        if (listedIn is null)
+            Launched.Add(this);
     }
 
     public void DestructByOther() => Destruct(null);
@@ -80,7 +80,7 @@ public class Destructible : TrajectoryObject
     {
         base.OnDisable();
         Scheduler.Cancel(destruction);
-        listing?.List?.Remove(listing);
+        listedIn?.Remove(this);
         LentSplash = null;
     }
 
@@ -225,5 +225,76 @@ public class Destructible : TrajectoryObject
             ?.Init(new(m_Originator, payload.Damage));
     }
 
-    sealed class LaunchedList : LinkedList<Destructible>;
+    /// <summary>
+    /// The flights in the order of launch. One that ends leaves a hole, and the holes are closed at the end of a frame
+    /// once they are worth a pass, so that a walk by place may end and launch flights as it goes. Walking it reads one
+    /// array, not a chain of scattered nodes.
+    /// </summary>
+    public sealed class LaunchedList : IReadOnlyCollection<Destructible>
+    {
+        readonly List<Destructible?> flights = [];
+        int holes;
+
+        public LaunchedList() => App.On(Phase.EndOfFrame, Compact);
+
+        public int Count => flights.Count - holes;
+
+        /// <summary>The places to walk, holes included.</summary>
+        public int Places => flights.Count;
+
+        /// <summary>The flight at a place, or null where one has ended this frame.</summary>
+        public Destructible? this[int place] => flights[place];
+
+        public Enumerator GetEnumerator() => new(flights);
+
+        IEnumerator<Destructible> IEnumerable<Destructible>.GetEnumerator() => GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+
+        internal void Add(Destructible flight)
+        {
+            (flight.listedIn, flight.listedAt) = (this, flights.Count);
+            flights.Add(flight);
+        }
+
+        internal void Remove(Destructible flight)
+        {
+            flights[flight.listedAt] = null;
+            flight.listedIn = null;
+            holes++;
+        }
+
+        void Compact()
+        {
+            if (holes * 4 <= flights.Count)
+                return;
+            int kept = 0;
+            for (int place = 0; place < flights.Count; place++)
+                if (flights[place] is { } flight)
+                    flights[flight.listedAt = kept++] = flight;
+            flights.RemoveRange(kept, flights.Count - kept);
+            holes = 0;
+        }
+
+        public struct Enumerator(List<Destructible?> flights) : IEnumerator<Destructible>
+        {
+            int place = -1;
+
+            public readonly Destructible Current => flights[place]!;
+
+            readonly object System.Collections.IEnumerator.Current => Current;
+
+            public bool MoveNext()
+            {
+                while (++place < flights.Count)
+                    if (flights[place] is not null)
+                        return true;
+                return false;
+            }
+
+            public void Reset() => place = -1;
+
+            public readonly void Dispose() { }
+        }
+    }
 }

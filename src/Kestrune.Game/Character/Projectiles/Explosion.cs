@@ -143,15 +143,13 @@ public sealed class Explosion : Component
 
     void RemoveProjectiles()
     {
-        for (var node = Destructible.Launched.First; node is not null; )
-        {
-            var bullet = node.Value;
-            node = node.Next;
+        var launched = Destructible.Launched;
+        for (int place = 0; place < launched.Places; place++)
             if (
-                bullet.GameObject.Layer == LayerManager.VisualEffect
+                launched[place] is { } bullet
+                && bullet.GameObject.Layer == LayerManager.VisualEffect
                 && Vector3.Distance(bullet.Position, Position) <= m_Radius
             )
                 bullet.DestructByOther();
-        }
     }
 }

@@ -69,6 +69,20 @@ public class HubTests
     }
 
     [Fact]
+    public void A_cancel_after_the_list_has_closed_its_gaps_stops_only_its_own_callback()
+    {
+        using var app = TestApp.Bare();
+        Scheduler.Schedule(0.01f, calls.Add, "early");
+        var cancelled = Scheduler.Schedule(0.2f, calls.Add, "cancelled");
+        Scheduler.Schedule(0.2f, calls.Add, "kept");
+        app.Frames();
+
+        Scheduler.Cancel(cancelled);
+        app.Seconds(0.3f);
+        Assert.Equal(["early", "kept"], calls);
+    }
+
+    [Fact]
     public void A_spent_handle_never_cancels_a_stranger()
     {
         using var app = TestApp.Bare();

@@ -59,6 +59,24 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void The_launched_list_keeps_the_order_of_launch_as_flights_end_and_come_back()
+    {
+        using var app = TestApp.Bare();
+        var flights = Enumerable.Range(0, 4).Select(_ => Fire(Vector3.Forward)).ToList();
+        flights[1].DestructByOther();
+        flights[2].DestructByOther();
+        Assert.Equal([flights[0], flights[3]], Destructible.Launched);
+
+        app.Frames();
+        var again = Fire(Vector3.Forward);
+        Assert.Equal([flights[0], flights[3], again], Destructible.Launched);
+        flights[3].DestructByOther();
+        app.Frames();
+        Assert.Equal([flights[0], again], Destructible.Launched);
+        Assert.Equal(2, Destructible.Launched.Count);
+    }
+
+    [Fact]
     public void A_piercing_bullet_that_a_body_stops_does_not_hang_in_the_air()
     {
         using var app = TestApp.Bare();

@@ -20,7 +20,7 @@ need_packages() {
     echo "Installing missing system packages: ${missing[*]}" >&2
     [ "$(id -u)" = 0 ] || sudo=(sudo)
     "${sudo[@]}" apt-get update -qq >&2
-    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq --no-install-recommends "${missing[@]}" >&2
+    "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
 # Compiles a project ahead of time into artifacts/publish/NAME/release, so that it starts quickly.

@@ -85,6 +85,39 @@ public sealed class ScreenTests
     }
 
     [Fact]
+    public void ARowKeepsItsCellThroughReloads()
+    {
+        using var app = TestApp.Bare();
+        var rows = new Rows();
+        var list = new RecyclingList { Source = rows };
+        new Canvas { list }.Spawn();
+
+        list.ReloadData();
+        var first = rows.Shown[0];
+        foreach (int count in (int[])[1, 2, 2])
+        {
+            rows.Count = count;
+            list.ReloadInPlace();
+            Assert.Same(first, rows.Shown[0]);
+        }
+    }
+
+    sealed class Rows : IListSource
+    {
+        static readonly Template Cell = new("Cell", () => new Widget());
+
+        public int Count { get; set; } = 2;
+        public Dictionary<int, GameObject> Shown { get; } = [];
+
+        public int GetNumberOfCells() => Count;
+
+        public float GetCellViewSize(int dataIndex) => 100;
+
+        public GameObject GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) =>
+            Shown[dataIndex] = scroller.GetCellView(Cell);
+    }
+
+    [Fact]
     public void ViewsCycleOnceAtTheStartAndThenFollowTheirGraph()
     {
         using var app = TestApp.Bare();

@@ -62,6 +62,9 @@ public abstract partial class Journey
             (run.playingSubSection, run.isPlayingSubSection) = (section, section != MainSection);
             run.currentPlayingLevelGateType = RogueLikeGateType.NormalUpgrade;
 
+            // A record left by an arena run would otherwise make this one half an arena.
+            (run.isPlayingArena, run.arenaWaveIndex) = (false, 0);
+
             // More than any hero has: it starts at its full health.
             run.currentCharacterHealth = run.currentCharacterMaxHealth = 1e6f;
             (run.currentCharacterLifeRemain, run.randomSeed) = (2, 7);

@@ -52,8 +52,8 @@ sealed class ChildProcess : IDisposable
         {
             switch (order)
             {
-                case ["endurance", var runs]:
-                    new LongLaunch(int.Parse(runs)).Run(stage);
+                case ["endurance", var runs, var seed]:
+                    new LongLaunch(int.Parse(runs)) { Seed = int.Parse(seed) }.Run(stage);
                     return 0;
                 case ["victim", var deed, var folder, var now]:
                     new Victim(Array.Find(Deed.All, known => known.Name == deed)!, DateTimeOffset.Parse(now)).Run(

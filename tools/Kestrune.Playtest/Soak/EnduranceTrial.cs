@@ -17,7 +17,7 @@ sealed class EnduranceTrial(int runs) : Trial("endurance", seed: 1)
 
     protected override void Play()
     {
-        using var child = new ChildProcess(ChildProcess.Tool("endurance", $"{runs}"));
+        using var child = new ChildProcess(ChildProcess.Tool("endurance", $"{runs}", $"{Seed}"));
         var levels = new List<Census>();
         while (child.ReadLine() is { } line)
         {

@@ -35,7 +35,13 @@ public sealed class RecyclingList : ScrollView
     /// <summary>Asks the source for its rows again, and stays where it is scrolled to.</summary>
     public void ReloadInPlace()
     {
-        cells.ForEach(Recycle);
+        // Each row takes back the cell that it had, so that a row pressed during a reload is still under the finger.
+        cells.Sort(static (one, other) => other.Row.CompareTo(one.Row));
+        foreach (var cell in cells)
+        {
+            cell.View.SetActive(false);
+            spare.Insert(0, cell.View);
+        }
         cells.Clear();
         rows.Clear();
         if (Source is null)

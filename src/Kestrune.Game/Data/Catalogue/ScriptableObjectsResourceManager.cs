@@ -63,7 +63,9 @@ public sealed partial class ScriptableObjectsResourceManager
     public BoxResultSO GetItemSOByID(int itemID) =>
         Array.Find(boxResultItems, item => item.ID == itemID) ?? throw Missing($"item {itemID}");
 
-    public BoxResultSO FindItemSOByItemTypeID(int equipmentID) => GetItemSOByID(equipmentID);
+    /// <summary>Null for an item that the catalogue lacks, as a stored offer may name.</summary>
+    public BoxResultSO? FindItemSOByItemTypeID(int equipmentID) =>
+        Array.Find(boxResultItems, item => item.ID == equipmentID);
 
     public BoxResultSO FindItemSOByItemType(ItemType itemType) =>
         Array.Find(boxResultItems, item => item.itemType == itemType) ?? throw Missing($"item {itemType}");

@@ -47,6 +47,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void ADailyOfferOfAnItemThatTheCatalogueLacksIsLeftOut()
+    {
+        using var rig = new RecordsRig();
+        Player.todayEventShopData.todayItemList =
+        [
+            new() { itemID = -99999, itemPieceCount = 5 },
+            new() { itemID = ItemTable.Get("comet").ID, itemPieceCount = 5 },
+        ];
+        var screen = PlayScreen.Build(RunView.Build(), [.. ShopScreen.Pages()]).Spawn();
+        rig.Game.Seconds(0.2f);
+        var daily = screen.GetAllInChildren<UITodaySpecialShopPanel>(includeInactive: true).Single();
+
+        daily.RefreshShopItems();
+
+        Assert.Equal([false, true, false], daily.todaySpecialProducts.Select(card => card.GameObject.ActiveSelf));
+    }
+
+    [Fact]
     public void FromARunTheShopOpensOnItsGemsAndBackReturnsThere()
     {
         using var rig = new RecordsRig();

@@ -23,8 +23,15 @@ public sealed class Level
 
     public int GetOrderIndex()
     {
+        // By reference: the list's own search would first make its comparer by reflection, inside a gate's frame.
         if (chapter is not null)
-            return chapter.levels.IndexOf(this);
+        {
+            var levels = chapter.levels;
+            for (int index = 0; index < levels.Count; index++)
+                if (ReferenceEquals(levels[index], this))
+                    return index;
+            return -1;
+        }
 
         Log.Error("Chapter is null");
         return -1;

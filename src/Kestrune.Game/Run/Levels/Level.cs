@@ -19,7 +19,7 @@ public sealed class Level
     public Chapter? chapter;
 
     public static PrefabScriptableObject? GetPrefabSOByKey(string key) =>
-        Array.Find(ScriptableObjectsResourceManager.Instance.psoArray, template => template.key == key);
+        ScriptableObjectsResourceManager.Instance.FindPrefab(key);
 
     public int GetOrderIndex()
     {

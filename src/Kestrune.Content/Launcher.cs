@@ -28,6 +28,7 @@ public static class Launcher
         {
             Localization.Offer(Languages.DrawableBy(settings.App.Text));
             ScriptableObjectsResourceManager.Register(Catalogue.Build);
+            Trees.ParseAhead();
             App.Provide<IInlineSprites>(new InlineSprites());
             App.Provide(BadWordTable.Filter);
             PopupTemplates.Register();

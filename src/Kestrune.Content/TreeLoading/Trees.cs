@@ -16,5 +16,30 @@ public static class Trees
         return tree;
     }
 
+    /// <summary>
+    /// Parses the trees off the game's thread, so that the first enemy of a kind is not parsed on the ride to its level.
+    /// A tree that fails here is parsed again where it is loaded, which names the mistake.
+    /// </summary>
+    public static void ParseAhead() =>
+        Task.Run(() =>
+        {
+            foreach (var path in ContentFiles.In("Trees"))
+            {
+                if (path.StartsWith("Trees/Patterns/", StringComparison.Ordinal))
+                    continue;
+                try
+                {
+                    Parsed.GetOrAdd(
+                        path["Trees/".Length..^".yaml".Length],
+                        static name => TreeParser.Parse(name, Read)
+                    );
+                }
+                catch (Exception)
+                {
+                    // Loading it on the game's thread tries again, and reports.
+                }
+            }
+        });
+
     static string Read(string name) => ContentFiles.Read($"Trees/{name}.yaml");
 }

@@ -49,7 +49,17 @@ public sealed class NavSurface : Component
             Rebuild();
     }
 
-    protected override void OnDisable() => Active.Remove(this);
+    // By reference: a list's own search first makes its comparer by reflection, which is slow inside a gate's frame.
+    protected override void OnDisable()
+    {
+        var active = Active;
+        for (int index = 0; index < active.Count; index++)
+            if (ReferenceEquals(active[index], this))
+            {
+                active.RemoveAt(index);
+                return;
+            }
+    }
 
     static NavGrid? GridAt(Vector3 point, float margin)
     {

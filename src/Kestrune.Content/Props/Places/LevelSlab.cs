@@ -8,7 +8,8 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
     const float ParapetLength = 3;
     const int ParapetVariants = 4;
 
-    static readonly ConcurrentDictionary<(int Look, float Depth), (Mesh Surface, Mesh Shade)> Slabs = new();
+    // By look and depth in one number: a key of two parts has its comparer made and compiled at the first gate.
+    static readonly ConcurrentDictionary<long, (Mesh Surface, Mesh Shade)> Slabs = new();
     static readonly ConcurrentDictionary<int, MeshBuilder[]> Parapets = new();
 
     public required MeshRenderer Surface { get; init; }
@@ -36,7 +37,10 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
             .Tile(Color.White, (.25, .024, .15), 14.5, .3);
 
     (Mesh Surface, Mesh Shade) MeshesOf(float depth) =>
-        Slabs.GetOrAdd((look, depth), _ => (Model(depth), Shadows(depth)));
+        Slabs.GetOrAdd(
+            ((long)look << 32) | (uint)BitConverter.SingleToInt32Bits(depth),
+            _ => (Model(depth), Shadows(depth))
+        );
 
     Mesh Model(float depth)
     {

@@ -34,6 +34,10 @@ public sealed partial class ScriptableObjectsResourceManager
     public float enemySpawnDelay = 2;
     public float enemySpawnDelayPerEnemy = 0.1f;
 
+    // Follows psoArray, which a tutorial replaces whole.
+    PrefabScriptableObject[]? indexedPrefabs;
+    Dictionary<string, PrefabScriptableObject> prefabsByKey = [];
+
     /// <summary>The tint that makes a model a hologram.</summary>
     public Color hologramMaterial = Color.White;
 
@@ -53,6 +57,19 @@ public sealed partial class ScriptableObjectsResourceManager
     /// <summary>The catalogue is built when it is first asked for, so that it does not hold up the first frame.</summary>
     public static void Register(Func<ScriptableObjectsResourceManager> build) =>
         App.State<Registration>().Catalogue = new(build);
+
+    /// <summary>The first prefab of that key. Building a level asks this many times for each of its objects.</summary>
+    public PrefabScriptableObject? FindPrefab(string key)
+    {
+        if (!ReferenceEquals(indexedPrefabs, psoArray))
+        {
+            prefabsByKey = new(psoArray.Length);
+            foreach (var prefab in psoArray)
+                prefabsByKey.TryAdd(prefab.key, prefab);
+            indexedPrefabs = psoArray;
+        }
+        return prefabsByKey.GetValueOrDefault(key);
+    }
 
     public SkillItemScriptableObject GetSkillSOBySkillType(SkillType skillType) =>
         Array.Find(skillPrefabSOArray, skill => skill.skillType == skillType) ?? throw Missing($"skill {skillType}");

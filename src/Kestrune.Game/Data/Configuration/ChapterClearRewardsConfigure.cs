@@ -23,14 +23,16 @@ public sealed class ChapterClearRewardsConfigure
             ? [.. Catalogue.skillPrefabSOArray.Where(skill => skills.Contains(skill.skillType))]
             : null;
 
-    public List<SkillType> GetLockedBySectorSkillList(int chapterIndex, int sectorIndex) =>
-        [
-            .. from chapter in ChapterSectionClearSkills ?? []
-            from sector in chapter.Value
-            where chapter.Key > chapterIndex || (chapter.Key == chapterIndex && sector.Key > sectorIndex)
-            from skill in sector.Value
-            select skill,
-        ];
+    // Loops, not a query: a query's iterators over skill types are compiled on first use, on the ride to a level.
+    public List<SkillType> GetLockedBySectorSkillList(int chapterIndex, int sectorIndex)
+    {
+        List<SkillType> locked = [];
+        foreach (var (chapter, sectors) in ChapterSectionClearSkills ?? [])
+        foreach (var (sector, skills) in sectors)
+            if (chapter > chapterIndex || (chapter == chapterIndex && sector > sectorIndex))
+                locked.AddRange(skills);
+        return locked;
+    }
 
     public List<SkillType> GetUnlockedBySectorSkillList(int chapterIndex, int sectorIndex) =>
         [

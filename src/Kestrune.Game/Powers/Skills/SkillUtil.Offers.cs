@@ -49,16 +49,19 @@ public static partial class SkillUtil
     ];
 
     /// <summary>The skills that are not to be offered now. The list may hold repeats.</summary>
+    // The rules of an offer are loops: queries over skill types are compiled on first use, on the way to a level.
     public static List<SkillType> GetExcludedSkillByLogic(GameObject character, int chapterIndex, int sectionIndex)
     {
         var skills = character.Require<CharacterSkill>();
         var unique = GetUniqueSkillSet(HasLaserEquipped(character));
-        List<SkillType> excluded =
-        [
-            .. skills.hashSet.Where(unique.Contains),
-            .. GetExcludedSkillByCustomLogic(skills.skillList, skills.hashSet),
-            .. UserDataManager.isTutorialScene ? TutorialExclusions(skills) : LockedSkills(chapterIndex, sectionIndex),
-        ];
+        List<SkillType> excluded = [];
+        foreach (var owned in skills.hashSet)
+            if (unique.Contains(owned))
+                excluded.Add(owned);
+        excluded.AddRange(GetExcludedSkillByCustomLogic(skills.skillList, skills.hashSet));
+        excluded.AddRange(
+            UserDataManager.isTutorialScene ? TutorialExclusions(skills) : LockedSkills(chapterIndex, sectionIndex)
+        );
 
         if (skills.CharacterHealthAttribute.Value >= skills.CharacterHealthAttribute.MaxValue)
             excluded.Add(Heal);
@@ -75,16 +78,32 @@ public static partial class SkillUtil
     /// <summary>The skills that have reached their cap, and those that an owned one rules out.</summary>
     public static List<SkillType> GetExcludedSkillByCustomLogic(List<SkillType> skillGotList, HashSet<SkillType> owned)
     {
-        List<SkillType> excluded = [.. cappedSkills.Where(skill => Copies(skill) >= MostCopies)];
+        List<SkillType> excluded = [];
+        foreach (var skill in cappedSkills)
+            if (Copies(skill) >= MostCopies)
+                excluded.Add(skill);
         if (Copies(BulletCount) >= MostExtraGuns)
             excluded.Add(BulletCount);
-        if (owned.Overlaps(bounces))
+        if (Array.Exists(bounces, owned.Contains))
             excluded.AddRange(bounces);
-        foreach (var move in specialMoveSkills.Where(owned.Contains))
-            excluded.AddRange(specialMoveSkills.Where(other => other != move));
+        foreach (var move in specialMoveSkills)
+        {
+            if (!owned.Contains(move))
+                continue;
+            foreach (var other in specialMoveSkills)
+                if (other != move)
+                    excluded.Add(other);
+        }
         return excluded;
 
-        int Copies(SkillType skill) => skillGotList.Count(each => each == skill);
+        int Copies(SkillType skill)
+        {
+            int copies = 0;
+            foreach (var each in skillGotList)
+                if (each == skill)
+                    copies++;
+            return copies;
+        }
     }
 
     /// <summary>The skills of which a second copy would do nothing. A laser reaches one more target with each piercing.</summary>
@@ -116,8 +135,8 @@ public static partial class SkillUtil
     )
     {
         excludes.Add(DecreaseHealth);
-        SkillType[] candidates = [.. gateTypes.SelectMany(PoolOfGate).Except(excludes)];
-        if (candidates.Length == 0)
+        var candidates = Candidates(gateTypes, excludes);
+        if (candidates.Count == 0)
         {
             Log.Info(NothingToOffer);
             return null;
@@ -131,7 +150,11 @@ public static partial class SkillUtil
     public static SkillType[] GetRandomDistinctNormalUpgrades()
     {
         var tier = Rng.Pick(fixedDamageTiers);
-        return [.. normalUpgrades.Where(skill => skill == tier || !fixedDamageTiers.Contains(skill))];
+        List<SkillType> upgrades = [];
+        foreach (var skill in normalUpgrades)
+            if (skill == tier || Array.IndexOf(fixedDamageTiers, skill) < 0)
+                upgrades.Add(skill);
+        return [.. upgrades];
     }
 
     public static SkillType GetRandomSkill() => Rng.Pick(GetAllSkillTypes());
@@ -185,6 +208,18 @@ public static partial class SkillUtil
         if (App.IsEditor)
             Log.Debug($"LockedSkillBy Chapter Progress => {string.Join(", ", locked)}");
         return locked;
+    }
+
+    /// <summary>The pools of the gates in order, each skill once, less the excluded ones.</summary>
+    // Loops and no query: a query over skill types is compiled on first use, inside the frame that builds a level.
+    static List<SkillType> Candidates(RogueLikeGateType[] gateTypes, List<SkillType> excludes)
+    {
+        List<SkillType> candidates = [];
+        foreach (var gateType in gateTypes)
+        foreach (var skill in PoolOfGate(gateType))
+            if (!excludes.Contains(skill) && !candidates.Contains(skill))
+                candidates.Add(skill);
+        return candidates;
     }
 
     static SkillType[] PoolOfGate(RogueLikeGateType gateType)

@@ -18,11 +18,14 @@ public sealed partial class LevelSpawnManager
     }
 
     /// <summary>How many deaths an enemy stands for: its own, and those of all that it splits into.</summary>
-    public static int GetEnemyCountRecursive(GameObject enemy) =>
-        1
-        + (enemy.Get<EnemyHealth>()?.m_SpawnedObjectsOnDeath ?? [])
-            .Where(piece => piece?.Prototype.Get<EnemyHealth>() is not null)
-            .Sum(piece => GetEnemyCountRecursive(piece!.Prototype));
+    public static int GetEnemyCountRecursive(GameObject enemy)
+    {
+        int count = 1;
+        foreach (var piece in enemy.Get<EnemyHealth>()?.m_SpawnedObjectsOnDeath ?? [])
+            if (piece?.Prototype is { } prototype && prototype.Get<EnemyHealth>() is not null)
+                count += GetEnemyCountRecursive(prototype);
+        return count;
+    }
 
     public static void SetEnemyDropSkillTimer(GameObject enemy, SkillItemScriptableObject skill, float timeLimit)
     {

@@ -74,13 +74,8 @@ public sealed partial class LevelSpawnManager
         }
     }
 
-    static Vector3 Slot(
-        int total,
-        int index,
-        GameObject single,
-        ReadOnlySpan<GameObject> pair,
-        ReadOnlySpan<GameObject> triple
-    )
+    // Arrays, not spans: a span of a few objects is built by a helper that is compiled when a level first needs it.
+    static Vector3 Slot(int total, int index, GameObject single, GameObject[] pair, GameObject[] triple)
     {
         var slots =
             total == triple.Length ? triple

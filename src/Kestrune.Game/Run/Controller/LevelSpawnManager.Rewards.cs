@@ -61,14 +61,24 @@ public sealed partial class LevelSpawnManager
 
         var newSkills = Progress.GetNewSkillListToShow(Run.currentPlayingChapterIndex, Run.playingSubSection);
         bool showsNewSkills = Run.currentPlayingLevelIndex == 0 && newSkills is { Count: > 0 };
-        var skills = showsNewSkills ? [.. newSkills!.Select(skill => skill.skillType)] : DrawSkills(gateType);
-        foreach (var (index, skill) in skills.Index())
+        var skills = showsNewSkills ? TypesOf(newSkills!) : DrawSkills(gateType);
+
+        // Plain loops: queries over skill types are compiled on first use, and this runs in the frame of arrival.
+        for (int index = 0; index < skills.Length; index++)
             CreateSkillInactiveCapsule(
-                skill,
+                skills[index],
                 GetSkillItemPosition(skills.Length, index),
                 isAutoSelectable: false,
                 showsNewSkills
             );
+    }
+
+    static SkillType[] TypesOf(List<SkillItemScriptableObject> entries)
+    {
+        var types = new SkillType[entries.Count];
+        for (int index = 0; index < types.Length; index++)
+            types[index] = entries[index].skillType;
+        return types;
     }
 
     public Vector3 GetSkillItemPosition(int total, int index) =>

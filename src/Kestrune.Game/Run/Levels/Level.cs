@@ -19,12 +19,19 @@ public sealed class Level
     public Chapter? chapter;
 
     public static PrefabScriptableObject? GetPrefabSOByKey(string key) =>
-        Array.Find(ScriptableObjectsResourceManager.Instance.psoArray, template => template.key == key);
+        ScriptableObjectsResourceManager.Instance.FindPrefab(key);
 
     public int GetOrderIndex()
     {
+        // By reference: the list's own search would first make its comparer by reflection, inside a gate's frame.
         if (chapter is not null)
-            return chapter.levels.IndexOf(this);
+        {
+            var levels = chapter.levels;
+            for (int index = 0; index < levels.Count; index++)
+                if (ReferenceEquals(levels[index], this))
+                    return index;
+            return -1;
+        }
 
         Log.Error("Chapter is null");
         return -1;

@@ -71,8 +71,10 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
         rewardsTierDescription.Text = Localization.GetTranslation("Rankings/Tiers");
         var rewards = ConfigureGameData.Instance.arenaBalanceConfigure.WeeklyRewards ?? new();
         MailReward[][] tiers = [rewards.until12, rewards.until24, rewards.until36, rewards.until48, rewards.until60];
-        string join = LanguageHelper.TranslateOr("UI/Join", "{0}, {1}");
-        rewardsDescription.Text = string.Join("\n", tiers.Select(tier => JoinAll(join, tier.Select(Describe))));
+        rewardsDescription.Text = string.Join(
+            "\n",
+            tiers.Select(tier => LanguageHelper.JoinList(tier.Select(Describe)))
+        );
     }
 
     protected override void OnDisable()
@@ -80,10 +82,6 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
         base.OnDisable();
         m_ResetTimer?.Stop();
     }
-
-    // A language lists in its own way, which its term gives as the joining of two.
-    static string JoinAll(string join, IEnumerable<string> items) =>
-        items.DefaultIfEmpty("").Aggregate((list, next) => string.Format(join, list, next));
 
     static string Describe(MailReward reward) =>
         $"<sprite name=\"{reward.rewardsType.ToString().ToLowerInvariant()}\"> {reward.amount}";

@@ -36,7 +36,7 @@ public static partial class PopupHelper
         if (name.Length < Nicknames.MinLength)
             return Localization.GetTranslation("UI/UserNameAtLeast");
         return App.Service<BadWordFilter>().FindAll(name, badWordSources) is [_, ..] words
-            ? LanguageHelper.Format("UI/ReplaceBadWords", $"\"{string.Join(", ", words)}\"")
+            ? LanguageHelper.Format("UI/ReplaceBadWords", $"\"{LanguageHelper.JoinList(words)}\"")
             : null;
     }
 

@@ -93,6 +93,8 @@ public sealed class CatJourney : Journey
             UntilLevel(next);
         }
         var cat = Runaway!;
+        Seconds(1);
+        Picture("the runaway waits");
         Pilot.WalkTo(() => cat.Position, () => cat.evadeTimerGO.ActiveSelf, within: 60);
         Seconds(1);
         Assert.InRange(cat.evadeTimerInnerRenderer.Fill, 0.75f, 0.85f);
@@ -107,7 +109,7 @@ public sealed class CatJourney : Journey
                 FindCat();
                 Pilot.WalkTo(() => Runaway!.Position, () => IsRewardWaiting, within: 4);
                 Seconds(1.2f);
-                Assert.True(Shows("Got you!"));
+                Assert.True(Shows("Got you! Home you go."));
             }
         );
         Step(

@@ -213,19 +213,88 @@ public static class CatRig
         return clip;
     }
 
-    /// <summary>Points the runaway out until it has seen the hero; from then on its ring tells the time left.</summary>
+    /// <summary>
+    /// Points the runaway out until it has seen the hero; from then on its ring tells the time left. The mark floats
+    /// over the cat, and drops below it while it would cover the sign of a gate.
+    /// </summary>
     sealed class Lookout : Component
     {
+        const float MarkRadius = 0.8f;
+
+        // What a gate's sign covers about its centre, in its own units: the disc, and the caption under it.
+        const float SignHalfWidth = 1.5f;
+        const float SignTop = 1.15f;
+        const float SignBottom = 1.6f;
+
+        // On the canvas: how near a sign the mark may come, and how far from it it must be to rise again.
+        const float Clearance = 12;
+        const float ClearanceToRise = 48;
+        const float MoveSeconds = 0.2f;
+        const float SearchSeconds = 0.5f;
+
+        static readonly Vector3 Above = Vector3.Up * MarkHeight;
+
+        // In front of the paws, toward the camera.
+        static readonly Vector3 Below = new(0, 0.3f, -1.7f);
+
         public required GameObject ring;
         public required GameObject paw;
 
+        readonly List<GameObject> signs = [];
         bool hasSeen;
+        bool isBelow;
+        float lowered;
+        float nextSearch;
 
         protected override void Update()
         {
             hasSeen |= ring.ActiveSelf;
             if (paw.ActiveSelf == hasSeen)
                 paw.SetActive(!hasSeen);
+
+            isBelow = CoversSign(isBelow ? ClearanceToRise : Clearance);
+            lowered = Mathf.MoveTowards(lowered, isBelow ? 1 : 0, Time.Delta / MoveSeconds);
+            var place = Position + Vector3.Lerp(Above, Below, lowered * lowered * (3 - 2 * lowered));
+            foreach (var mark in (ReadOnlySpan<GameObject>)[ring, paw])
+            {
+                // Unturned with the cat, so that the fill stays in front of its disc.
+                mark.Position = place;
+                mark.Rotation = Quaternion.Identity;
+            }
+        }
+
+        bool CoversSign(float clearance)
+        {
+            if (Camera.Main is not { } camera || camera.WorldToCanvas(Position + Above) is not { } mark)
+                return false;
+            FindSigns();
+            float markRadius = MarkRadius * camera.CanvasScaleAt(Position + Above);
+            foreach (var sign in signs)
+            {
+                if (!sign.ActiveInHierarchy || camera.WorldToCanvas(sign.Position) is not { } centre)
+                    continue;
+                float scale = sign.WorldScale.X * camera.CanvasScaleAt(sign.Position);
+                var nearest = Vector2.Clamp(
+                    mark,
+                    centre + new Vector2(-SignHalfWidth, -SignTop) * scale,
+                    centre + new Vector2(SignHalfWidth, SignBottom) * scale
+                );
+                if (Vector2.Distance(mark, nearest) < markRadius + clearance)
+                    return true;
+            }
+            return false;
+        }
+
+        // Gates open and rooms appear while the cat waits, so the signs are looked for again now and then.
+        void FindSigns()
+        {
+            if (Time.Now < nextSearch)
+                return;
+            nextSearch = Time.Now + SearchSeconds;
+            signs.Clear();
+            foreach (var elevator in Scene.FindAll<ElevatorInteractable>())
+                if (elevator.GameObject.Find("Sign") is { } sign)
+                    signs.Add(sign);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Kestrune.Content.Scenes.Opening;
 /// <summary>A banner that says, one thing at a time, what a new player should try next.</summary>
 sealed class Coach(Widget banner, Picture picture, Label words) : Component
 {
+    /// <summary>As wide as the room left of the board on the far wall, which the banner would otherwise cover.</summary>
+    const float BannerWidth = 360;
+
     static readonly AnimatorController Popping = new() { { "pop", new Clip(0.3f).PopIn("") } };
 
     /// <summary>By level, for as long as its fight lasts.</summary>
@@ -20,17 +23,18 @@ sealed class Coach(Widget banner, Picture picture, Label words) : Component
     {
         var banner = new Panel
         {
-            new Row
+            new Column(Style.Step)
             {
-                new Picture((Sprite?)null, 72).As(out var picture),
-                new Label().AlignLeft().Bolded().Grow().As(out var words),
+                new Row { new Picture((Sprite?)null, 72).As(out var picture), new Spacer() },
+                new Label().AlignLeft().Bolded().As(out var words),
             },
             new Animator(Popping),
         };
         banner.IgnoresPointer = true;
         return new Widget
         {
-            banner.Padded(Style.Gap, Style.Step).Pin(Anchor.TopEdge, 132, 204),
+            // Beside the board on the far wall, which tells the level, and under the pause button.
+            banner.Padded(Style.Gap, Style.Gap).Wide(BannerWidth).Pin(Anchor.TopLeft, Style.Margin, 192),
             new Coach(banner, picture, words),
         };
     }

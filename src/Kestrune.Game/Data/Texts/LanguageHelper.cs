@@ -13,6 +13,13 @@ public static partial class LanguageHelper
 
     public static string Format(string term, params object?[] values) => string.Format(TranslateOr(term, ""), values);
 
+    /// <summary>Lists the items with the language's own comma, which its term gives as the joining of two.</summary>
+    public static string JoinList(IEnumerable<string> items)
+    {
+        string join = TranslateOr("UI/Join", "{0}, {1}");
+        return items.DefaultIfEmpty("").Aggregate((list, next) => string.Format(join, list, next));
+    }
+
     public static string NameOf(ArenaType mode) => TranslateOr($"Rankings/{mode}", $"{mode}");
 
     public static string NameOf(StoreProduct product) =>

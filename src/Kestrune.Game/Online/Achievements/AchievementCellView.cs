@@ -52,11 +52,10 @@ public sealed class AchievementCellView : Component
     {
         var (title, detail) = (_data.GetLocalizedTitle(), _data.GetLocalizedDetail());
         if (_data.IsSectorClearAchievement())
-            return string.Format(
-                LanguageHelper.TranslateOr("UI/Join", "{0}, {1}"),
+            return LanguageHelper.JoinList([
                 string.Format(title, $"{_data.ChapterIndex() + 1} - {_data.SectorIndex() + 1}"),
-                string.Format(detail, nextGoal)
-            );
+                string.Format(detail, nextGoal),
+            ]);
         return detail.Length > 0 ? $"{title} - {detail}" : title;
     }
 

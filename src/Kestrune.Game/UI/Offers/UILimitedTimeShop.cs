@@ -7,6 +7,8 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
 
     const float RowHeight = 650;
 
+    /// <summary>What holds the list. The screen only keeps it at hand.</summary>
+    public required GameObject contentsScrollViewParent;
     public required Template limitedTimeSmithCellPrefab;
     public required Template limitedTimeSingleItemView;
     public required Template limitedTimeMultipleItemView;

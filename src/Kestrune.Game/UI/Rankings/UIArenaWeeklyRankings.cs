@@ -71,7 +71,10 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
         rewardsTierDescription.Text = Localization.GetTranslation("Rankings/Tiers");
         var rewards = ConfigureGameData.Instance.arenaBalanceConfigure.WeeklyRewards ?? new();
         MailReward[][] tiers = [rewards.until12, rewards.until24, rewards.until36, rewards.until48, rewards.until60];
-        rewardsDescription.Text = string.Join("\n", tiers.Select(tier => string.Join(", ", tier.Select(Describe))));
+        rewardsDescription.Text = string.Join(
+            "\n",
+            tiers.Select(tier => LanguageHelper.JoinList(tier.Select(Describe)))
+        );
     }
 
     protected override void OnDisable()

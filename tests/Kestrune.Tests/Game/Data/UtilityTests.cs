@@ -118,6 +118,18 @@ public sealed class UtilityTests
         Assert.Equal(1, LanguageHelper.GetCharacterTypeByTag("C23:"));
     }
 
+    [Theory]
+    [InlineData("English", "a, b, c")]
+    [InlineData("Japanese", "a、b、c")]
+    public void AListTakesTheCommaOfItsLanguage(string language, string expected)
+    {
+        using var app = TestApp.Launch();
+        Localization.CurrentLanguage = language;
+
+        Assert.Equal(expected, LanguageHelper.JoinList(["a", "b", "c"]));
+        Assert.Equal("", LanguageHelper.JoinList([]));
+    }
+
     [Fact]
     public void ACounterShowsTheDifferenceUntilItArrivesEvenWhilePaused()
     {

@@ -284,6 +284,31 @@ public sealed class CharacterSkillTests
         Assert.Single(rig.Skills.skillList);
     }
 
+    [Theory]
+    [InlineData(true, true, "exit, price 0.25, select, notice")]
+    [InlineData(false, false, "exit, select")]
+    public void A_taken_skill_reaches_the_hero_before_the_level_hears_of_it(bool isDevils, bool notices, string heard)
+    {
+        using var rig = new HeroRig();
+        var entry = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(Splash);
+        var pickup = entry.prefab!.Instantiate().Require<SkillPickup>();
+        (pickup.m_IsHPDecreaseItem, pickup.m_NoticeToLevelSpawnManagerWhenPickUp) = (isDevils, notices);
+        pickup.SetSkillItemName();
+        List<string> events = [];
+        EventHandler.RegisterEvent("OnItemPickUpTriggerExit", new Action(() => events.Add("exit")));
+        EventHandler.RegisterEvent("OnMaxHPDecreaseBy", (float price) => events.Add($"price {price.ToText()}"));
+        EventHandler.RegisterEvent("OnSkillSelect", (SkillItemScriptableObject _) => events.Add("select"));
+        EventHandler.RegisterEvent(
+            "OnNoticeToLevelSpawnManager",
+            (SkillItemScriptableObject _) => events.Add(rig.Skills.HasSkill(Splash) ? "notice" : "notice too early")
+        );
+
+        pickup.TrySkillItemPickup(rig.Player, entry);
+
+        Assert.Equal(heard, string.Join(", ", events));
+        Assert.Equal(isDevils, pickup.GameObject.GetAllInChildren<WorldLabel>(true)[0].Text!.EndsWith("\nMax HP -25%"));
+    }
+
     [Fact]
     public void The_swipe_slider_reads_and_writes_percent()
     {

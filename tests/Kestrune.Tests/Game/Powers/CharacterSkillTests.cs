@@ -310,6 +310,37 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
+    public void A_move_button_shows_its_wait_or_that_it_is_ready_and_hears_only_its_slot()
+    {
+        using var rig = new HeroRig();
+        var hud = new Canvas { RunHud.Build() }.Spawn();
+        var buttons = hud.GetAllInChildren<SpecialMoveSkillBtn>(includeInactive: true)
+            .OrderBy(button => button.skillIndex)
+            .ToList();
+        var timed = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(RollingAttackRoll).Copy();
+        var free = timed.Copy();
+        (timed.useClassification, free.useClassification) = (UseClassification.COOLTIME, UseClassification.UNLIMITED);
+        var slot = buttons[1];
+
+        string State() =>
+            $"{slot.GameObject.ActiveSelf} {slot.btnScript.Interactable} "
+            + $"{(slot.remainTimeGO.ActiveSelf ? slot.remainTimeCountText.Text : "-")} {slot.readyEffect.ActiveSelf}";
+
+        void Report(int remaining, bool isOn, SkillItemScriptableObject? skill) =>
+            EventHandler.ExecuteEvent("OnSkillBtnStateChange", 2, remaining, isOn, skill);
+
+        Report(3, true, timed);
+        Assert.Equal("True False 3 False", State());
+        Assert.False(buttons[0].GameObject.ActiveSelf || buttons[2].GameObject.ActiveSelf);
+        Report(5, true, free);
+        Assert.Equal("True False - True", State());
+        Report(0, true, null);
+        Assert.Equal("True True - True", State());
+        Report(0, false, timed);
+        Assert.False(slot.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_swipe_slider_reads_and_writes_percent()
     {
         using var app = TestApp.Launch();

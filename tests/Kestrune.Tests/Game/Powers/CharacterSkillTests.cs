@@ -341,6 +341,21 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
+    public void A_camera_shake_ends_after_its_fades_in_real_time_even_when_time_stands_still()
+    {
+        using var rig = new HeroRig();
+        var motor = rig.Player.Require<VentrocoreLocomotion>();
+        var shake = (CameraShakerEffect)motor.GetEffect(typeof(CameraShakerEffect))!;
+        Time.Scale = 0;
+
+        Assert.True(motor.TryStartEffect(shake));
+        rig.Game.Seconds(shake.fadeInTime + shake.fadeOutTime - 0.1f);
+        Assert.True(shake.IsActive);
+        rig.Game.Seconds(0.2f);
+        Assert.False(shake.IsActive);
+    }
+
+    [Fact]
     public void The_swipe_slider_reads_and_writes_percent()
     {
         using var app = TestApp.Launch();

@@ -174,20 +174,26 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
-    public void Only_a_gun_found_in_the_run_gets_the_bonus()
+    public void Only_a_gun_found_in_the_run_gets_the_bonus_and_a_sniper_rifle_holds_fire_on_the_move()
     {
         using var rig = new HeroRig();
         var found = ItemTable.All.First(item =>
             item is { gunType: GunType.SniperRifle, itemCategoryType: ItemCategoryType.Gun }
         );
         var own = ItemTable.Get("scrap-rifle");
+        var firesOnTheMove = rig
+            .Player.GetAll<BehaviorTree>()
+            .First(tree => tree.Group == 0)
+            .GetVariable<bool>("Is Always Attack");
         Assert.Equal(own.damagePerSecond * own.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
+        Assert.True(firesOnTheMove.Value);
 
         rig.Player.Require<Inventory>().PickupItemType(found.itemType, 1, -1, immediatePickup: true, forceEquip: true);
 
         int bonus = ConfigureGameData.Instance.gameBalanceConfigure.DevilWeaponDamageBonus;
         Assert.Equal((found.damagePerSecond + bonus) * found.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
         Assert.True(rig.Gun.m_HasPiecing);
+        Assert.False(firesOnTheMove.Value);
     }
 
     [Fact]

@@ -362,6 +362,20 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
+    public void The_steady_stance_shows_only_while_the_hero_stands()
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain(StandingShoot);
+        var rings = rig.Player.GetAllInChildren<StandingShootEffectMonitor>(includeInactive: true)[0].m_ParticleSystem;
+        rig.Game.Seconds(0.2f);
+        Assert.True(rings.GameObject.ActiveInHierarchy);
+
+        App.State<VirtualControls>().Stick = Vector2.UnitX;
+        rig.Game.Seconds(0.2f);
+        Assert.False(rings.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_swipe_slider_reads_and_writes_percent()
     {
         using var app = TestApp.Launch();

@@ -376,6 +376,18 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
+    public void The_heros_gauge_shows_its_health_rounded_up()
+    {
+        using var rig = new HeroRig();
+        var gauge = rig.Player.GetAllInChildren<IngameAttributeMonitor>(includeInactive: true)[0];
+
+        rig.Player.Require<AttributeManager>().GetAttribute("Health")!.Value = 12.2f;
+
+        Assert.Equal("13", gauge.attributeText!.Text);
+        Assert.True(gauge.attributeText.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_swipe_slider_reads_and_writes_percent()
     {
         using var app = TestApp.Launch();

@@ -155,6 +155,11 @@ public sealed partial class VentrocoreLocomotion
             else
                 ability.InactiveUpdate();
         }
+        UpdateEffects();
+    }
+
+    void UpdateEffects()
+    {
         foreach (var effect in m_Effects)
             if (effect.IsActive)
                 effect.Update();

@@ -96,8 +96,12 @@ public sealed partial class VentrocoreLocomotion : Component, IForceObject, ITri
 
     protected override void Update()
     {
+        // A camera shake keeps to the real clock, and ends while the game's time stands still.
         if (Time.Delta == 0)
+        {
+            UpdateEffects();
             return;
+        }
         handler?.ReadInput();
         UpdateAbilitiesAndEffects();
 

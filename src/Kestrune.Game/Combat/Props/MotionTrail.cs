@@ -16,6 +16,9 @@ public sealed class MotionTrail : Component
 
     public static MotionTrail? Instance => App.State<Latest>().m_Instance;
 
+    /// <summary>Whether the last cycle found a free ghost.</summary>
+    public bool NeedObject { get; private set; }
+
     public void StartMotionTrail()
     {
         if (!TargetMeshRoot.Exists())
@@ -63,7 +66,9 @@ public sealed class MotionTrail : Component
     {
         while (true)
         {
-            if (GameObject.Children.FirstOrDefault(child => !child.ActiveSelf) is { } free)
+            var free = GameObject.Children.FirstOrDefault(child => !child.ActiveSelf);
+            NeedObject = free is not null;
+            if (free is not null)
                 Show(free.Require<MotionTrailRenderer>());
             else
                 Log.Debug(

@@ -13,6 +13,9 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     public LayerMask m_DetectLayers = LayerManager.Player;
     public string m_OnTriggerEnterParameter = "";
     public string m_OnTriggerExitParameter = "";
+
+    /// <summary>Not read: a skill pickup is never shown as one that cannot be taken.</summary>
+    public string m_DisabledMessage = "";
     public bool m_IsHPDecreaseItem;
     public bool m_NoticeToLevelSpawnManagerWhenPickUp = true;
 

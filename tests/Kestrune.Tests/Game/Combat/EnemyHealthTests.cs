@@ -102,6 +102,24 @@ public sealed class EnemyHealthTests
         Assert.Empty(summoned);
     }
 
+    [Theory]
+    [InlineData(0, 0.12f)]
+    [InlineData(1, 0.12f)]
+    [InlineData(50, 0.62f)]
+    [InlineData(100, 1.24f)]
+    public void A_gauge_shows_the_share_of_health_left_but_never_less_than_a_sliver(float health, float width)
+    {
+        using var app = TestApp.Launch();
+        var enemy = Fight.Enemy(EnemyKinds.Brawler);
+        var gauge = enemy.GameObject.GetAllInChildren<IngameAttributeMonitor>()[0];
+
+        enemy.Require<AttributeManager>().GetAttribute("Health")!.Value = health;
+        app.Seconds(1.1f);
+
+        Assert.Equal(width, gauge.m_Slider!.Size.X, 0.001f);
+        Assert.Equal(width, gauge.m_SliderBackgroundEffector.Size.X, 0.05f);
+    }
+
     [Fact]
     public void A_timed_skill_is_dropped_only_until_its_ring_is_empty()
     {

@@ -174,20 +174,26 @@ public sealed class CharacterSkillTests
     }
 
     [Fact]
-    public void Only_a_gun_found_in_the_run_gets_the_bonus()
+    public void Only_a_gun_found_in_the_run_gets_the_bonus_and_a_sniper_rifle_holds_fire_on_the_move()
     {
         using var rig = new HeroRig();
         var found = ItemTable.All.First(item =>
             item is { gunType: GunType.SniperRifle, itemCategoryType: ItemCategoryType.Gun }
         );
         var own = ItemTable.Get("scrap-rifle");
+        var firesOnTheMove = rig
+            .Player.GetAll<BehaviorTree>()
+            .First(tree => tree.Group == 0)
+            .GetVariable<bool>("Is Always Attack");
         Assert.Equal(own.damagePerSecond * own.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
+        Assert.True(firesOnTheMove.Value);
 
         rig.Player.Require<Inventory>().PickupItemType(found.itemType, 1, -1, immediatePickup: true, forceEquip: true);
 
         int bonus = ConfigureGameData.Instance.gameBalanceConfigure.DevilWeaponDamageBonus;
         Assert.Equal((found.damagePerSecond + bonus) * found.rateOfFire, rig.Gun.m_DamageAmount, 0.01f);
         Assert.True(rig.Gun.m_HasPiecing);
+        Assert.False(firesOnTheMove.Value);
     }
 
     [Fact]
@@ -282,6 +288,103 @@ public sealed class CharacterSkillTests
         buttons[1].skillBtn.Click();
 
         Assert.Single(rig.Skills.skillList);
+    }
+
+    [Theory]
+    [InlineData(true, true, "exit, price 0.25, select, notice")]
+    [InlineData(false, false, "exit, select")]
+    public void A_taken_skill_reaches_the_hero_before_the_level_hears_of_it(bool isDevils, bool notices, string heard)
+    {
+        using var rig = new HeroRig();
+        var entry = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(Splash);
+        var pickup = entry.prefab!.Instantiate().Require<SkillPickup>();
+        (pickup.m_IsHPDecreaseItem, pickup.m_NoticeToLevelSpawnManagerWhenPickUp) = (isDevils, notices);
+        pickup.SetSkillItemName();
+        List<string> events = [];
+        EventHandler.RegisterEvent("OnItemPickUpTriggerExit", new Action(() => events.Add("exit")));
+        EventHandler.RegisterEvent("OnMaxHPDecreaseBy", (float price) => events.Add($"price {price.ToText()}"));
+        EventHandler.RegisterEvent("OnSkillSelect", (SkillItemScriptableObject _) => events.Add("select"));
+        EventHandler.RegisterEvent(
+            "OnNoticeToLevelSpawnManager",
+            (SkillItemScriptableObject _) => events.Add(rig.Skills.HasSkill(Splash) ? "notice" : "notice too early")
+        );
+
+        pickup.TrySkillItemPickup(rig.Player, entry);
+
+        Assert.Equal(heard, string.Join(", ", events));
+        Assert.Equal(isDevils, pickup.GameObject.GetAllInChildren<WorldLabel>(true)[0].Text!.EndsWith("\nMax HP -25%"));
+    }
+
+    [Fact]
+    public void A_move_button_shows_its_wait_or_that_it_is_ready_and_hears_only_its_slot()
+    {
+        using var rig = new HeroRig();
+        var hud = new Canvas { RunHud.Build() }.Spawn();
+        var buttons = hud.GetAllInChildren<SpecialMoveSkillBtn>(includeInactive: true)
+            .OrderBy(button => button.skillIndex)
+            .ToList();
+        var timed = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(RollingAttackRoll).Copy();
+        var free = timed.Copy();
+        (timed.useClassification, free.useClassification) = (UseClassification.COOLTIME, UseClassification.UNLIMITED);
+        var slot = buttons[1];
+
+        string State() =>
+            $"{slot.GameObject.ActiveSelf} {slot.btnScript.Interactable} "
+            + $"{(slot.remainTimeGO.ActiveSelf ? slot.remainTimeCountText.Text : "-")} {slot.readyEffect.ActiveSelf}";
+
+        void Report(int remaining, bool isOn, SkillItemScriptableObject? skill) =>
+            EventHandler.ExecuteEvent("OnSkillBtnStateChange", 2, remaining, isOn, skill);
+
+        Report(3, true, timed);
+        Assert.Equal("True False 3 False", State());
+        Assert.False(buttons[0].GameObject.ActiveSelf || buttons[2].GameObject.ActiveSelf);
+        Report(5, true, free);
+        Assert.Equal("True False - True", State());
+        Report(0, true, null);
+        Assert.Equal("True True - True", State());
+        Report(0, false, timed);
+        Assert.False(slot.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_camera_shake_ends_after_its_fades_in_real_time_even_when_time_stands_still()
+    {
+        using var rig = new HeroRig();
+        var motor = rig.Player.Require<VentrocoreLocomotion>();
+        var shake = (CameraShakerEffect)motor.GetEffect(typeof(CameraShakerEffect))!;
+        Time.Scale = 0;
+
+        Assert.True(motor.TryStartEffect(shake));
+        rig.Game.Seconds(shake.fadeInTime + shake.fadeOutTime - 0.1f);
+        Assert.True(shake.IsActive);
+        rig.Game.Seconds(0.2f);
+        Assert.False(shake.IsActive);
+    }
+
+    [Fact]
+    public void The_steady_stance_shows_only_while_the_hero_stands()
+    {
+        using var rig = new HeroRig();
+        HeroRig.Gain(StandingShoot);
+        var rings = rig.Player.GetAllInChildren<StandingShootEffectMonitor>(includeInactive: true)[0].m_ParticleSystem;
+        rig.Game.Seconds(0.2f);
+        Assert.True(rings.GameObject.ActiveInHierarchy);
+
+        App.State<VirtualControls>().Stick = Vector2.UnitX;
+        rig.Game.Seconds(0.2f);
+        Assert.False(rings.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_heros_gauge_shows_its_health_rounded_up()
+    {
+        using var rig = new HeroRig();
+        var gauge = rig.Player.GetAllInChildren<IngameAttributeMonitor>(includeInactive: true)[0];
+
+        rig.Player.Require<AttributeManager>().GetAttribute("Health")!.Value = 12.2f;
+
+        Assert.Equal("13", gauge.attributeText!.Text);
+        Assert.True(gauge.attributeText.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -209,6 +209,53 @@ public sealed class RunControllerTests
     }
 
     [Theory]
+    [InlineData(RogueLikeGateType.Angel)]
+    [InlineData(RogueLikeGateType.Devil)]
+    [InlineData(RogueLikeGateType.Roulette)]
+    public void EachBonusRoomOffersItsOwnKindOfSkillOnEachExit(RogueLikeGateType type)
+    {
+        using var game = Resumed(section: 4);
+        Controller.GotoEventLevel(type);
+        game.Seconds(0.5f);
+        var room = Scene.Find<LevelEventComponent>()!;
+        Assert.Equal(type, room.eventType);
+        SkillType[] blessings = [SkillType.Heal, SkillType.MaxHealth, SkillType.Shield];
+        int half = room.exitElevatorsFoodholds.Length / 2;
+
+        // A hero at full health is offered no heal anywhere.
+        var health = Autopilot.Player.Require<CharacterSkill>().CharacterHealthAttribute;
+        health.Value = health.MaxValue / 2;
+
+        // Each draw is random, so the rules are checked over many of them.
+        for (int draw = 0; draw < 60; draw++)
+        {
+            List<GameObject> items = [];
+            room.CreateSkillItemToElevator(Autopilot.Player, items);
+            var offers = items.ConvertAll(item => item.Require<SkillPickup>());
+            var skills = offers.ConvertAll(offer => offer.skillItemSO.skillType);
+
+            Assert.Equal(room.exitElevatorsFoodholds.Length, offers.Count);
+            Assert.Equal(
+                offers.ConvertAll(offer => type == RogueLikeGateType.Devil && offer == offers[0]),
+                offers.ConvertAll(offer => offer.IsHPDecreaseItem)
+            );
+            var drawn = type == RogueLikeGateType.Angel ? skills[..half] : skills;
+            Assert.Equal(drawn.Count, drawn.Distinct().Count());
+            if (type == RogueLikeGateType.Angel)
+            {
+                Assert.All(drawn, skill => Assert.DoesNotContain(skill, blessings));
+                Assert.All(skills[half..], skill => Assert.Contains(skill, blessings));
+            }
+            if (type == RogueLikeGateType.Roulette)
+                Assert.All(skills, skill => Assert.DoesNotContain(skill, blessings[..2]));
+            if (type == RogueLikeGateType.Devil)
+                Assert.Contains(skills[0], SkillUtil.GetDevilSkill());
+            items.ForEach(item => item.Destroy());
+            game.Frames(1);
+        }
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheTestSwitchesWorkOnlyInADevelopmentRun(bool isEditor)

@@ -18,7 +18,7 @@ static class OfferCells
         {
             new Row(Style.Step) { new Heading().As(out var rarity), new Figure(size: 52).As(out var title) },
             ItemStage(out var picture, out var light).Grow(),
-            Footer(out var timeLeft, out var buy),
+            Footer(out var timeLeft, out var buysLeft, out var buy),
             new LimitedTimeCellView
             {
                 titleText = title,
@@ -26,6 +26,7 @@ static class OfferCells
                 itemImage = picture,
                 rarityLight = light,
                 remainTimeText = timeLeft,
+                remainPurchasementCountText = buysLeft,
                 priceText = buy.Price,
                 buyBtn = buy,
             },
@@ -36,12 +37,13 @@ static class OfferCells
         {
             new Figure(size: 52).Colored(Style.Main).As(out var title),
             new Column(along: Align.Center) { Blocks(out var blocks) }.Grow(),
-            Footer(out var timeLeft, out var buy),
+            Footer(out var timeLeft, out var buysLeft, out var buy),
             new LimitedTimeCellView
             {
                 titleText = title,
                 itemBlocks = blocks,
                 remainTimeText = timeLeft,
+                remainPurchasementCountText = buysLeft,
                 priceText = buy.Price,
                 buyBtn = buy,
             },
@@ -57,10 +59,10 @@ static class OfferCells
         return new Grid(4, Style.Step, Align.Center) { cards };
     }
 
-    static Row Footer(out Figure timeLeft, out PriceButton buy) =>
+    static Row Footer(out Figure timeLeft, out Label buysLeft, out PriceButton buy) =>
         new()
         {
-            new Pill { new Figure().As(out timeLeft) }.Grow(),
+            new Pill { new Figure().As(out timeLeft), new Label().As(out buysLeft) }.Grow(),
             new PriceButton().Named("See offer").Grow().As(out buy),
         };
 }

@@ -14,7 +14,7 @@ public static class OfferPopups
                 .Tall(400),
             new Label().As(out var detail),
             new Well { new Label().Bolded().As(out var stats) },
-            new Pill { new Figure().As(out var timeLeft) }.Hug(),
+            new Pill { new Figure().As(out var timeLeft), new Label().As(out var buysLeft) }.Hug(),
         };
         dialog.Add(
             new UIPopupLimitedTimeItem
@@ -26,6 +26,7 @@ public static class OfferPopups
                 itemDetailText = detail,
                 itemStatsText = stats,
                 remainTimeText = timeLeft,
+                remainPurchasementCountText = buysLeft,
                 priceText = buy.Price,
             }
         );
@@ -39,7 +40,7 @@ public static class OfferPopups
         {
             new Widget { new Sunburst(Style.Main.WithAlpha(0.5f), size: 520), new Image(PackModels.Bundle) }.Tall(340),
             OfferCells.Blocks(out var blocks),
-            new Pill { new Figure().As(out var timeLeft) }.Hug(),
+            new Pill { new Figure().As(out var timeLeft), new Label().As(out var buysLeft) }.Hug(),
         };
         dialog.Add(
             new UIPopupLimitedTimeComplexProduct
@@ -47,6 +48,7 @@ public static class OfferPopups
                 titleText = dialog.Window.Title,
                 itemBlocks = blocks,
                 remainTimeText = timeLeft,
+                remainPurchasementCountText = buysLeft,
                 priceText = buy.Price,
             }
         );

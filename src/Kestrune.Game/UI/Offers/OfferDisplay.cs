@@ -16,6 +16,9 @@ public abstract class OfferDisplay : Component
 
     public required Label titleText;
     public required Label remainTimeText;
+
+    /// <summary>How many more times the offer may be bought. Offers here have no such limit, so it is left empty.</summary>
+    public Label? remainPurchasementCountText;
     public Label? itemTierPrefixText;
     public Image? itemImage;
     public Image? rarityLight;
@@ -43,6 +46,7 @@ public abstract class OfferDisplay : Component
         _productData = offer;
         updateEverySecond?.Stop();
         remainTimeText.Text = "";
+        remainPurchasementCountText?.Text = "";
         if (showRemainTime)
         {
             RemainingTimeUpdate();

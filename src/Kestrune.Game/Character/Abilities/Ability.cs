@@ -29,6 +29,9 @@ public abstract class Ability : StateObject
 
     /// <summary>How long a press that came too early is still honoured.</summary>
     public float m_InputBuffer;
+
+    /// <summary>How long a press must be held to count as a long one. No ability here starts or stops on one.</summary>
+    public float m_LongPressDuration = 0.5f;
     public AttributeModifier? m_AttributeModifier;
 
     /// <summary>Tells the animator which clip to play; -1 for none.</summary>
@@ -76,8 +79,20 @@ public abstract class Ability : StateObject
     public virtual bool CanReceiveMultipleStarts => false;
     public virtual bool CanStayActivatedOnDeath => false;
 
+    /// <summary>Whether an item ability checks its item as it starts, rather than when its clip reaches the use.</summary>
+    public virtual bool ImmediateStartItemVerifier => false;
+
     /// <summary>Tells the animator which variant of the clip to play.</summary>
     public virtual int AbilityIntData => 0;
+
+    /// <summary>Tells the animator a measure for the clip, such as how far or how hard.</summary>
+    public virtual float AbilityFloatData => 0;
+
+    /// <summary>Whether the player's input is read for this ability at all.</summary>
+    public virtual bool ShouldCheckInput => true;
+
+    /// <summary>Whether the camera may zoom while this ability is active. The game's camera keeps its distance.</summary>
+    public virtual bool CanCameraZoom => true;
 
     protected GameObject m_GameObject => m_CharacterLocomotion.GameObject;
 
@@ -97,6 +112,9 @@ public abstract class Ability : StateObject
         return Time.Now <= pressHonouredUntil;
     }
 
+    /// <summary>Whether the input asks an active ability to stop. Abilities here stop by themselves or by the game.</summary>
+    public virtual bool CanInputStopAbility(PlayerInput input) => false;
+
     public virtual void OnCreate() { }
 
     public virtual void Start() { }
@@ -104,6 +122,9 @@ public abstract class Ability : StateObject
     public virtual bool CanStartAbility() =>
         ModifiedAttribute?.IsValid(m_AttributeModifier!.Amount) != false
         && (m_CharacterLocomotion.Alive || CanStayActivatedOnDeath);
+
+    /// <summary>Where the character must stand to start it; null where it may start anywhere, as all here may.</summary>
+    public virtual Vector3[]? GetStartLocations() => null;
 
     /// <summary>Asked while this ability is active.</summary>
     public virtual bool ShouldBlockAbilityStart(Ability startingAbility) => false;
@@ -128,11 +149,17 @@ public abstract class Ability : StateObject
 
     public virtual void UpdateRotation() { }
 
+    /// <summary>After the motor has turned the character this frame.</summary>
+    public virtual void ApplyRotation() { }
+
     public virtual void UpdatePosition()
     {
         if (m_TravelSpeed is { } speed)
             m_CharacterLocomotion.DesiredVelocity = m_CharacterLocomotion.Forward * speed;
     }
+
+    /// <summary>After the motor has moved the character this frame.</summary>
+    public virtual void ApplyPosition() { }
 
     public virtual void UpdateAnimator() { }
 

@@ -29,8 +29,14 @@ public sealed class VentrocoreLocomotionHandler : Component
             return;
 
         foreach (var ability in m_CharacterLocomotion.m_Abilities)
+        {
+            if (!ability.ShouldCheckInput)
+                continue;
             if (ability.CanInputStartAbility(input))
                 m_CharacterLocomotion.TryStartAbility(ability);
+            else if (ability.IsActive && ability.CanInputStopAbility(input))
+                ability.StopAbility();
+        }
     }
 
     void Steer(Vector2 movement)

@@ -15,6 +15,7 @@ public sealed class AnimatorMonitor : Component
     /// <summary>The index of the ability that is playing, or 0, and the trigger that is set whenever one starts.</summary>
     public static readonly AnimatorName AbilityIndex = "AbilityIndex";
     public static readonly AnimatorName AbilityIntData = "AbilityIntData";
+    public static readonly AnimatorName AbilityFloatData = "AbilityFloatData";
     public static readonly AnimatorName AbilityChange = "AbilityChange";
 
     const float SlowestWalk = 0.3f;
@@ -66,6 +67,7 @@ public sealed class AnimatorMonitor : Component
             return;
         Set(AbilityIndex, active ? ability.AbilityIndexParameter : 0);
         Set(AbilityIntData, active ? ability.AbilityIntData : 0);
+        Set(AbilityFloatData, active ? ability.AbilityFloatData : 0);
         Set(AbilityChange, active ? 1 : 0);
     }
 

@@ -110,7 +110,13 @@ public sealed partial class VentrocoreLocomotion : Component, IForceObject, ITri
         {
             Plan();
             Turn();
+            foreach (var ability in m_Abilities)
+                if (ability.IsActive)
+                    ability.ApplyRotation();
             Move(Time.Delta);
+            foreach (var ability in m_Abilities)
+                if (ability.IsActive)
+                    ability.ApplyPosition();
         }
         foreach (var ability in m_Abilities)
             if (ability.IsActive)

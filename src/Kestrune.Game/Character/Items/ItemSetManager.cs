@@ -27,10 +27,9 @@ public sealed class ItemSetManager : Component
     public void AddItemSet(Item item, ItemSet itemSet, bool isDefault)
     {
         var category = CategoryOf(item);
-        if (!category.m_ItemSetList.Contains(itemSet))
-            category.m_ItemSetList.Add(itemSet);
+        int index = category.Add(itemSet);
         if (isDefault)
-            category.m_DefaultItemSetIndex = category.m_ItemSetList.IndexOf(itemSet);
+            category.m_DefaultItemSetIndex = index;
     }
 
     protected override void OnCreate()
@@ -41,7 +40,7 @@ public sealed class ItemSetManager : Component
             "OnInventoryUnequipItem",
             (Item item, int _) =>
             {
-                CategoryOf(item).m_ActiveItemSetIndex = -1;
+                CategoryOf(item).Activate(-1);
             }
         );
     }
@@ -51,10 +50,10 @@ public sealed class ItemSetManager : Component
         var category = CategoryOf(item);
         var sets = category.m_ItemSetList;
         if (!sets.Exists(Holds))
-            sets.Add(new([.. new ItemType?[slot], item.m_ItemType]));
+            category.Add(new([.. new ItemType?[slot], item.m_ItemType]));
 
         int preferred = category.m_DefaultItemSetIndex;
-        category.m_ActiveItemSetIndex = preferred != -1 && Holds(sets[preferred]) ? preferred : sets.FindIndex(Holds);
+        category.Activate(preferred != -1 && Holds(sets[preferred]) ? preferred : sets.FindIndex(Holds));
 
         bool Holds(ItemSet set) => set.TypeIn(slot) == item.m_ItemType;
     }
@@ -64,7 +63,7 @@ public sealed class ItemSetManager : Component
         int id = item.m_ItemType.m_CategoryIDs.FirstOrDefault();
         var category = m_CategoryItemSets.Find(each => each.m_CategoryID == id);
         if (category is null)
-            m_CategoryItemSets.Add(category = new(id));
+            m_CategoryItemSets.Add(category = new(id, m_CategoryItemSets.Count));
         return category;
     }
 }

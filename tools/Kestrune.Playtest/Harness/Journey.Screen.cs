@@ -19,8 +19,12 @@ public abstract partial class Journey
     /// <summary>The name of the current view.</summary>
     public static string? CurrentView => Views.Current?.Name;
 
-    /// <summary>Whether some drawn text contains this one.</summary>
-    public static bool Shows(string text) => ShownTexts.Any(shown => Readings(text).Any(shown.Contains));
+    /// <summary>Whether some drawn text contains this one, or the translation of this whole caption or line.</summary>
+    public static bool Shows(string text)
+    {
+        var readings = Readings(text).ToList();
+        return ShownTexts.Any(shown => readings.Any(shown.Contains));
+    }
 
     /// <summary>The drawn controls, back to front, with that name, or with that text on them.</summary>
     public static List<Control> ControlsCalled(string captionOrName, GameObject? within = null) =>
@@ -113,7 +117,8 @@ public abstract partial class Journey
 
     static bool IsCalled(Control control, string wanted) =>
         control.Name == wanted
-        || control.GetAllInChildren<Label>().Any(label => Readings(wanted).Contains(label.PlainText.Trim()));
+        || Readings(wanted).ToList() is var readings
+            && control.GetAllInChildren<Label>().Any(label => readings.Contains(label.PlainText.Trim()));
 
     static string? Obstacle(Widget target) =>
         !IsDrawn(target) || target.VisibleRect.IsEmpty ? "it is not on the screen"

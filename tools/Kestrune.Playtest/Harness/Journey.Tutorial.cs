@@ -31,6 +31,7 @@ public abstract partial class Journey
         if (Controller.secretElevator is { } secret)
         {
             TakeSkill();
+            Picture("the secret elevator is pointed out");
             Pilot.WalkInto(secret.innerElevatorInteractable.GameObject, () => Scene.Find<LevelEventBase>() is not null);
             Seconds(4.2f);
             inShop?.Invoke();

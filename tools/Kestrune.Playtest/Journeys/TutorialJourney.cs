@@ -74,7 +74,7 @@ public sealed class TutorialJourney : Journey
         TakeGate();
         Step("the second level", () => PlayTutorialLevel());
         Step("rolling is taught against chargers", () => Pilot.Evade(2.5f));
-        Assert.True(Shows("to roll"));
+        Assert.True(Shows("Press Space to roll out of a charge."));
         Step("the roulette and two more levels", () => PlayUntil(level: 6));
         Step("Smith lends a gun for nothing", () => PlayTutorialLevel(() => Borrow([47, 44], isGreeted: true)));
         PlayUntil(level: 8);
@@ -157,7 +157,7 @@ public sealed class TutorialJourney : Journey
             "and takes Eve away",
             () =>
             {
-                HearOut(() => Shows("Come home"));
+                HearOut(() => Shows("Come home, little sister. It is not safe out here."));
                 Seconds(2);
                 Picture("the attack");
                 Seconds(6);

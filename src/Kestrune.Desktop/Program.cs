@@ -18,11 +18,26 @@ _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
 
 using var host = new GameHost();
 using var log = new LogFile(dataFolder);
+
+// The launch is put together, services and all, while the window opens; its frames then run on this thread.
+var options = new AppOptions { Log = log.Write, Text = SystemFonts.Shared };
+var launching = Task.Run(() => Launcher.Start(new LaunchSettings { DataFolder = dataFolder, App = options }).Release());
 try
 {
-    using var window = new GameWindow();
-    var options = new AppOptions { Log = log.Write, Text = SystemFonts.Shared };
-    using (var app = Launcher.Start(new LaunchSettings { DataFolder = dataFolder, App = options }))
+    GameWindow window;
+    try
+    {
+        window = new GameWindow();
+    }
+    catch
+    {
+        // Not to leave the data folder held, nor a write half done.
+        if (Task.WaitAny([launching], TimeSpan.FromSeconds(10)) == 0 && launching.IsCompletedSuccessfully)
+            launching.Result.Adopt().Dispose();
+        throw;
+    }
+    using (window)
+    using (var app = launching.GetAwaiter().GetResult().Adopt())
         host.Run(app, window);
     log.Write(LogLevel.Info, "Closed");
     return 0;

@@ -127,6 +127,29 @@ public sealed class App : IDisposable
         Abandon();
     }
 
+    /// <summary>
+    /// Lets go of the thread that made the launch, so that another can take it over with <see cref="Adopt"/>. A launch
+    /// can then be put together while its window opens.
+    /// </summary>
+    public App Release()
+    {
+        if (current != this)
+            throw new InvalidOperationException("Only the thread that runs an application can let go of it.");
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+        current = null;
+        return this;
+    }
+
+    /// <summary>Makes a released launch current on the calling thread, where its frames then run.</summary>
+    public App Adopt()
+    {
+        if (current is not null)
+            throw new InvalidOperationException("This thread already runs an application.");
+        current = this;
+        SynchronizationContext.SetSynchronizationContext(context);
+        return this;
+    }
+
     /// <summary>Ends the launch without telling any object, as a crash would.</summary>
     public void Abandon()
     {

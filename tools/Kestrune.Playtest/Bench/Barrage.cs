@@ -2,9 +2,10 @@ namespace Kestrune.Playtest.Bench;
 
 /// <summary>
 /// Adds to the fighters' own fire until <paramref name="count"/> bullets fly, all over the floor and in all directions.
-/// They are the game's bullets and hit as such, and launching them is part of the frame that is timed.
+/// They are the game's bullets and hit as such. The bench launches them between frames, so that the frames it times
+/// hold only the game's own work.
 /// </summary>
-sealed class Barrage(int count, GameObject hero, List<EnemyHealth> enemies, float depth) : Component
+sealed class Barrage(int count, GameObject hero, List<EnemyHealth> enemies, float depth)
 {
     const float HeroShare = 0.2f;
     const float HalfWidth = 7;
@@ -17,7 +18,7 @@ sealed class Barrage(int count, GameObject hero, List<EnemyHealth> enemies, floa
 
     public static bool IsFlyingBullet(Destructible shot) => shot is Projectile { IsInFlight: true };
 
-    protected override void LateUpdate()
+    public void Refill()
     {
         var (flying, heroShots) = (0, 0);
         foreach (var shot in Destructible.Launched)

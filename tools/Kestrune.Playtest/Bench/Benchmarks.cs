@@ -43,7 +43,13 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
             window.Value.Dispose();
     }
 
-    void Startup() => Report("startup_ms", StartupBench.MedianMilliseconds(), "ms");
+    void Startup()
+    {
+        var (game, floor) = StartupBench.MedianMilliseconds();
+        notes.WriteLine($"# the bare window draws its first frame after {floor:F0} ms");
+        Report("startup_ms", game, "ms");
+        Report("startup_floor_ratio", game / floor, "x");
+    }
 
     void Sector()
     {

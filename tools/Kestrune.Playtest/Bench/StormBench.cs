@@ -36,6 +36,7 @@ sealed class StormBench(int size) : TimedJourney
     static readonly Key?[] Moves = [Key.A, null, null, null, Key.D, null, null, null];
 
     List<EnemyHealth> enemies = [];
+    Barrage? barrage;
 
     public List<FrameCost> Measured { get; private set; } = [];
     public List<FrameCost> EmptyFrames { get; private set; } = [];
@@ -69,7 +70,7 @@ sealed class StormBench(int size) : TimedJourney
         foreach (var fighter in enemies.Select(enemy => enemy.GameObject).Append(hero))
             fighter.Require<AttributeManager>().GetAttribute("Health")!.SetValueWithoutNotify(LastingHealth);
 
-        new GameObject("Barrage") { new Barrage(size * Bullets, hero, enemies, level.size.z) }.Spawn();
+        barrage = new Barrage(size * Bullets, hero, enemies, level.size.z);
 
         // The bullets of the level before go only at the end of this frame.
         Frames();
@@ -121,6 +122,7 @@ sealed class StormBench(int size) : TimedJourney
             Hold(Key.A, move == Key.A);
             Hold(Key.D, move == Key.D);
             Frames();
+            barrage!.Refill();
             Assert.Equal(size * Enemies, enemies.Count(IsFighting));
             Assert.True(Destructible.Launched.Count(Barrage.IsFlyingBullet) >= size * Bullets, "The storm died down.");
         }

@@ -64,9 +64,8 @@ public class Destructible : TrajectoryObject
 
     public void DestructByOther() => Destruct(null);
 
-    protected override void FixedUpdate()
+    protected override void Stepped()
     {
-        base.FixedUpdate();
         if (
             m_SplitWhenZeroVelocity
             && m_SplittableOnDestruction is not null

@@ -32,23 +32,32 @@ public partial class TrajectoryObject : Component
     public float m_GoToTargetSpeed;
     public GameObject? m_TargetAfterStop;
 
-    protected Vector3 m_Velocity;
     protected GameObject? m_Originator;
     protected VentrocoreLocomotion? m_OriginatorCharacterLocomotion;
     protected bool m_MovementSettled = true;
 
+    Flights? flights;
+    int slot = -1;
+    Vector3 restingVelocity;
     Vector3 m_FirstVelocity;
     Vector3 facedVelocity;
     Vector3 torque;
     (float AngleRate, float SpeedRate, BounceMode Bounce, bool Piercing) authored;
 
     public Vector3 Velocity => m_Velocity;
+
+    /// <summary>In flight, the velocity lies with the other flights' in <see cref="Flights"/>.</summary>
+    protected ref Vector3 m_Velocity => ref slot >= 0 ? ref flights!.VelocityAt(slot) : ref restingVelocity;
     public GameObject? Originator => m_Originator;
     public bool IsInFlight => IsActiveAndEnabled && !m_MovementSettled;
 
     /// <param name="torque">A spin, in degrees a step.</param>
     public virtual void Initialize(Vector3 velocity, Vector3 torque, GameObject? originator)
     {
+        flights ??= App.State<Flights>();
+        if (slot < 0)
+            slot = flights.Add(this);
+        flights.Describe(slot, body is null ? m_Radius : null, m_ImpactLayers);
         m_Velocity = m_FirstVelocity = velocity;
         this.torque = torque;
         m_Originator = originator;
@@ -71,12 +80,30 @@ public partial class TrajectoryObject : Component
         authored = (m_AngleRate, m_SpeedRate, m_BounceMode, m_hasPiecing);
     }
 
-    protected override void FixedUpdate()
+    /// <summary>One fixed step of the flight, which <see cref="Flights"/> takes for it.</summary>
+    internal void Step()
     {
         if (m_MovementSettled)
             return;
-
         Move(m_Velocity * Time.FixedDelta);
+        Steer();
+    }
+
+    /// <summary>The step of a flight that has open air ahead: it goes there and meets nothing.</summary>
+    internal void Glide(Vector3 position)
+    {
+        touching.Clear();
+        Position = position;
+        Steer();
+    }
+
+    internal void MovedTo(int place) => slot = place;
+
+    /// <summary>What a flight does at the end of each of its steps, once it has moved.</summary>
+    protected virtual void Stepped() { }
+
+    void Steer()
+    {
         if (!IsInFlight)
             return;
 
@@ -85,6 +112,7 @@ public partial class TrajectoryObject : Component
         ApplyAngleRate();
         ApplySpeedRate();
         Orient();
+        Stepped();
     }
 
     // The object goes back to a pool, and its next shooter must not inherit this one's settings.
@@ -106,7 +134,10 @@ public partial class TrajectoryObject : Component
 
     protected void Settle()
     {
-        m_Velocity = torque = Vector3.Zero;
+        if (slot >= 0)
+            flights!.Remove(slot);
+        slot = -1;
+        restingVelocity = torque = Vector3.Zero;
         m_MovementSettled = true;
     }
 

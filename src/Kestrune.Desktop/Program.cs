@@ -12,16 +12,29 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
         "Kestrune"
     );
 
-// These load while the window opens.
+// These load while the window opens, and so is the launch put together, with its log and its services; its frames
+// then run on this thread.
 _ = Task.Run(SpritePictures.WarmUp);
 _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
+var logging = Task.Run(() => new LogFile(dataFolder));
+var launching = Task.Run(() =>
+    Launcher
+        .Start(
+            new LaunchSettings
+            {
+                DataFolder = dataFolder,
+                App = new AppOptions
+                {
+                    Log = logging.Result.Write,
+                    Text = SystemFonts.Shared,
+                    TrimsMemory = true,
+                },
+            }
+        )
+        .Release()
+);
 
 using var host = new GameHost();
-using var log = new LogFile(dataFolder);
-
-// The launch is put together, services and all, while the window opens; its frames then run on this thread.
-var options = new AppOptions { Log = log.Write, Text = SystemFonts.Shared };
-var launching = Task.Run(() => Launcher.Start(new LaunchSettings { DataFolder = dataFolder, App = options }).Release());
 try
 {
     GameWindow window;
@@ -39,7 +52,7 @@ try
     using (window)
     using (var app = launching.GetAwaiter().GetResult().Adopt())
         host.Run(app, window);
-    log.Write(LogLevel.Info, "Closed");
+    logging.Result.Write(LogLevel.Info, "Closed");
     return 0;
 }
 catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUseException)
@@ -49,7 +62,11 @@ catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUse
 }
 catch (Exception crash)
 {
-    log.Write(LogLevel.Error, crash.ToString());
+    logging.Result.Write(LogLevel.Error, crash.ToString());
     Console.Error.WriteLine($"Kestrune stopped: {crash.Message} Its log is in {dataFolder}.");
     return 1;
+}
+finally
+{
+    logging.Result.Dispose();
 }

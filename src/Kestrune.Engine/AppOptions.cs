@@ -15,5 +15,11 @@ public sealed record AppOptions
     public ITextMeasurer Text { get; init; } = new EvenTextMeasurer();
     public RuntimePlatform Platform { get; init; } = RuntimePlatform.Android;
     public bool IsEditor { get; init; }
+
+    /// <summary>
+    /// Whether the heaps are compacted after a level is built. Off where several launches share a process, as in
+    /// tests, since one blocking collection stops them all.
+    /// </summary>
+    public bool TrimsMemory { get; init; }
     public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 }

@@ -34,7 +34,7 @@ int Run(string name)
 
     bool verbose = args.Contains("-v");
     using var stage = Option("--shots") is { } folder
-        ? new WindowStage(Console.Out, folder) { Verbose = verbose }
+        ? new WindowStage(Console.Out, folder) { Verbose = verbose, TrimsMemory = true }
         : new Stage(Console.Out) { Verbose = verbose };
     try
     {

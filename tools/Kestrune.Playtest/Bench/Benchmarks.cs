@@ -57,7 +57,8 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
         // The game's own work. Software OpenGL would drown it; the notes give the whole frames.
         Report("level_build_ms", sector.GateFrames.Max(frame => frame.Update), "ms");
-        Report("peak_memory_mb", sector.PeakResidentBytes / BytesPerMegabyte, "MB");
+        Report("peak_memory_mb", sector.ResidentBytes[0] / BytesPerMegabyte, "MB");
+        Report("memory_growth_five_runs", (double)sector.ResidentBytes[^1] / sector.ResidentBytes[0], "x");
     }
 
     void Storm()

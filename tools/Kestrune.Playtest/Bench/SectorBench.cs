@@ -2,24 +2,31 @@ using System.Diagnostics;
 
 namespace Kestrune.Playtest.Bench;
 
-/// <summary>Plays from the intro through a whole sector, and keeps the frames of every ride into a level.</summary>
+/// <summary>
+/// Plays from the intro through a whole sector, and keeps the frames of every ride into a level. Then it plays the same
+/// sector four times more in the same launch, and notes the memory that the process holds at home after each.
+/// </summary>
 sealed class SectorBench : TimedJourney
 {
     /// <summary>The doors have opened by then, and the enemies have woken.</summary>
     const float ArrivalSeconds = 2;
+    const int Runs = 5;
+    const int Section = 1;
 
     public List<FrameCost> GateFrames { get; } = [];
-    public long PeakResidentBytes { get; private set; }
+
+    /// <summary>What the process holds in memory at home after each run, in bytes.</summary>
+    public List<long> ResidentBytes { get; } = [];
 
     protected override void Play()
     {
         WeakenEnemies();
-        PrepareAccount(() => PrepareProgress(chapter: 0, section: 1));
+        PrepareAccount(() => PrepareProgress(chapter: 0, section: Section));
         Launch();
         UntilMainSceneIsOpen();
         UntilAtHome();
 
-        Describe("the village", Timed(() => WalkIntoElevator(1, () => RunningGameData.Instance.isNowInGame)));
+        Describe("the village", Timed(() => WalkIntoElevator(Section, () => RunningGameData.Instance.isNowInGame)));
         Ride(() => UntilLevel(1));
         List<FrameCost> fights = [];
         while (!Controller.currentPlayingLevel!.IsThisLastStage())
@@ -31,9 +38,32 @@ sealed class SectorBench : TimedJourney
         fights.AddRange(Timed(PlayLevel));
         Until(() => CanClick("Take it") || CanClick("Continue"));
         Describe("the fights", fights);
+        GoHome();
 
+        while (ResidentBytes.Count < Runs)
+        {
+            new Runner(this).Play(Section);
+            NoteMemory();
+        }
+    }
+
+    void GoHome()
+    {
+        if (CanClick("Take it"))
+            Click("Take it");
+        Click("Continue");
+        UntilAtHome();
+        Pilot.Evade(1);
+        NoteMemory();
+    }
+
+    void NoteMemory()
+    {
         using var process = Process.GetCurrentProcess();
-        PeakResidentBytes = process.PeakWorkingSet64;
+        ResidentBytes.Add(process.WorkingSet64);
+        Say(
+            $"# at home after run {ResidentBytes.Count}: {process.WorkingSet64 >> 20} MB resident, {GC.GetTotalMemory(false) >> 20} MB on the heap"
+        );
     }
 
     static bool IsRoom(RogueLikeGateType type) =>

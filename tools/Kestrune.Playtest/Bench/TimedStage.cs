@@ -18,7 +18,7 @@ sealed class TimedStage : Stage
 
     // In the window the game waits for no write, as shipped. Without one, frames pass faster than any disk answers.
     public TimedStage(TextWriter notes, GameWindow? window)
-        : base(notes) => (this.window, WaitsForDisk) = (window, window is null);
+        : base(notes) => (this.window, WaitsForDisk, TrimsMemory) = (window, window is null, window is not null);
 
     /// <summary>Every frame so far.</summary>
     public List<FrameCost> Frames { get; } = [];

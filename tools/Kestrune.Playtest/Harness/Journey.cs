@@ -118,6 +118,7 @@ public abstract partial class Journey
                     Seed = Seed++,
                     Log = OnLog,
                     Text = stage.Text,
+                    TrimsMemory = stage.TrimsMemory,
                 },
             }
         );

@@ -12,6 +12,9 @@ public class Stage(TextWriter output) : IDisposable
     /// <summary>Holds a frame back until the disk has answered, which makes a journey repeatable.</summary>
     public bool WaitsForDisk { get; init; } = true;
 
+    /// <summary>Whether the game hands memory back after building a level, as it does in its own window.</summary>
+    public bool TrimsMemory { get; init; }
+
     public void Say(string line) => output.WriteLine(line);
 
     public void Trace(string line)

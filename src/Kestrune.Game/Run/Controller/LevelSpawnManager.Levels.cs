@@ -4,6 +4,9 @@ public sealed partial class LevelSpawnManager
 {
     const float NavigationDelay = 0.2f;
 
+    /// <summary>The building's garbage is given back in a frame of its own, while the ride still hides the level.</summary>
+    const float TrimDelay = 0.1f;
+
     /// <summary>The last chapter, whose main section is a run of bosses in a wider place.</summary>
     const int FinalChapterIndex = 5;
     const float FinaleSideDecoShift = 1;
@@ -73,6 +76,7 @@ public sealed partial class LevelSpawnManager
 
         navMeshSurfaces = FloorGameObjectParent.GetAllInChildren<NavSurface>();
         Scheduler.Schedule(NavigationDelay, RebuildNavigation);
+        Scheduler.Schedule(TrimDelay, Memory.Trim);
         WriteOnFarWall(
             $"{levelIndex + 1}",
             $"{level.originalIndex + 1}",

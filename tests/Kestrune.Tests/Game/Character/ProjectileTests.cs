@@ -77,6 +77,23 @@ public sealed class ProjectileTests
     }
 
     [Fact]
+    public void Flights_that_end_leave_the_others_flying_each_at_its_own_speed()
+    {
+        using var app = TestApp.Bare();
+        var flights = Enumerable.Range(1, 8).Select(speed => Fire(Vector3.Right * speed)).ToList();
+        foreach (var ended in flights.Where((_, index) => index % 4 != 0))
+            ended.DestructByOther();
+        var again = Fire(Vector3.Left * 3);
+        app.Seconds(0.5f);
+
+        Assert.Equal(3, App.State<Flights>().Count);
+        Assert.Equal([1, 5, -3], ((Destructible[])[flights[0], flights[4], again]).Select(flight => flight.Velocity.X));
+        Assert.Equal(0.5f, flights[0].Position.X, 0.03f);
+        Assert.Equal(2.5f, flights[4].Position.X, 0.1f);
+        Assert.Equal(-1.5f, again.Position.X, 0.1f);
+    }
+
+    [Fact]
     public void A_piercing_bullet_that_a_body_stops_does_not_hang_in_the_air()
     {
         using var app = TestApp.Bare();

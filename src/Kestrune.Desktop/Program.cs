@@ -1,4 +1,5 @@
 using Kestrune.Content;
+using Kestrune.Content.Tables;
 using Kestrune.Desktop;
 using Kestrune.Services.Hosting;
 
@@ -15,6 +16,7 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
 // These load while the window opens, and so is the launch put together, with its log and its services; its frames
 // then run on this thread.
 _ = Task.Run(SpritePictures.WarmUp);
+_ = Task.Run(ServerTables.ReadAhead);
 _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
 var logging = Task.Run(() => new LogFile(dataFolder));
 var launching = Task.Run(() =>

@@ -11,6 +11,10 @@ public static class ServerTables
         YamlFile.ReadList("Tables/achievements.yaml", ReadAchievement)
     );
 
+    static readonly Lazy<(string Path, JsonNode Notice)[]> Notices = new(() =>
+        [.. YamlFile.ReadList("Tables/notices.yaml", ReadNotice)]
+    );
+
     public static Letter WelcomeMail =>
         new(
             "Mail/WelcomeTitle",
@@ -18,9 +22,12 @@ public static class ServerTables
             CloudJson.ToNode(new MailReward { rewardsType = ResourcesDataType.GEM, amount = WelcomeGems })
         );
 
+    /// <summary>Reads the tables off the game's thread, so that a launch finds them read.</summary>
+    public static void ReadAhead() => _ = (Notices.Value, Achievements.Value, StoreTable.All);
+
     public static Dictionary<string, JsonNode> SharedNodes()
     {
-        var nodes = YamlFile.ReadList("Tables/notices.yaml", ReadNotice).ToDictionary();
+        var nodes = Notices.Value.ToDictionary(notice => notice.Path, notice => notice.Notice.DeepClone());
         nodes["Achievements"] = new JsonObject(
             Achievements.Value.Select(achievement =>
                 KeyValuePair.Create(achievement.achievementUniqueKey, CloudJson.ToNode(achievement))

@@ -37,6 +37,8 @@ public class ConstrainedHomingProjectile : Projectile
         Target = null;
     }
 
+    protected override bool KeepsCourse => base.KeepsCourse && m_MaxAngleRate <= 0;
+
     protected override void ApplyAngleRate()
     {
         if (m_MaxAngleRate > 0 && Time.Now >= m_StartTime + m_HomingStartAfterSec)

@@ -64,6 +64,9 @@ public class Destructible : TrajectoryObject
 
     public void DestructByOther() => Destruct(null);
 
+    protected override bool KeepsCourse =>
+        base.KeepsCourse && !(m_SplitWhenZeroVelocity && m_SplittableOnDestruction is not null);
+
     protected override void Stepped()
     {
         if (

@@ -1,22 +1,27 @@
 namespace Kestrune.Game.Character.Projectiles;
 
 /// <summary>
-/// Every object in flight in this launch, stepped together once a fixed step. What a step needs of each flight, its
-/// velocity, size and impact layers, lies in plain arrays beside the scene's objects; a flight in open air is moved from
-/// there without a call into its components, and only one that nears something takes the whole step of its own.
+/// Every object in flight in this launch, stepped together once a fixed step. What a step needs of each flight lies in
+/// plain arrays beside the scene's objects: its velocity, its size and impact layers, and whether it keeps its course.
+/// Such a flight, with open air ahead, is moved from there without a call into its components; one that nears
+/// something, or steers, takes the whole step of its own.
 /// </summary>
 public sealed class Flights
 {
-    TrajectoryObject?[] owners = new TrajectoryObject?[64];
-    Vector3[] velocities = new Vector3[64];
-    float[] radii = new float[64];
-    LayerMask[] masks = new LayerMask[64];
+    const int FirstSize = 64;
+
+    TrajectoryObject?[] owners = new TrajectoryObject?[FirstSize];
+    GameObject?[] bodies = new GameObject?[FirstSize];
+    Vector3[] velocities = new Vector3[FirstSize];
+    float[] radii = new float[FirstSize];
+    LayerMask[] masks = new LayerMask[FirstSize];
+    bool[] steady = new bool[FirstSize];
     int count;
     int holes;
 
     public Flights() => App.On(Phase.FixedUpdate, Step);
 
-    /// <summary>The flights now stepped, for the benches and tests.</summary>
+    /// <summary>The flights now stepped.</summary>
     public int Count => count - holes;
 
     internal int Add(TrajectoryObject flight)
@@ -25,27 +30,29 @@ public sealed class Flights
         {
             int size = count * 2;
             Array.Resize(ref owners, size);
+            Array.Resize(ref bodies, size);
             Array.Resize(ref velocities, size);
             Array.Resize(ref radii, size);
             Array.Resize(ref masks, size);
+            Array.Resize(ref steady, size);
         }
-        owners[count] = flight;
-        velocities[count] = Vector3.Zero;
+        (owners[count], bodies[count], velocities[count], steady[count]) = (flight, flight.GameObject, default, false);
         return count++;
     }
 
     internal void Remove(int slot)
     {
-        owners[slot] = null;
-        velocities[slot] = Vector3.Zero;
+        (owners[slot], bodies[slot], velocities[slot], steady[slot]) = (null, null, default, false);
         holes++;
     }
 
     internal ref Vector3 VelocityAt(int slot) => ref velocities[slot];
 
-    /// <summary>What the open-air step needs to know of a flight's reach. Null where it has to step itself.</summary>
-    internal void Describe(int slot, float? radius, LayerMask mask) =>
-        (radii[slot], masks[slot]) = (radius ?? -1, mask);
+    /// <summary>What the open-air step needs to know of a flight's reach.</summary>
+    internal void Describe(int slot, float radius, LayerMask mask) => (radii[slot], masks[slot]) = (radius, mask);
+
+    /// <summary>Whether the flight's next step may be taken for it: in open air it would only go straight on.</summary>
+    internal void KeepsCourse(int slot, bool keeps) => steady[slot] = keeps;
 
     void Step()
     {
@@ -53,19 +60,20 @@ public sealed class Flights
         // What a step launches flies from the next step on.
         for (int slot = 0, walked = count; slot < walked; slot++)
         {
-            if (owners[slot] is not { } flight || !flight.IsActiveAndEnabled)
-                continue;
-            if (radii[slot] >= 0)
+            if (steady[slot])
             {
+                var body = bodies[slot]!;
                 var motion = velocities[slot] * delta;
-                var start = flight.Position;
-                float reach = radii[slot] + motion.Length() / 2;
-                if (!Space.Touches(Shape.Sphere(start + motion / 2, reach), masks[slot]))
+                var start = body.Position;
+                var around = Shape.Sphere(start + motion / 2, radii[slot] + motion.Length() / 2);
+                if (!Space.Touches(around, masks[slot]))
                 {
-                    flight.Glide(start + motion);
+                    body.Position = start + motion;
                     continue;
                 }
             }
+            if (owners[slot] is not { IsActiveAndEnabled: true } flight)
+                continue;
             try
             {
                 flight.Step();
@@ -87,11 +95,12 @@ public sealed class Flights
         {
             if (owners[slot] is not { } flight)
                 continue;
-            owners[kept] = flight;
-            (velocities[kept], radii[kept], masks[kept]) = (velocities[slot], radii[slot], masks[slot]);
+            (owners[kept], bodies[kept], velocities[kept]) = (flight, bodies[slot], velocities[slot]);
+            (radii[kept], masks[kept], steady[kept]) = (radii[slot], masks[slot], steady[slot]);
             flight.MovedTo(kept++);
         }
         Array.Clear(owners, kept, count - kept);
+        Array.Clear(bodies, kept, count - kept);
         (count, holes) = (kept, 0);
     }
 }

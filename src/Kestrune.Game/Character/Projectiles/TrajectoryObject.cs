@@ -57,7 +57,9 @@ public partial class TrajectoryObject : Component
         flights ??= App.State<Flights>();
         if (slot < 0)
             slot = flights.Add(this);
-        flights.Describe(slot, body is null ? m_Radius : null, m_ImpactLayers);
+        flights.Describe(slot, m_Radius, m_ImpactLayers);
+        // What a shooter sets after launching counts from the first step, which the flight takes itself.
+        flights.KeepsCourse(slot, false);
         m_Velocity = m_FirstVelocity = velocity;
         this.torque = torque;
         m_Originator = originator;
@@ -68,9 +70,17 @@ public partial class TrajectoryObject : Component
         Enabled = true;
     }
 
-    public void SetAngleRate(float degrees) => m_AngleRate = degrees;
+    public void SetAngleRate(float degrees)
+    {
+        m_AngleRate = degrees;
+        Reconsider();
+    }
 
-    public void SetSpeedRate(float speed) => m_SpeedRate = speed;
+    public void SetSpeedRate(float speed)
+    {
+        m_SpeedRate = speed;
+        Reconsider();
+    }
 
     public void SetTargetAfterStop(GameObject? target) => m_TargetAfterStop = target;
 
@@ -87,17 +97,26 @@ public partial class TrajectoryObject : Component
             return;
         Move(m_Velocity * Time.FixedDelta);
         Steer();
-    }
-
-    /// <summary>The step of a flight that has open air ahead: it goes there and meets nothing.</summary>
-    internal void Glide(Vector3 position)
-    {
-        touching.Clear();
-        Position = position;
-        Steer();
+        if (slot >= 0)
+            flights!.KeepsCourse(slot, KeepsCourse);
     }
 
     internal void MovedTo(int place) => slot = place;
+
+    /// <summary>
+    /// True when a step in open air would only carry the flight straight on, at the same speed and facing the same
+    /// way, so that <see cref="Flights"/> can take it without asking.
+    /// </summary>
+    protected virtual bool KeepsCourse =>
+        body is null
+        && GameObject.Parent is null
+        && touching.Count == 0
+        && m_GravityMagnitude == 0
+        && m_Damping == 0
+        && m_AngleRate == 0
+        && m_SpeedRate == 0
+        && torque == Vector3.Zero
+        && (!m_RotateInMoveDirection || m_Velocity == facedVelocity || m_Velocity == Vector3.Zero);
 
     /// <summary>What a flight does at the end of each of its steps, once it has moved.</summary>
     protected virtual void Stepped() { }
@@ -139,6 +158,13 @@ public partial class TrajectoryObject : Component
         slot = -1;
         restingVelocity = torque = Vector3.Zero;
         m_MovementSettled = true;
+    }
+
+    /// <summary>Has the next step taken by the flight itself, after a change to how it flies.</summary>
+    protected void Reconsider()
+    {
+        if (slot >= 0)
+            flights!.KeepsCourse(slot, false);
     }
 
     void ComeToRest()

@@ -1,4 +1,4 @@
-using System.Runtime;
+using System.Diagnostics;
 
 namespace Kestrune.Engine;
 
@@ -6,21 +6,18 @@ namespace Kestrune.Engine;
 public static class Memory
 {
     /// <summary>
-    /// Compacts every heap, the large one included, so that the pages left free can go back to the system. It stops the
-    /// game's thread for a few milliseconds, so call it where a frame passes unseen, as on a ride between levels. It
-    /// does nothing unless <see cref="AppOptions.TrimsMemory"/> asks for it.
+    /// Compacts the young heaps, where a level's building leaves its garbage, and has the old heap collected in the
+    /// background, so that the pages left free go back to the system without stopping the game for long. Call it
+    /// where a frame passes unseen, as on a ride between levels. It does nothing unless
+    /// <see cref="AppOptions.TrimsMemory"/> asks for it.
     /// </summary>
     public static void Trim()
     {
         if (!App.Current.Options.TrimsMemory)
             return;
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        long before = GC.GetTotalMemory(forceFullCollection: false);
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        var took = System.Diagnostics.Stopwatch.GetElapsedTime(start);
-        Log.Debug(
-            $"Trimmed the heaps from {before >> 20} to {GC.GetTotalMemory(false) >> 20} MB in {took.TotalMilliseconds:F1} ms"
-        );
+        long start = Stopwatch.GetTimestamp();
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Log.Debug($"Trimmed the heaps in {Stopwatch.GetElapsedTime(start).TotalMilliseconds:F1} ms");
     }
 }

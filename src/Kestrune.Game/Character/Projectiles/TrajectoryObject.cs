@@ -161,7 +161,7 @@ public partial class TrajectoryObject : Component
     }
 
     /// <summary>Has the next step taken by the flight itself, after a change to how it flies.</summary>
-    protected void Reconsider()
+    void Reconsider()
     {
         if (slot >= 0)
             flights!.KeepsCourse(slot, false);

@@ -71,11 +71,21 @@ public sealed class ShopJourney : Journey
             }
         );
         Step(
-            "after it the box is free, and Back leads to the shop",
+            "Back after its video opens the box, rather than leaving it behind",
             () =>
             {
                 WatchVideo("Watch");
-                TapBox();
+                Press(Key.Escape);
+                Seconds(0.3f);
+                Assert.Equal("AdsBox", CurrentView);
+                UntilCards();
+                Assert.Equal(2, Player.boxOpenCount);
+            }
+        );
+        Step(
+            "the box was free, and now Back leads to the shop",
+            () =>
+            {
                 Press(Key.Escape);
                 Assert.Equal((ShopScreen.Name, 0, 2), (CurrentView, Player.key, Player.boxOpenCount));
                 Click("Open Normal box");
@@ -338,6 +348,12 @@ public sealed class ShopJourney : Journey
     {
         Seconds(0.6f);
         Click("Box");
+        UntilCards();
+    }
+
+    /// <summary>Waits for the box's cards, past the screen of a new item if there is one.</summary>
+    void UntilCards()
+    {
         Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"));
         if (CurrentView == ItemGetScreen.Name)
             Press(Key.Escape);

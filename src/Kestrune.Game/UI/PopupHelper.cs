@@ -24,6 +24,13 @@ public static partial class PopupHelper
 
     public static void ShowNotEnoughPopup(ResourcesDataType resourceType) => ShowJustAlertPopup(resourceType);
 
+    /// <summary>The shortage of coins or gems, whose button answers its question: it leads to where they are sold.</summary>
+    public static void ShowNotEnoughPopupToShop(ResourcesDataType currency)
+    {
+        string toShop = currency == ResourcesDataType.GEM ? ShopMessages.BuyGem : ShopMessages.BuyCoin;
+        ShowNotEnoughPopup(currency, () => UIMessages.Send(toShop));
+    }
+
     public static void ShowJustAlertPopup(ResourcesDataType resourceType) =>
         Show(JustAlert, ScriptLocalization.Popup.Fail, LanguageHelper.GetBuyFailMessage(resourceType));
 

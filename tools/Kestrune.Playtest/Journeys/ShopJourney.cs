@@ -192,7 +192,9 @@ public sealed class ShopJourney : Journey
                 DoubleClick("Buy coins A");
                 Assert.Equal((before.coin + 300, before.gem - 40), (Player.coin, Player.gem));
                 Click("Buy coins D");
-                Click("OK");
+                Click("Go to the shop");
+                Seconds(0.6f);
+                Assert.True(CanClick("Buy heap_of_gems"));
                 Assert.Equal(before.coin + 300, Player.coin);
                 Seconds(0.3f);
             }
@@ -268,6 +270,23 @@ public sealed class ShopJourney : Journey
                 Assert.True(Shows("2/2"));
                 Assert.False(CanClick("Re-roll"));
                 Assert.Equal(2, Player.todayEventShopData.todayResetCount);
+            }
+        );
+        Step(
+            "short of coins (staged), a card asks to get more, and its button leads to them",
+            () =>
+            {
+                var offers = Player.todayEventShopData.todayItemList!;
+                int card = offers.FindIndex(offer => offer.buyType == BuyType.COIN && !offer.isPurchased) + 1;
+                Assert.True(card > 0);
+                int coins = PersistentGameData.Instance.Coin;
+                PersistentGameData.Instance.Coin = 0;
+                Click($"Buy daily {card}");
+                Click("Go to the shop");
+                Seconds(0.6f);
+                Assert.True(CanClick("Buy coins A"));
+                Assert.False(CanClick($"Buy daily {card}"));
+                PersistentGameData.Instance.Coin = coins;
             }
         );
         Click("Back");

@@ -34,6 +34,19 @@ public sealed class SignInJourney : Journey
         );
 
         Step(
+            "cancelling the Game ID dialog says it was cancelled, not that it failed",
+            () =>
+            {
+                Click("OK");
+                Click("Game ID");
+                Click("Cancel");
+                Until(() => Shows("The Game ID login was cancelled."));
+                Assert.False(Shows("failed"));
+                Seconds(0.3f);
+            }
+        );
+
+        Step(
             "a sign-in that fails says so",
             () =>
             {

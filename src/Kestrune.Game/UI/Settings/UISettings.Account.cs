@@ -42,7 +42,7 @@ public sealed partial class UISettings
                     ? "Social localuser authenticate fail"
                     : $"The {provider} link was cancelled"
             );
-            Alert(provider == SignInProvider.Social ? "Link/SocialCancelled" : $"Link/{provider}Failed", "");
+            Alert($"Link/{provider}Cancelled", "");
         }
         catch (Exception error)
         {

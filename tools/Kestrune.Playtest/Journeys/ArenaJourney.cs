@@ -44,7 +44,7 @@ public sealed class ArenaJourney : Journey
             }
         );
         Step(
-            "a start costs two clones",
+            "the champion comes to the lobby",
             () =>
             {
                 SetWaves(Harmless);
@@ -52,6 +52,25 @@ public sealed class ArenaJourney : Journey
                 EnterArenaLobby();
                 MeetTheDoctor("Sixty waves");
                 Picture("lobby");
+            }
+        );
+        Step(
+            "a pause in the lobby says that no run has started",
+            () =>
+            {
+                Until(() => CanClick("pause"));
+                Press(Key.Escape);
+                Until(() => CurrentView == "Pause");
+                Assert.True(Shows("The arena has not started yet."));
+                Assert.False(Shows("Going home ends this run."));
+                Press(Key.Escape);
+                Until(() => CurrentView == "Run");
+            }
+        );
+        Step(
+            "a start costs two clones",
+            () =>
+            {
                 int clones = PersistentGameData.Instance.GetCurrentCloneCount();
                 UsePlatform(ArenaRoom.startPlatformGO);
                 skillsOfGear = SkillCount;

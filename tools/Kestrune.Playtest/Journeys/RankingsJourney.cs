@@ -89,10 +89,14 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "short and rude names are turned down",
+            "a nickname shows its limit, and short and rude names are turned down",
             () =>
             {
                 Click("Change your name");
+                TypeInto("Nickname field", "Bartholomew Boldheart");
+                Assert.True(Shows($"{Nicknames.MaxLength}/{Nicknames.MaxLength}") && Shows("Bartholomew Bold"));
+                Assert.False(Shows("Bartholomew Boldh"));
+                Picture("a nickname at its limit");
                 TryName("B");
                 Assert.True(Shows("at least two"));
                 Click("OK");
@@ -102,11 +106,13 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "a name that the backend never got changes nothing",
+            "a name that the backend never got changes nothing, and the player is told",
             () =>
             {
                 Faults.Inject(ServiceCall.Function, ServiceFault.Fail, "setAccountInfo", times: 1);
                 TryName("Lost");
+                Assert.True(Shows("The name was not saved."));
+                Click("OK");
                 Assert.True(Popups.IsShown(PopupHelper.AccountInfo));
                 Assert.Equal("", PersistentGameData.Instance.AccountInfo.name);
             }
@@ -193,6 +199,25 @@ public sealed class RankingsJourney : Journey
                         .Where(mail => $"{mail.Value!["mailType"]}" == nameof(MailType.WeeklyRankingRewards))
                         .Select(mail => (int)mail.Value!["rewards"]!["amount"]!)
                 );
+            }
+        );
+        Step(
+            "a stored name of ten thousand letters is cut where it is shown (staged)",
+            () =>
+            {
+                LaunchInMainScene(() =>
+                    Stored.Prepare<PersistentGameData>(player =>
+                        player.AccountInfo = new() { name = new string('W', 10_000), country = "WALES" }
+                    )
+                );
+                EnterArenaLobby();
+                OpenBoard(ArenaRoom.rankPlatformGO);
+                Click("Change your name");
+                Seconds(0.3f);
+                var field = Assert.IsAssignableFrom<TextInput>(ControlsCalled("Nickname field").Single());
+                Assert.Equal(new string('W', Nicknames.MaxLength), field.Text);
+                Assert.True(Shows($"{Nicknames.MaxLength}/{Nicknames.MaxLength}"));
+                Picture("a long stored name, cut");
             }
         );
     }

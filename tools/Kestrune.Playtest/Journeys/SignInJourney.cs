@@ -72,6 +72,23 @@ public sealed class SignInJourney : Journey
             }
         );
 
+        Step(
+            "a profile name shows its limit where it is typed, and turns away what is more",
+            () =>
+            {
+                const string longName = "Bartholomew Featherstonehaugh";
+                Click("OK");
+                Click(Social);
+                TypeInto("Profile name", longName);
+                Assert.True(Shows($"{SignInCredential.MaxNameLength}/{SignInCredential.MaxNameLength}"));
+                Assert.True(Shows(longName[..SignInCredential.MaxNameLength]) && !Shows(longName));
+                Picture("a profile name at its limit");
+                Click("Cancel");
+                Until(() => Shows("cancelled"));
+                Seconds(0.3f);
+            }
+        );
+
         string user = "";
         Step(
             "the next try makes the profile",

@@ -72,7 +72,12 @@ sealed class ServiceDialogs : IServiceDialogs
     {
         var list = new ScrollView();
         foreach (var profile in profiles)
-            list.Add(new QuietButton(null, () => choose(profile), "account") { Caption = RichText.Escape(profile) });
+            list.Add(
+                new QuietButton(null, () => choose(profile), "account")
+                {
+                    Caption = RichText.Escape(RichText.Cut(profile, SignInCredential.MaxNameLength, "…")),
+                }
+            );
         return list.Tall(MathF.Min(TallestProfileList, profiles.Count * (Style.ButtonHeight + Style.Gap) - Style.Gap));
     }
 

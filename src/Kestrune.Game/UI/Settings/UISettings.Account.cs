@@ -76,7 +76,7 @@ public sealed partial class UISettings
             PopupHelper.ShowNotice(
                 string.Format(
                     ScriptLocalization.Popup.AccountLinkSuccessExp,
-                    RichText.Escape(user.DisplayName),
+                    RichText.Escape(RichText.Cut(user.DisplayName, SignInCredential.MaxNameLength, "…")),
                     user.UserId
                 )
             );

@@ -28,6 +28,7 @@ public sealed class ShopJourney : Journey
                 Assert.Null(Player.todayEventShopData.todayItemList);
             }
         );
+        SwipeThroughSections();
         Step(
             "the first box waits for a tap",
             () =>
@@ -353,6 +354,67 @@ public sealed class ShopJourney : Journey
                 Assert.Equal((before.key + 8, before.goldKey), (Player.key, Player.goldKey));
             }
         );
+    }
+
+    /// <summary>The shop's sideways row, whose children are its sections.</summary>
+    static ScrollView Shelf =>
+        Scene
+            .FindAll<ScrollView>()
+            .Single(view => view.IsHorizontal && view.Parent?.Children.OfType<Tabs>().Any() == true);
+
+    void SwipeThroughSections()
+    {
+        Step(
+            "a swipe comes to rest on the next section, and its tab follows",
+            () =>
+            {
+                Swipe(-400);
+                AssertRestsOn("Gems");
+                Picture("the shop after a swipe");
+            }
+        );
+        Step(
+            "a short swipe falls back, and a hard one goes one section only",
+            () =>
+            {
+                Swipe(-150, seconds: 0.6f);
+                AssertRestsOn("Gems");
+                Swipe(900, seconds: 0.1f);
+                AssertRestsOn("Boxes");
+            }
+        );
+        Step(
+            "a tap on the lit tab brings its section back to the middle (staged)",
+            () =>
+            {
+                Shelf.ScrollPosition += 300;
+                Click("Boxes");
+                Until(() => !Shelf.IsMoving);
+                Seconds(0.5f);
+                AssertRestsOn("Boxes");
+            }
+        );
+    }
+
+    void Swipe(float across, float seconds = 0.25f)
+    {
+        var middle = Shelf.VisibleRect.Center;
+        Drag(middle - new Vector2(across / 2, 0), middle + new Vector2(across / 2, 0), seconds);
+        Until(() => !Shelf.IsMoving);
+        Seconds(0.3f);
+    }
+
+    /// <summary>The tab is lit, and its section lies whole on the screen, with nothing of it cut off.</summary>
+    static void AssertRestsOn(string tab)
+    {
+        var tabs = ControlsCalled(tab).OfType<Tab>().ToList();
+        Assert.True(tabs is [{ IsOn: true }], $"The tab {tab} is not lit.");
+        var lit = tabs[0];
+        var shown = lit.Parent!.Children.OfType<Tab>().Where(each => each.ActiveSelf).ToList();
+        var sections = Shelf.Children.OfType<Widget>().Where(section => section.ActiveSelf).ToList();
+        var section = sections[shown.IndexOf(lit)];
+        Assert.Equal(section.Rect.Width, section.VisibleRect.Width, 1f);
+        Assert.InRange(section.VisibleRect.X, 0, CanvasList.Width - section.Rect.Width);
     }
 
     void UseSupplyBox()

@@ -63,6 +63,7 @@ public sealed class ArenaJourney : Journey
                 Until(() => CurrentView == "Pause");
                 Assert.True(Shows("The arena has not started yet."));
                 Assert.False(Shows("Going home ends this run."));
+                Picture("paused in the lobby");
                 Press(Key.Escape);
                 Until(() => CurrentView == "Run");
             }

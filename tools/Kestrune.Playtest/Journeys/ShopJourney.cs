@@ -356,12 +356,6 @@ public sealed class ShopJourney : Journey
         );
     }
 
-    /// <summary>The shop's sideways row, whose children are its sections.</summary>
-    static ScrollView Shelf =>
-        Scene
-            .FindAll<ScrollView>()
-            .Single(view => view.IsHorizontal && view.Parent?.Children.OfType<Tabs>().Any() == true);
-
     void SwipeThroughSections()
     {
         Step(
@@ -394,14 +388,6 @@ public sealed class ShopJourney : Journey
                 AssertRestsOn("Boxes");
             }
         );
-    }
-
-    void Swipe(float across, float seconds = 0.25f)
-    {
-        var middle = Shelf.VisibleRect.Center;
-        Drag(middle - new Vector2(across / 2, 0), middle + new Vector2(across / 2, 0), seconds);
-        Until(() => !Shelf.IsMoving);
-        Seconds(0.3f);
     }
 
     /// <summary>The tab is lit, and its section lies whole on the screen, with nothing of it cut off.</summary>

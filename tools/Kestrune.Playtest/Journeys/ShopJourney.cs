@@ -378,6 +378,18 @@ public sealed class ShopJourney : Journey
             }
         );
         Step(
+            "a notch of the wheel goes one section on, and one back",
+            () =>
+            {
+                TurnWheel(Shelf, -1);
+                Seconds(0.3f);
+                AssertRestsOn("Gems");
+                TurnWheel(Shelf, 1);
+                Seconds(0.3f);
+                AssertRestsOn("Boxes");
+            }
+        );
+        Step(
             "a tap on the lit tab brings its section back to the middle (staged)",
             () =>
             {

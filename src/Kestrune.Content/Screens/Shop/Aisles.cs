@@ -80,15 +80,21 @@ sealed class Aisles : Column
     Widget NearestTo(float position) =>
         Shown.MinBy(section => MathF.Abs(Math.Clamp(PositionOf(section), 0, Shelf.MaxScroll) - position))!;
 
-    // A swipe goes one section at most, however hard it is; the wheel may go further.
+    // A swipe goes one section at most, however hard it is. A turn of the wheel goes one at least, and may go further.
     float RestingPlace(float glidesTo)
     {
         var shown = Shown;
         int index = shown.IndexOf(NearestTo(glidesTo));
-        if (heldFrom is not null && shown.IndexOf(heldFrom) is >= 0 and var from)
+        int here = shown.IndexOf(NearestTo(Shelf.ScrollPosition));
+        if (heldFrom is not null)
+        {
+            int from = shown.IndexOf(heldFrom) is >= 0 and var held ? held : here;
             index = Math.Clamp(index, from - 1, from + 1);
+        }
+        else if (index == here && MathF.Abs(glidesTo - Shelf.ScrollPosition) > 1)
+            index = here + MathF.Sign(glidesTo - Shelf.ScrollPosition);
         heldFrom = null;
-        return PositionOf(shown[index]);
+        return PositionOf(shown[Math.Clamp(index, 0, shown.Count - 1)]);
     }
 
     void Follow()

@@ -70,6 +70,22 @@ public sealed class BadStartJourney : Journey
         );
 
         Step(
+            "a failed read in the village goes back to the intro, and the way in again brings one hero",
+            () =>
+            {
+                Faults.Inject(ServiceCall.Read, ServiceFault.Fail, "users/", times: 1);
+                Relaunch(GameScenes.ByIndex[SceneIndex.Main]);
+                Until(() => Scene.ActiveIndex == SceneIndex.Intro);
+                UntilMainSceneIsOpen();
+                UntilAtHome();
+                Assert.Single(Scene.FindAll<ChapterChangeManager>());
+                Assert.Single(Scene.FindAll<LevelSpawnManager>());
+                Assert.Single(Scene.FindAllWithTag("Player"));
+                Assert.True(Shows($"{Gems}"));
+            }
+        );
+
+        Step(
             "a hung backend brings the question",
             () =>
             {

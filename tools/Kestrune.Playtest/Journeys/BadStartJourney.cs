@@ -86,6 +86,22 @@ public sealed class BadStartJourney : Journey
         );
 
         Step(
+            "a second copy says in its window that the game is open, and touches nothing",
+            () =>
+            {
+                LaunchBesideAnotherCopy();
+                Until(() => Shows("already open with this data") && CanClick("OK"));
+                Assert.True(Shows(DataFolder));
+                Assert.Null(App.FindService<LocalServices>());
+                Click("OK");
+                Frames(2);
+                Assert.False(IsRunning);
+                RelaunchInMainScene();
+                Assert.Equal(Gems, Stored.Player.gem);
+            }
+        );
+
+        Step(
             "a hung backend brings the question",
             () =>
             {

@@ -170,7 +170,7 @@ public sealed class GearJourney : Journey
                 WriteConfiguration(configuration =>
                     configuration["characterUpgradeConfigure"]!["CoinCountToLevelUp"]![2] = 300
                 );
-                Until(() => Shows("now costs more than you have"));
+                Until(() => Shows("This upgrade now costs more than you have, so it was not made. Nothing was paid."));
                 Seconds(0.5f);
                 Picture("the price rose");
                 Click("OK");
@@ -193,7 +193,11 @@ public sealed class GearJourney : Journey
                 Click("Back");
                 Click("Upgrades");
                 Click("Upgrade");
-                Until(() => Shows("missing from this screen"));
+                Until(() =>
+                    Shows("The chosen ability is missing from this screen, so it was not raised. Nothing was paid.")
+                );
+                Seconds(0.5f);
+                Picture("no such button");
                 Click("OK");
                 Assert.Equal((1, 20, 30), (Stored.Player.accountLevel, Stored.Player.bolt, Stored.Player.coin));
                 Assert.True(CanClick("Upgrade"));

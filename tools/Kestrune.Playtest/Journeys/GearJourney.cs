@@ -193,9 +193,7 @@ public sealed class GearJourney : Journey
                 Click("Back");
                 Click("Upgrades");
                 Click("Upgrade");
-                Until(() =>
-                    Shows("The chosen ability is missing from this screen, so it was not raised. Nothing was paid.")
-                );
+                Until(() => Shows("The chosen ability is missing from this screen, so nothing was raised or paid."));
                 Seconds(0.5f);
                 Picture("no such button");
                 Click("OK");

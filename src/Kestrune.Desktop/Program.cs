@@ -22,12 +22,25 @@ try
 {
     using var window = new GameWindow();
     var options = new AppOptions { Log = log.Write, Text = SystemFonts.Shared };
-    using (var app = Launcher.Start(new LaunchSettings { DataFolder = dataFolder, App = options }))
+    var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
+    App app;
+    int status = 0;
+    try
+    {
+        app = Launcher.Start(settings);
+    }
+    catch (DataFolderInUseException refusal)
+    {
+        // A copy started from a menu has no console, so the window says it too.
+        Console.Error.WriteLine(refusal.Message);
+        (app, status) = (Launcher.StartRefusal(settings), 1);
+    }
+    using (app)
         host.Run(app, window);
     log.Write(LogLevel.Info, "Closed");
-    return 0;
+    return status;
 }
-catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUseException)
+catch (NoDisplayException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;

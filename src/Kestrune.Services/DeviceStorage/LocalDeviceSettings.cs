@@ -29,6 +29,21 @@ sealed class LocalDeviceSettings : IDeviceSettings
         }
     }
 
+    /// <summary>One stored value, read without taking the folder, as a copy of the game may that finds it in use.</summary>
+    public static string? Peek(string folder, string key)
+    {
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            return File.Exists(path) && JsonNode.Parse(File.ReadAllText(path))?[key] is { } value ? $"{value}" : null;
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     public int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 

@@ -40,6 +40,9 @@ public sealed class LocalServices : IDisposable
             WriteAsServer(path, node);
     }
 
+    /// <summary>A device setting as stored in the folder, for a copy of the game that may not start over it.</summary>
+    public static string? PeekSetting(string folder, string key) => LocalDeviceSettings.Peek(folder, key);
+
     public IAccounts Accounts { get; }
     public IDatabase Database { get; }
     public IFunctions Functions { get; }

@@ -160,10 +160,11 @@ public sealed class DeathJourney : Journey
         );
 
         Step(
-            "the essential pack revives for free, and needs no video",
+            "the essential pack revives for free, with no gems and no video to be had",
             () =>
             {
                 WeakenEnemies(health: 500, damage: 20);
+                Faults.Inject(ServiceCall.LoadAd, ServiceFault.Fail);
                 PrepareAccount(() =>
                 {
                     PrepareRun(chapter: 0, section: 0, level: 1);
@@ -173,6 +174,7 @@ public sealed class DeathJourney : Journey
                 });
                 ResumeRun();
                 Until(() => CurrentView == "Run");
+                Assert.False(App.Service<IAds>().HasVideo(AdsManager.ReviveAdUnitID));
                 Die("Revive");
                 Seconds(1);
                 Picture("a free revive");

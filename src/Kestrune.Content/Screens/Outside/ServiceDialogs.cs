@@ -57,15 +57,18 @@ sealed class ServiceDialogs : IServiceDialogs
         Show(dialog.WithButtons(buy, new QuietButton("Popup/Cancel")), () => answer(isAccepted));
     }
 
-    public void Report(StorageTrouble trouble, string path)
+    public void Report(StorageTrouble trouble, string path) => Alert($"Outside/{trouble}", path, null);
+
+    /// <summary>Tells the player what is wrong with the data in a folder.</summary>
+    public static void Alert(string term, string path, Action? whenClosed)
     {
         var dialog = new Dialog("Popup/Alert")
         {
             new Picture("warning", 168),
-            new Label($"Outside/{trouble}"),
+            new Label(term),
             new Well { new Hint().Says(RichText.Escape(path)) },
         };
-        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), null);
+        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), whenClosed);
     }
 
     static ScrollView ProfileList(IReadOnlyList<string> profiles, Action<string> choose)

@@ -36,11 +36,24 @@ sealed class MachineTrial() : OutageTrial("machine")
         Tally.Count($"{counted}, refused in one line");
     }
 
+    // It says why in a window that stays until it is closed, and in one line on its console.
     void StartSecondCopy()
     {
         StartOver();
         RelaunchInMainScene();
-        AssertRefuses("already running", "second copies");
+        using (var second = StartGame())
+        {
+            WaitForLog(second, "Another copy of the game has the data");
+            Thread.Sleep(TimeSpan.FromSeconds(2));
+            Assert.False(second.HasExited, "The second copy's window closed by itself.");
+            Terminate(second);
+            var (status, said) = second.WaitForExit(Patience);
+            Assert.True(
+                status == 1 && said.Contains("already running") && !said.Contains('\n'),
+                $"It ended with {status}: {said}"
+            );
+        }
+        Tally.Count("second copies, refused in a window and in one line");
         FindWayHome();
         Assert.Equal(Bolts, Stored.Player.bolt);
     }
@@ -48,18 +61,28 @@ sealed class MachineTrial() : OutageTrial("machine")
     void PlaySilently()
     {
         using var game = StartGame(("ALSA_CONFIG_PATH", "/dev/null"), ("PULSE_SERVER", "unix:/dev/null"));
-        string log = Path.Combine(DataFolder, "logs", "kestrune.log");
-        for (var watch = Stopwatch.StartNew(); !File.Exists(log) || !File.ReadAllText(log).Contains("First frame"); )
+        WaitForLog(game, "First frame");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        Terminate(game);
+        game.AssertEndsWell(Patience);
+        Assert.DoesNotContain("[ERR]", File.ReadAllText(LogPath));
+        Tally.Count("launches without a sound device");
+    }
+
+    string LogPath => Path.Combine(DataFolder, "logs", "kestrune.log");
+
+    void WaitForLog(ChildProcess game, string words)
+    {
+        for (var watch = Stopwatch.StartNew(); !File.Exists(LogPath) || !File.ReadAllText(LogPath).Contains(words); )
         {
-            Assert.True(!game.HasExited && watch.Elapsed < Patience, "No frame was drawn.");
+            Assert.True(!game.HasExited && watch.Elapsed < Patience, $"The log never said \"{words}\".");
             Thread.Sleep(100);
         }
+    }
 
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        using (var signal = Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]))
-            signal.WaitForExit();
-        game.AssertEndsWell(Patience);
-        Assert.DoesNotContain("[ERR]", File.ReadAllText(log));
-        Tally.Count("launches without a sound device");
+    static void Terminate(ChildProcess game)
+    {
+        using var signal = Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]);
+        signal.WaitForExit();
     }
 }

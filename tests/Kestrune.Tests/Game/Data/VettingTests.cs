@@ -30,6 +30,24 @@ public sealed class VettingTests
     }
 
     [Fact]
+    public void ANumberTooWideOrWithAFractionIsMendedAndTheRestOfItsRecordKept()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() =>
+        {
+            Stored.Prepare<PersistentGameData>(player => (player.bolt, player.itemLevels[10]) = (70, 3));
+            var json = Stored.Json<PersistentGameData>()!;
+            (json["gem"], json["coin"], json["key"]) = (99999999999, 12.75, -1e12);
+            Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+        });
+
+        var player = RecordsRig.Player;
+        Assert.Equal((PersistentGameData.LargestAmount, 12, 0), (player.gem, player.coin, player.key));
+        Assert.Equal((70, 3), (player.bolt, player.GetItemLevel(10)));
+        Assert.Empty(rig.Game.TakeErrors());
+    }
+
+    [Fact]
     public void ARunInNoSectorIsSetAsideAndThePlayerTold()
     {
         using var rig = new RecordsRig();

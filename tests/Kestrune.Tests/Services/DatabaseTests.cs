@@ -187,7 +187,7 @@ public sealed class DatabaseTests : IDisposable
     }
 
     [Fact]
-    public void ADatabaseThatCannotBeOpenedFailsEachCallAndSaysSoNowAndThen()
+    public void ADatabaseThatCannotBeOpenedFailsEachCallAndTellsEachLossAndAFailedReadNowAndThen()
     {
         var file = Path.Combine(rig.Folder, "backend.db");
         rig.Relaunch(() =>
@@ -197,12 +197,18 @@ public sealed class DatabaseTests : IDisposable
         });
 
         Assert.ThrowsAny<Exception>(rig.SignIn);
+        var toldOfSignIn = rig.Troubles.Count;
         Assert.ThrowsAny<Exception>(() => rig.Json("ConfigureGameData7"));
-        Assert.Equal(StorageTrouble.CannotWrite, Assert.Single(rig.Troubles).Trouble);
+        Assert.All(rig.Troubles, told => Assert.Equal(StorageTrouble.CannotWrite, told.Trouble));
+        Assert.Equal(toldOfSignIn, rig.Troubles.Count);
+
+        Assert.ThrowsAny<Exception>(rig.SignIn);
+        var toldOfBoth = rig.Troubles.Count;
+        Assert.True(toldOfBoth > toldOfSignIn, "A second failed write went untold.");
 
         rig.Now += TimeSpan.FromMinutes(10);
-        Assert.ThrowsAny<Exception>(rig.SignIn);
-        Assert.Equal(2, rig.Troubles.Count);
+        Assert.ThrowsAny<Exception>(() => rig.Json("ConfigureGameData7"));
+        Assert.Equal(toldOfBoth + 1, rig.Troubles.Count);
     }
 
     static Dictionary<string, JsonNode?> Values(params (string Path, JsonNode? Value)[] values) =>

@@ -59,13 +59,27 @@ sealed class ServiceDialogs : IServiceDialogs
 
     public void Report(StorageTrouble trouble, string path)
     {
+        // One loss after another is told once, as long as the player has not yet closed its dialog.
+        if (shownReports.Any(shown => shown.IsShown && shown.Trouble == trouble && shown.Path == path))
+            return;
+
         var dialog = new Dialog("Popup/Alert")
         {
             new Picture("warning", 168),
             new Label($"Outside/{trouble}"),
             new Well { new Hint().Says(RichText.Escape(path)) },
         };
-        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), null);
+        var report = new ShownReport(trouble, path, dialog.WithButtons(new PrimaryButton("Kit/OK")));
+        shownReports.RemoveAll(shown => !shown.IsShown);
+        shownReports.Add(report);
+        Show(report.Popup, null);
+    }
+
+    readonly List<ShownReport> shownReports = [];
+
+    sealed record ShownReport(StorageTrouble Trouble, string Path, Popup Popup)
+    {
+        public bool IsShown => Popup.IsShown;
     }
 
     static ScrollView ProfileList(IReadOnlyList<string> profiles, Action<string> choose)

@@ -169,6 +169,11 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("5", Lives());
         Assert.Contains(file, Assert.Single(rig.Warnings));
 
+        var huge = $$"""{"lives":4,"waves":[{{string.Join(',', Enumerable.Repeat(0, 600_000))}}]}""";
+        rig.Relaunch(() => File.WriteAllText(file, huge));
+        Assert.Equal("5", Lives());
+        Assert.Contains("bytes", rig.Warnings[^1]);
+
         rig.Relaunch(() => File.Delete(file));
         Assert.Equal("3", Lives());
     }

@@ -191,6 +191,32 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(garbage, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE leaves (path TEXT, json TEXT)")]
+    [InlineData("CREATE TABLE leaves (path, json, collection, child, member, number, extra NOT NULL)")]
+    [InlineData("CREATE TABLE scores (name TEXT); CREATE VIEW leaves AS SELECT name FROM scores")]
+    public void ADatabaseOfAnotherShapeIsSetAsideAsDamaged(string schema)
+    {
+        var file = Path.Combine(rig.Folder, "backend.db");
+        rig.Relaunch(() =>
+        {
+            File.Delete(file);
+            using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = schema;
+            command.ExecuteNonQuery();
+        });
+
+        var player = rig.SignIn();
+        rig.Finish(rig.Database.Set(player, 1));
+
+        Assert.Equal("1", rig.Json(player));
+        var (trouble, path) = Assert.Single(rig.Troubles);
+        Assert.Equal(StorageTrouble.DatabaseSetAside, trouble);
+        Assert.True(File.Exists(path));
+    }
+
     [Fact]
     public void ADatabaseThatCannotBeOpenedFailsEachCallAndTellsEachLossAndAFailedReadNowAndThen()
     {

@@ -1,0 +1,229 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>
+/// Files that a careless tool or a hostile hand left in the data folder. Each launch reaches the village or a clear
+/// dialog within ten seconds, and what the player had is still theirs.
+/// </summary>
+public sealed class HostileFilesJourney : Journey
+{
+    const float Patience = 10;
+    const int Bolts = 70;
+    const int Keys = 10;
+    const string Gun = "heron";
+
+    readonly List<string> warnings = [];
+
+    protected override void Play()
+    {
+        PrepareAccount(() =>
+        {
+            PrepareProgress(section: 2);
+            Stored.Prepare<PersistentGameData>(player =>
+            {
+                (player.bolt, player.key) = (Bolts, Keys);
+                player.AddNewItem(ItemTable.Get(Gun).ID);
+            });
+            var json = Stored.Json<PersistentGameData>()!;
+            (json["gem"], json["coin"]) = (99999999999, 12.75);
+            Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+        });
+
+        Step(
+            "a record with a number too large and one with a fraction keeps all it holds",
+            () =>
+            {
+                LaunchIntoVillage();
+                Assert.False(Shows("could not be read"));
+                var player = PersistentGameData.Instance;
+                Assert.Equal((PersistentGameData.LargestAmount, 12), (player.gem, player.coin));
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a configuration of 24 MB is refused by name, and the last good one stays",
+            () =>
+            {
+                Quit();
+                WriteHugeConfiguration();
+                LaunchIntoVillage();
+                Assert.Contains(
+                    warnings,
+                    line => line.Contains("remote-config.json is refused") && line.Contains("bytes")
+                );
+                var healths = Backend.ReadAsServer("ConfigureGameData7/gameBalanceConfigure/enemyHealthPerLevel");
+                Assert.InRange(healths!.AsArray().Count, 1, 100);
+                Assert.InRange(new FileInfo(Path.Combine(DataFolder, "backend.db")).Length, 0, 4 << 20);
+            }
+        );
+
+        Step(
+            "a box of a billion tries is refused, and a box opens as it did",
+            () =>
+            {
+                Quit();
+                WriteConfiguration(configuration =>
+                    configuration["boxResultConfigure"]!["BoxNormalResultCount"] = 1_000_000_000
+                );
+                LaunchIntoVillage();
+                Assert.Contains(warnings, line => line.Contains("$.boxResultConfigure.BoxNormalResultCount"));
+
+                ShopFor("Boxes");
+                Click("Open Normal box");
+                Seconds(1);
+                Click("Box");
+                Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"), within: Patience);
+                Until(() => Stored.Player.boxOpenCount == 1, within: Patience);
+                Assert.Equal(Keys - ConfigureGameData.Instance.boxResultConfigure.keysPerOpenBox, Stored.Player.key);
+                File.Delete(Path.Combine(DataFolder, "remote-config.json"));
+            }
+        );
+
+        Step(
+            "garbage settings on an account past the tutorial are told, and the tutorial can be skipped at once",
+            () =>
+            {
+                Quit();
+                File.WriteAllText(Path.Combine(DataFolder, "settings.json"), "\u0000{\"isNewTutorialClear2\":1");
+                var watch = Stopwatch.StartNew();
+                Launch();
+                Until(() => Shows("settings could not be read"), within: Patience);
+                Seconds(0.5f);
+                Picture("the settings' dialog");
+                Click("OK");
+                Until(() => CanClick("Skip tutorial"), within: Patience);
+                Seconds(0.5f);
+                Picture("the skip offer");
+                Click("Skip tutorial");
+                UntilVillageWithin(watch);
+                Assert.True(IsTutorialDone);
+                Assert.Contains(Directory.GetFiles(SetAsideFolder), file => file.EndsWith("settings.json"));
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a data folder that cannot be entered, a file in its place, gets the read-only folder's dialog",
+            () =>
+            {
+                Quit();
+                var kept = DataFolder + ".kept";
+                Directory.Move(DataFolder, kept);
+                File.WriteAllText(DataFolder, "not a folder");
+                try
+                {
+                    LaunchUntil(() => Shows("cannot be saved") && Shows(DataFolder));
+                    Seconds(0.5f);
+                    Picture("the folder's dialog");
+                    Click("OK");
+                    Quit();
+                }
+                finally
+                {
+                    Crash();
+                    File.Delete(DataFolder);
+                    Directory.Move(kept, DataFolder);
+                }
+                LaunchIntoVillage();
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a database with tables of another shape is set aside as damaged, and a new game begins",
+            () =>
+            {
+                Quit();
+                ReplaceDatabase("CREATE TABLE leaves (path TEXT PRIMARY KEY, value BLOB)");
+                LaunchUntil(() => Shows("damaged"));
+                Seconds(0.5f);
+                Picture("the database's dialog");
+                Assert.False(Shows("writable"));
+                Assert.Contains(Directory.GetFiles(SetAsideFolder), file => file.EndsWith("backend.db"));
+                Click("OK");
+                SignInAsGuest();
+                UntilMainSceneIsOpen();
+            }
+        );
+    }
+
+    string SetAsideFolder => Path.Combine(DataFolder, "set-aside");
+
+    protected override void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            warnings.Add(message);
+        base.OnLog(level, message);
+    }
+
+    /// <summary>The village within the patience, by the game's clock and by the wall's.</summary>
+    void LaunchIntoVillage()
+    {
+        var watch = Stopwatch.StartNew();
+        Launch();
+        UntilVillageWithin(watch);
+    }
+
+    void UntilVillageWithin(Stopwatch watch)
+    {
+        Until(
+            () => Scene.ActiveIndex == SceneIndex.Main && CloudAuthManagerSingleton.cloudDataLoaded,
+            within: Patience
+        );
+        Until(() => Scene.Find<UIOpenEye>() is null, within: Patience);
+        Took(watch, "in the village");
+    }
+
+    void LaunchUntil(Func<bool> dialogShown)
+    {
+        var watch = Stopwatch.StartNew();
+        Launch();
+        Until(dialogShown, within: Patience);
+        Took(watch, "the dialog shown");
+    }
+
+    void Took(Stopwatch watch, string what)
+    {
+        Say($"{what} {watch.Elapsed.TotalSeconds:F1} s after the launch");
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, Patience);
+    }
+
+    static void AssertProgressKept()
+    {
+        Assert.Equal((Bolts, true), (Stored.Player.bolt, Stored.Player.HasItem(ItemTable.Get(Gun).ID)));
+        Assert.True(Stored.Progress.IsClearSection(0, 1), "The cleared sectors are gone.");
+    }
+
+    /// <summary>Three million entries in one list, which is 24 MB of text.</summary>
+    void WriteHugeConfiguration()
+    {
+        const string Mark = "\"the list\"";
+        var configuration = JsonNode.Parse(ContentFiles.Read("Tables/remote-config.json"))!;
+        configuration["gameBalanceConfigure"]!["enemyHealthPerLevel"] = "the list";
+        var text = configuration.ToJsonString();
+        var at = text.IndexOf(Mark, StringComparison.Ordinal);
+        using var file = new StreamWriter(Path.Combine(DataFolder, "remote-config.json"));
+        file.Write(text.AsSpan(0, at));
+        file.Write('[');
+        for (int entry = 0; entry < 3_000_000; entry++)
+            file.Write(entry == 0 ? "1.00001" : ",1.00001");
+        file.Write(']');
+        file.Write(text.AsSpan(at + Mark.Length));
+    }
+
+    void ReplaceDatabase(string schema)
+    {
+        var file = Path.Combine(DataFolder, "backend.db");
+        foreach (var suffix in (string[])["-wal", "-shm", ""])
+            File.Delete(file + suffix);
+        using var other = new SqliteConnection($"Data Source={file};Pooling=False");
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = schema;
+        command.ExecuteNonQuery();
+    }
+}

@@ -30,6 +30,11 @@ sealed class JsonTree : IDisposable
         """;
     const string OwnShape = "path json collection child member number";
 
+    const string HoldsOnlyOthers = """
+        SELECT EXISTS (SELECT 1 FROM sqlite_schema WHERE name NOT LIKE 'sqlite%')
+            AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'leaves')
+        """;
+
     const string Ranked = "SELECT path FROM leaves WHERE collection = $0 AND member = $1 AND number IS NOT NULL";
     const string FirstRanked = Ranked + " ORDER BY number, child LIMIT $2";
     const string LastRanked = Ranked + " ORDER BY number DESC, child DESC LIMIT $2";
@@ -57,6 +62,8 @@ sealed class JsonTree : IDisposable
             connection.Open();
             if (Command("PRAGMA integrity_check(1)").ExecuteScalar() is not "ok")
                 throw new SqliteException("The database failed its check.", Corrupt);
+            if (Command(HoldsOnlyOthers).ExecuteScalar() is 1L)
+                throw new SqliteException("The database holds only tables of another program.", GenericError);
             Command(Schema).ExecuteNonQuery();
             if (Command(Shape).ExecuteScalar() is not OwnShape)
                 throw new SqliteException("The table of leaves has other columns.", GenericError);

@@ -195,6 +195,7 @@ public sealed class DatabaseTests : IDisposable
     [InlineData("CREATE TABLE leaves (path TEXT, json TEXT)")]
     [InlineData("CREATE TABLE leaves (path, json, collection, child, member, number, extra NOT NULL)")]
     [InlineData("CREATE TABLE scores (name TEXT); CREATE VIEW leaves AS SELECT name FROM scores")]
+    [InlineData("CREATE TABLE users (name TEXT, gems INTEGER)")]
     public void ADatabaseOfAnotherShapeIsSetAsideAsDamaged(string schema)
     {
         var file = Path.Combine(rig.Folder, "backend.db");

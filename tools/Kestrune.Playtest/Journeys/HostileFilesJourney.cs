@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Kestrune.Playtest.Journeys;
 
@@ -27,9 +25,7 @@ public sealed class HostileFilesJourney : Journey
                 (player.bolt, player.key) = (Bolts, Keys);
                 player.AddNewItem(ItemTable.Get(Gun).ID);
             });
-            var json = Stored.Json<PersistentGameData>()!;
-            (json["gem"], json["coin"]) = (99999999999, 12.75);
-            Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+            PrepareRawNumbers(("gem", 99999999999), ("coin", 12.75));
         });
 
         Step(
@@ -49,7 +45,7 @@ public sealed class HostileFilesJourney : Journey
             () =>
             {
                 Quit();
-                WriteHugeConfiguration();
+                WriteConfigurationWithList("gameBalanceConfigure", "enemyHealthPerLevel", 3_000_000);
                 LaunchIntoVillage();
                 Assert.Contains(
                     warnings,
@@ -88,7 +84,7 @@ public sealed class HostileFilesJourney : Journey
             () =>
             {
                 Quit();
-                File.WriteAllText(Path.Combine(DataFolder, "settings.json"), "\u0000{\"isNewTutorialClear2\":1");
+                File.WriteAllText(SettingsFile, "\u0000{\"isNewTutorialClear2\":1");
                 var watch = Stopwatch.StartNew();
                 Launch();
                 Until(() => Shows("settings could not be read"), within: Patience);
@@ -196,34 +192,5 @@ public sealed class HostileFilesJourney : Journey
     {
         Assert.Equal((Bolts, true), (Stored.Player.bolt, Stored.Player.HasItem(ItemTable.Get(Gun).ID)));
         Assert.True(Stored.Progress.IsClearSection(0, 1), "The cleared sectors are gone.");
-    }
-
-    /// <summary>Three million entries in one list, which is 24 MB of text.</summary>
-    void WriteHugeConfiguration()
-    {
-        const string Mark = "\"the list\"";
-        var configuration = JsonNode.Parse(ContentFiles.Read("Tables/remote-config.json"))!;
-        configuration["gameBalanceConfigure"]!["enemyHealthPerLevel"] = "the list";
-        var text = configuration.ToJsonString();
-        var at = text.IndexOf(Mark, StringComparison.Ordinal);
-        using var file = new StreamWriter(Path.Combine(DataFolder, "remote-config.json"));
-        file.Write(text.AsSpan(0, at));
-        file.Write('[');
-        for (int entry = 0; entry < 3_000_000; entry++)
-            file.Write(entry == 0 ? "1.00001" : ",1.00001");
-        file.Write(']');
-        file.Write(text.AsSpan(at + Mark.Length));
-    }
-
-    void ReplaceDatabase(string schema)
-    {
-        var file = Path.Combine(DataFolder, "backend.db");
-        foreach (var suffix in (string[])["-wal", "-shm", ""])
-            File.Delete(file + suffix);
-        using var other = new SqliteConnection($"Data Source={file};Pooling=False");
-        other.Open();
-        using var command = other.CreateCommand();
-        command.CommandText = schema;
-        command.ExecuteNonQuery();
     }
 }

@@ -13,6 +13,15 @@ public sealed class HostileFilesJourney : Journey
     const int Keys = 10;
     const string Gun = "heron";
 
+    // Whole texts, so that the journey finds them in any language.
+    const string SettingsReset =
+        "Your settings could not be read, so they are back to how they began. The old file is kept here:";
+    const string CannotSave =
+        "Your progress cannot be saved. Please check that this folder is writable and its disk is not full:";
+    const string RecordReset =
+        "A part of your saved game could not be read, so that part has begun anew. What it held is kept here:";
+    const string Damaged = "Your saved game was damaged, so a new one has begun. The damaged file is kept here:";
+
     readonly List<string> warnings = [];
 
     protected override void Play()
@@ -33,7 +42,7 @@ public sealed class HostileFilesJourney : Journey
             () =>
             {
                 LaunchIntoVillage();
-                Assert.False(Shows("could not be read"));
+                Assert.False(Shows(RecordReset));
                 var player = PersistentGameData.Instance;
                 Assert.Equal((PersistentGameData.LargestAmount, 12), (player.gem, player.coin));
                 AssertProgressKept();
@@ -87,7 +96,7 @@ public sealed class HostileFilesJourney : Journey
                 File.WriteAllText(SettingsFile, "\u0000{\"isNewTutorialClear2\":1");
                 var watch = Stopwatch.StartNew();
                 Launch();
-                Until(() => Shows("settings could not be read"), within: Patience);
+                Until(() => Shows(SettingsReset), within: Patience);
                 Seconds(0.5f);
                 Picture("the settings' dialog");
                 Click("OK");
@@ -103,6 +112,24 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
+            "played again instead, the tutorial costs the account nothing",
+            () =>
+            {
+                Quit();
+                File.WriteAllText(SettingsFile, "[");
+                Launch();
+                Until(() => Shows(SettingsReset), within: Patience);
+                Click("OK");
+                Until(() => CanClick("Play it"), within: Patience);
+                Click("Play it");
+                UntilInTheHive();
+                HurryThroughTutorial();
+                UntilMainSceneIsOpen();
+                AssertProgressKept();
+            }
+        );
+
+        Step(
             "a data folder that cannot be entered, a file in its place, gets the read-only folder's dialog",
             () =>
             {
@@ -112,7 +139,7 @@ public sealed class HostileFilesJourney : Journey
                 File.WriteAllText(DataFolder, "not a folder");
                 try
                 {
-                    LaunchUntil(() => Shows("cannot be saved") && Shows(DataFolder));
+                    LaunchUntil(() => Shows(CannotSave) && Shows(DataFolder));
                     Seconds(0.5f);
                     Picture("the folder's dialog");
                     Click("OK");
@@ -135,10 +162,10 @@ public sealed class HostileFilesJourney : Journey
             {
                 Quit();
                 ReplaceDatabase("CREATE TABLE leaves (path TEXT PRIMARY KEY, value BLOB)");
-                LaunchUntil(() => Shows("damaged"));
+                LaunchUntil(() => Shows(Damaged));
                 Seconds(0.5f);
                 Picture("the database's dialog");
-                Assert.False(Shows("writable"));
+                Assert.False(Shows(CannotSave));
                 Assert.Contains(Directory.GetFiles(SetAsideFolder), file => file.EndsWith("backend.db"));
                 Click("OK");
                 SignInAsGuest();

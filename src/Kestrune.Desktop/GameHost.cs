@@ -9,7 +9,7 @@ sealed class GameHost : IDisposable
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Pointer)];
 
     /// <summary>Time for the exit save, which waits for the disk; what runs longer than this hangs.</summary>
-    static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(3);
 
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();

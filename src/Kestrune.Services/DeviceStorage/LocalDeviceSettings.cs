@@ -11,13 +11,16 @@ sealed class LocalDeviceSettings : IDeviceSettings
 
     readonly IDeviceFiles files;
     readonly Action<string> warn;
+    readonly Action<string> setAside;
     readonly Dictionary<string, string> values = [];
     readonly bool mayOverwrite = true;
 
-    public LocalDeviceSettings(IDeviceFiles files, Action<string> warn)
+    /// <param name="setAside">Hears where an unreadable file was kept, so that the player can be told.</param>
+    public LocalDeviceSettings(IDeviceFiles files, Action<string> warn, Action<string> setAside)
     {
         this.files = files;
         this.warn = warn;
+        this.setAside = setAside;
         try
         {
             Load();
@@ -85,7 +88,10 @@ sealed class LocalDeviceSettings : IDeviceSettings
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            warn($"{FileName} is unreadable and was copied to {files.CopyAside(FileName)}: {error.Message}");
+            values.Clear();
+            var kept = files.CopyAside(FileName);
+            warn($"{FileName} is unreadable and was copied to {kept}: {error.Message}");
+            setAside(kept);
         }
     }
 

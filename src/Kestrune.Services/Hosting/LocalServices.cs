@@ -26,7 +26,11 @@ public sealed class LocalServices : IDisposable
         Database = new LocalDatabase(backend, calls, Accounts);
         Functions = new LocalFunctions(backend, calls, Accounts);
         Files = new LocalDeviceFiles(options.DataFolder, calls, options.Faults, options.Dialogs);
-        Settings = new LocalDeviceSettings(Files, options.Warn);
+        Settings = new LocalDeviceSettings(
+            Files,
+            options.Warn,
+            kept => calls.Post(() => options.Dialogs.Report(StorageTrouble.SettingsSetAside, kept))
+        );
         Analytics = new LocalAnalytics(options.DataFolder, calls, options.Clock);
         Links = new LocalLinks(options.OpenLink, options.Warn);
         Ads = new LocalAds(calls, options.Faults, options.Dialogs);

@@ -57,18 +57,34 @@ sealed class ServiceDialogs : IServiceDialogs
         Show(dialog.WithButtons(buy, new QuietButton("Popup/Cancel")), () => answer(isAccepted));
     }
 
-    public void Report(StorageTrouble trouble, string path) => Alert($"Outside/{trouble}", path, null);
+    public void Report(StorageTrouble trouble, string path)
+    {
+        // One loss after another is told once, as long as the player has not yet closed its dialog.
+        if (shownReports.Any(shown => shown.IsShown && shown.Trouble == trouble && shown.Path == path))
+            return;
+
+        shownReports.RemoveAll(shown => !shown.IsShown);
+        shownReports.Add(new ShownReport(trouble, path, Alert($"Outside/{trouble}", path, null)));
+    }
+
+    readonly List<ShownReport> shownReports = [];
+
+    sealed record ShownReport(StorageTrouble Trouble, string Path, Popup Popup)
+    {
+        public bool IsShown => Popup.IsShown;
+    }
 
     /// <summary>Tells the player what is wrong with the data in a folder.</summary>
-    public static void Alert(string term, string path, Action? whenClosed)
+    public static Popup Alert(string term, string path, Action? whenClosed)
     {
         var dialog = new Dialog("Popup/Alert")
         {
             new Picture("warning", 168),
             new Label(term),
             new Well { new Hint().Says(RichText.Escape(path)) },
-        };
-        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), whenClosed);
+        }.WithButtons(new PrimaryButton("Kit/OK"));
+        Show(dialog, whenClosed);
+        return dialog;
     }
 
     static ScrollView ProfileList(IReadOnlyList<string> profiles, Action<string> choose)

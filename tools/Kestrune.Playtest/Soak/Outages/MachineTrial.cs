@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Kestrune.Playtest.Soak.Outages;
 
-/// <summary>Starts the shipped program itself: without a display, without a sound device, and as a second copy.</summary>
+/// <summary>
+/// Starts the shipped program itself: without a display, without a sound device, as a second copy, and on a data folder
+/// that it cannot enter.
+/// </summary>
 sealed class MachineTrial() : OutageTrial("machine")
 {
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
@@ -23,6 +26,7 @@ sealed class MachineTrial() : OutageTrial("machine")
         }
         Attempt("no sound device", PlaySilently);
         Attempt("a second copy", StartSecondCopy);
+        Attempt("a data folder that cannot be entered", StartLockedOut);
     }
 
     ChildProcess StartGame(params (string, string?)[] environment) =>
@@ -56,6 +60,47 @@ sealed class MachineTrial() : OutageTrial("machine")
         Tally.Count("second copies, refused in a window and in one line");
         FindWayHome();
         Assert.Equal(Bolts, Stored.Player.bolt);
+    }
+
+    /// <summary>
+    /// The superuser enters any folder, so the game runs as nobody on the superuser's folder; anyone else shuts
+    /// themselves out. The game must run on, tell the player, and close on a signal.
+    /// </summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    void StartLockedOut()
+    {
+        StartOver();
+        bool isSuperuser = Environment.IsPrivilegedProcess;
+        string[] asNobody = isSuperuser ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
+        var mode = File.GetUnixFileMode(DataFolder);
+        File.SetUnixFileMode(
+            DataFolder,
+            isSuperuser ? UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute : UnixFileMode.None
+        );
+        try
+        {
+            using var game = new ChildProcess(
+                [.. asNobody, ChildProcess.Executable("Kestrune.Desktop")],
+                ("KESTRUNE_DATA_DIR", DataFolder),
+                ("HOME", Path.GetTempPath())
+            );
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            if (game.HasExited)
+                Assert.Fail($"It stopped: {game.WaitForExit(Patience).Errors}");
+
+            var watch = Stopwatch.StartNew();
+            using (var signal = Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]))
+                signal.WaitForExit();
+            game.AssertEndsWell(Patience);
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(5), $"It took {watch.Elapsed} to close.");
+        }
+        finally
+        {
+            File.SetUnixFileMode(DataFolder, mode);
+        }
+        FindWayHome();
+        Assert.Equal(Bolts, Stored.Player.bolt);
+        Tally.Count("launches on a data folder that cannot be entered, which close on a signal");
     }
 
     void PlaySilently()

@@ -149,8 +149,8 @@ public static class Space
         if (IsFace(normal, solid) || along.LengthSquared() >= least * least)
             return along;
 
-        // Head on at a corner either way round is as good; the motion picks one when what is left does not.
-        var round = new Vector3(-normal.Z, 0, normal.X);
+        // Head on at a corner either way round is as good, and it turns left.
+        var round = new Vector3(normal.Z, 0, -normal.X);
         float lean = Vector3.Dot(round, left);
         if (MathF.Abs(lean) < 1e-3f * left.Length() ? Vector3.Dot(round, motion) < 0 : lean < 0)
             round = -round;

@@ -1,13 +1,13 @@
 namespace Kestrune.Playtest.Journeys;
 
 /// <summary>
-/// W and D held together against what stands in real levels: a wall, and a corner met head on. The hero slides along
-/// the one and round the other, and never stops on either.
+/// W and D held together against what stands in real levels: a wall, a corner and the gap between two obstacles. The
+/// hero slides along each and round it, and never stops on it.
 /// </summary>
 public sealed class SlidingJourney : Journey
 {
     const float Watched = 0.6f;
-    const int MostLevels = 8;
+    const int MostLevels = 24;
 
     /// <summary>Of full speed; along a wall at 45° it is cos 45°.</summary>
     const float LeastShare = 0.6f;
@@ -27,6 +27,10 @@ public sealed class SlidingJourney : Journey
                 AlongWall
             );
             Step("W and D at a corner, head on, take the hero round it (staged on the line to it)", RoundCorner);
+            Step(
+                "W and D at the obstacle beside a gap, head on, take the hero into the gap and through (staged on the line)",
+                IntoGap
+            );
         }
     }
 
@@ -69,6 +73,32 @@ public sealed class SlidingJourney : Journey
         );
     }
 
+    void IntoGap()
+    {
+        var ((left, right), start) = Find(
+            "two obstacles with a gap between them",
+            Pairs,
+            pair => OnTheLineTo(pair.Right.Min),
+            (pair, start) =>
+                [
+                    .. Line(start, pair.Right.Min - 0.45f * UpAndRight),
+                    .. Line(
+                        new((pair.Left.Max.X + pair.Right.Min.X) / 2, 0, pair.Right.Min.Z),
+                        new((pair.Left.Max.X + pair.Right.Min.X) / 2, 0, pair.Right.Min.Z + 1.5f)
+                    ),
+                ]
+        );
+        WalkTo(start, staged: true);
+        var trail = Hold(() => true, Watched * 2);
+        Assert.True(
+            trail.Exists(IsInGap) && trail[^1].Z > right.Min.Z + 1.2f,
+            $"The hero stopped at {trail[^1]}, short of the way through the gap between {left} and {right}."
+        );
+
+        bool IsInGap(Vector3 feet) =>
+            feet.X > left.Max.X && feet.X < right.Min.X && feet.Z > right.Min.Z + 0.3f && feet.Z < right.Min.Z + 0.8f;
+    }
+
     /// <summary>Plays on into the next level while this one has nothing of the kind, its enemies beaten each time.</summary>
     (T What, Vector3 Start) Find<T>(
         string what,
@@ -92,11 +122,13 @@ public sealed class SlidingJourney : Journey
         return default;
     }
 
-    /// <summary>The second, third or fourth level of a sector, counted on from the second sector.</summary>
+    /// <summary>One of the first levels of the third sector, in a run of another seed every few levels.</summary>
     void BeatLevel(int count)
     {
         WeakenEnemies(health: 0.03f);
-        PrepareAccount(() => PrepareRun(chapter, section: 1 + count / 3, level: 2 + count % 3));
+        PrepareAccount(() =>
+            PrepareRun(chapter, section: 2, level: 1 + count % 4, run => run.randomSeed = 7 + count / 4)
+        );
         ResumeRun();
         ClearLevel();
         Pilot.Collect(within: 20);
@@ -135,6 +167,22 @@ public sealed class SlidingJourney : Journey
             else
                 walls.Add(box);
         return walls;
+    }
+
+    /// <summary>An obstacle with a gap of one or two cells on its left, to another one or to the side of the level.</summary>
+    static IEnumerable<(Bounds Left, Bounds Right)> Pairs()
+    {
+        var obstacles = Obstacles();
+        var lefts = Scene
+            .FindAll<BoxCollider>()
+            .Select(box => box.Shape.Bounds)
+            .Where(bounds => bounds.Size.Z > 10 && bounds.Max.X < 0)
+            .Concat(obstacles);
+        return from right in obstacles
+            from left in lefts
+            let gap = right.Min.X - left.Max.X
+            where gap is > 0.8f and < 2.1f && left.Min.Z < right.Min.Z + 0.3f && left.Max.Z > right.Min.Z + 0.9f
+            select (left, right);
     }
 
     /// <summary>Where W and D, held, run the hero's middle straight at a point.</summary>

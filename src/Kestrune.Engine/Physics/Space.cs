@@ -135,14 +135,15 @@ public static class Space
             // Whatever else the step came to touch is kept at the skin too, or the next sweep would start inside it and
             // pass through.
             moved += PushOut(shape.Moved(moved), mask, self, Skin / 2);
-            left = AlongWall(left - step, motion, contact.Normal.Flat.Normalized, solid);
-            if (Vector3.Dot(left, motion) < 0)
+            left = AlongWall(left - step, contact.Normal.Flat.Normalized, solid);
+            // Never back against the motion; across it, as round a corner met head on, is fine.
+            if (Vector3.Dot(left, motion) < -1e-3f * left.Length() * motion.Length())
                 break;
         }
         return moved;
     }
 
-    static Vector3 AlongWall(Vector3 left, Vector3 motion, Vector3 normal, in Shape solid)
+    static Vector3 AlongWall(Vector3 left, Vector3 normal, in Shape solid)
     {
         var along = left - normal * Vector3.Dot(left, normal);
         float least = left.Length() * RoundingShare;
@@ -151,10 +152,7 @@ public static class Space
 
         // Head on at a corner either way round is as good, and it turns left.
         var round = new Vector3(normal.Z, 0, -normal.X);
-        float lean = Vector3.Dot(round, left);
-        if (MathF.Abs(lean) < 1e-3f * left.Length() ? Vector3.Dot(round, motion) < 0 : lean < 0)
-            round = -round;
-        return round * least;
+        return Vector3.Dot(round, left) < -1e-3f * left.Length() ? -round * least : round * least;
     }
 
     static bool IsFace(Vector3 normal, in Shape solid)

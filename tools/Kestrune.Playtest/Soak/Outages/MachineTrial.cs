@@ -82,7 +82,8 @@ sealed class MachineTrial() : OutageTrial("machine")
             using var game = new ChildProcess(
                 [.. asNobody, ChildProcess.Executable("Kestrune.Desktop")],
                 ("KESTRUNE_DATA_DIR", DataFolder),
-                ("HOME", Path.GetTempPath())
+                ("HOME", Path.GetTempPath()),
+                ("XAUTHORITY", isSuperuser ? DisplayKeyForAnyone() : Environment.GetEnvironmentVariable("XAUTHORITY"))
             );
             Thread.Sleep(TimeSpan.FromSeconds(5));
             if (game.HasExited)
@@ -97,11 +98,27 @@ sealed class MachineTrial() : OutageTrial("machine")
         finally
         {
             File.SetUnixFileMode(DataFolder, mode);
+            File.Delete(DisplayKeyCopy);
         }
         FindWayHome();
         Assert.Equal(Bolts, Stored.Player.bolt);
         Tally.Count("launches on a data folder that cannot be entered, which close on a signal");
     }
+
+    /// <summary>
+    /// A virtual display's key is the superuser's alone, so nobody gets a copy of it where anyone may read it.
+    /// </summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    string? DisplayKeyForAnyone()
+    {
+        if (Environment.GetEnvironmentVariable("XAUTHORITY") is not { } key || !File.Exists(key))
+            return null;
+        File.Copy(key, DisplayKeyCopy, overwrite: true);
+        File.SetUnixFileMode(DisplayKeyCopy, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        return DisplayKeyCopy;
+    }
+
+    static string DisplayKeyCopy => Path.Combine(Path.GetTempPath(), $"kestrune-display-key-{Environment.ProcessId}");
 
     void PlaySilently()
     {

@@ -44,4 +44,30 @@ public static class Launcher
             throw;
         }
     }
+
+    /// <summary>
+    /// In place of the game, when another copy has its data folder: says so in the window, and quits once the
+    /// player closes the notice. It touches nothing in the folder.
+    /// </summary>
+    public static App StartRefusal(LaunchSettings settings)
+    {
+        var app = new App(settings.App);
+        try
+        {
+            Localization.Offer(Languages.DrawableBy(settings.App.Text));
+            Languages.ReadChoiceIn(settings.DataFolder);
+            App.Provide<IInlineSprites>(new InlineSprites());
+            Scene.Open(new Scene(FolderInUse, () => []));
+            Log.Warning($"Another copy of the game has the data in {settings.DataFolder}.");
+            ServiceDialogs.Alert($"Outside/{FolderInUse}", settings.DataFolder, App.Quit);
+            return app;
+        }
+        catch
+        {
+            app.Abandon();
+            throw;
+        }
+    }
+
+    const string FolderInUse = "FolderInUse";
 }

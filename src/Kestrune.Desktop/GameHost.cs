@@ -8,6 +8,9 @@ sealed class GameHost : IDisposable
 {
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Pointer)];
 
+    /// <summary>Time for the exit save, which waits for the disk; what runs longer than this hangs.</summary>
+    static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(3);
+
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();
     volatile bool signalled;
@@ -48,10 +51,22 @@ sealed class GameHost : IDisposable
         keyPresses += Keys.Count(Keyboard.WasPressed);
     }
 
-    // The first signal closes the game in order; a second one ends a game that hangs.
+    // The first signal closes the game in order; a second one, or a close that takes too long, ends a game that hangs.
     void OnSignal(PosixSignalContext context)
     {
         context.Cancel = !signalled;
+        if (signalled)
+            return;
         signalled = true;
+        new Thread(EndWhatHangs) { IsBackground = true, Name = "Close watch" }.Start();
+    }
+
+    static void EndWhatHangs()
+    {
+        Thread.Sleep(LongestClose);
+        Console.Error.WriteLine(
+            $"Kestrune did not close within {LongestClose.TotalSeconds:F0} s of the signal, and ends."
+        );
+        Environment.Exit(1);
     }
 }

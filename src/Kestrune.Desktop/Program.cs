@@ -20,21 +20,25 @@ _ = Task.Run(ServerTables.ReadAhead);
 _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
 var logging = Task.Run(() => new LogFile(dataFolder));
 var launching = Task.Run(() =>
-    Launcher
-        .Start(
-            new LaunchSettings
-            {
-                DataFolder = dataFolder,
-                App = new AppOptions
-                {
-                    Log = logging.Result.Write,
-                    Text = SystemFonts.Shared,
-                    TrimsMemory = true,
-                },
-            }
-        )
-        .Release()
-);
+{
+    var options = new AppOptions
+    {
+        Log = logging.Result.Write,
+        Text = SystemFonts.Shared,
+        TrimsMemory = true,
+    };
+    var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
+    try
+    {
+        return (App: Launcher.Start(settings).Release(), Status: 0);
+    }
+    catch (DataFolderInUseException refusal)
+    {
+        // A copy started from a menu has no console, so the window says it too.
+        Console.Error.WriteLine(refusal.Message);
+        return (App: Launcher.StartRefusal(settings).Release(), Status: 1);
+    }
+});
 
 using var host = new GameHost();
 try
@@ -48,16 +52,19 @@ try
     {
         // Not to leave the data folder held, nor a write half done.
         if (Task.WaitAny([launching], TimeSpan.FromSeconds(10)) == 0 && launching.IsCompletedSuccessfully)
-            launching.Result.Adopt().Dispose();
+            launching.Result.App.Adopt().Dispose();
         throw;
     }
     using (window)
-    using (var app = launching.GetAwaiter().GetResult().Adopt())
-        host.Run(app, window);
-    logging.Result.Write(LogLevel.Info, "Closed");
-    return 0;
+    {
+        var (launched, status) = launching.GetAwaiter().GetResult();
+        using (var app = launched.Adopt())
+            host.Run(app, window);
+        logging.Result.Write(LogLevel.Info, "Closed");
+        return status;
+    }
 }
-catch (Exception refusal) when (refusal is NoDisplayException or DataFolderInUseException)
+catch (NoDisplayException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
     return 1;

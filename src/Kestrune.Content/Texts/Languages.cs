@@ -23,6 +23,10 @@ public static class Languages
     public static IEnumerable<Language> DrawableBy(ITextMeasurer fonts) =>
         All.Where(language => language == English || fonts.CanDraw(language.OwnName));
 
+    /// <summary>Takes up the language that was chosen last with the data in that folder, and stores nothing.</summary>
+    public static void ReadChoiceIn(string dataFolder) =>
+        Localization.CurrentLanguage = LocalServices.PeekSetting(dataFolder, ChoiceKey) ?? English.Name;
+
     /// <summary>Takes up the language that was chosen last on this device, and stores each later choice.</summary>
     public static void KeepChoiceIn(IDeviceSettings device)
     {

@@ -14,7 +14,15 @@ public static class Space
     /// <summary>The gap that a sliding shape keeps from a wall, so that its next sweep starts outside.</summary>
     public const float Skin = 0.01f;
 
+    /// <summary>The least share of a motion that a body keeps when it meets a corner or a round solid nearly head on.</summary>
+    public const float RoundingShare = 0.7f;
+
     const float LongestSweep = 10_000;
+    const int MostWalls = 4;
+    const int MostPushRounds = 4;
+
+    /// <summary>Further than this out of a solid is not looked for.</summary>
+    const float MostPush = 0.5f;
 
     static PhysicsWorld World => App.State<PhysicsWorld>();
 
@@ -108,54 +116,104 @@ public static class Space
 
     /// <summary>
     /// How far a sphere or capsule really gets along the ground: it is first pushed out of the solids that it is in,
-    /// and then slides along those that it meets. Keep the shape clear of the floor, or the floor out of the mask.
+    /// and then slides along those that it meets. A flat face keeps the part of the motion that runs along it; a corner
+    /// or a round solid keeps at least <see cref="RoundingShare"/> of it, turned round the solid, so that a body pressed
+    /// at a corner never stops on it. Keep the shape clear of the floor, or the floor out of the mask.
     /// </summary>
     public static Vector3 Slide(in Shape shape, Vector3 motion, LayerMask mask, GameObject? self = null)
     {
-        var moved = PushOut(shape, mask, self);
+        var moved = PushOut(shape, mask, self, Skin / 4);
         var left = motion.Flat;
-        for (int wall = 0; wall < 3 && left.LengthSquared() > 1e-10f; wall++)
+        for (int wall = 0; wall < MostWalls && left.LengthSquared() > 1e-10f; wall++)
         {
-            if (!FirstWall(shape.Moved(moved), left, mask, self, out var contact))
+            if (!FirstWall(shape.Moved(moved), left, mask, self, out var contact, out var solid))
                 return moved + left;
 
-            var normal = contact.Normal.Flat.Normalized;
             var step = left.Normalized * contact.Distance;
-            moved += step + normal * (Skin / 2);
-            left -= step;
-            left -= normal * Vector3.Dot(left, normal);
-            if (Vector3.Dot(left, motion) <= 0)
+            moved += step;
+
+            // Whatever else the step came to touch is kept at the skin too, or the next sweep would start inside it and
+            // pass through.
+            moved += PushOut(shape.Moved(moved), mask, self, Skin / 2);
+            left = AlongWall(left - step, contact.Normal.Flat.Normalized, solid);
+            // Never back against the motion; across it, as round a corner met head on, is fine.
+            if (Vector3.Dot(left, motion) < -1e-3f * left.Length() * motion.Length())
                 break;
         }
         return moved;
     }
 
-    static bool FirstWall(in Shape shape, Vector3 motion, LayerMask mask, GameObject? self, out Geometry.Contact first)
+    static Vector3 AlongWall(Vector3 left, Vector3 normal, in Shape solid)
+    {
+        var along = left - normal * Vector3.Dot(left, normal);
+        float least = left.Length() * RoundingShare;
+        if (IsFace(normal, solid) || along.LengthSquared() >= least * least)
+            return along;
+
+        // Head on at a corner either way round is as good, and it turns left.
+        var round = new Vector3(normal.Z, 0, -normal.X);
+        return Vector3.Dot(round, left) < -1e-3f * left.Length() ? -round * least : round * least;
+    }
+
+    static bool IsFace(Vector3 normal, in Shape solid)
+    {
+        if (!solid.IsBox)
+            return false;
+        for (int axis = 0; axis < 3; axis++)
+            if (MathF.Abs(Vector3.Dot(normal, solid.Axis(axis))) > 0.999f)
+                return true;
+        return false;
+    }
+
+    static bool FirstWall(
+        in Shape shape,
+        Vector3 motion,
+        LayerMask mask,
+        GameObject? self,
+        out Geometry.Contact first,
+        out Shape solid
+    )
     {
         var (direction, range, met) = (motion.Normalized, motion.Length(), false);
-        first = default;
+        (first, solid) = (default, default);
         foreach (
             var entry in World.Near(shape.Bounds.Union(shape.Moved(motion).Bounds), mask, solids: true, triggers: false)
         )
             if (!IsOwn(entry, self) && Geometry.Sweep(shape, direction, range, entry.Shape, out var contact))
-                (first, range, met) = (contact, contact.Distance, true);
+                (first, solid, range, met) = (contact, entry.Shape, contact.Distance, true);
         return met;
     }
 
-    static Vector3 PushOut(in Shape shape, LayerMask mask, GameObject? self)
+    /// <summary>
+    /// Out of every solid that the shape is in, or nearer than the margin to. Out of one can be into another, as in a
+    /// gap narrower than the shape, so it goes round them again until all are clear.
+    /// </summary>
+    static Vector3 PushOut(in Shape shape, LayerMask mask, GameObject? self, float margin)
     {
         var moved = Vector3.Zero;
-        foreach (var entry in World.Near(shape.Bounds, mask, solids: true, triggers: false))
-            if (!IsOwn(entry, self))
-                moved += WayOut(shape.Moved(moved), entry.Shape);
+        var near = World.Near(
+            Bounds.Around(shape.Center, shape.Bounds.Extents + new Vector3(margin + MostPush)),
+            mask,
+            solids: true,
+            triggers: false
+        );
+        for (int round = 0; round < MostPushRounds; round++)
+        {
+            var before = moved;
+            foreach (var entry in near)
+                if (!IsOwn(entry, self))
+                    moved += WayOut(shape.Moved(moved), entry.Shape, margin);
+            if (moved == before)
+                break;
+        }
         return moved;
     }
 
-    static Vector3 WayOut(in Shape shape, in Shape solid)
+    static Vector3 WayOut(in Shape shape, in Shape solid, float margin)
     {
         var (own, other) = Geometry.ClosestCores(shape, solid);
         float apart = Vector3.Distance(own, other);
-        float depth = shape.Radius + solid.Radius + Skin / 4 - apart;
+        float depth = shape.Radius + solid.Radius + margin - apart;
         if (depth <= 0)
             return Vector3.Zero;
         if (apart > 1e-3f)

@@ -34,6 +34,16 @@ public sealed partial class RichText
     /// <summary>Makes a player's text show as typed, whatever tags it holds.</summary>
     public static string Escape(string text) => text.Replace("<", "<" + ZeroWidthSpace);
 
+    /// <summary>The text, or where it is longer than that many units, its first whole characters with the mark after them.</summary>
+    public static string Cut(string text, int length, string mark = "")
+    {
+        if (text.Length <= length)
+            return text;
+        int room = Math.Max(0, length - mark.Length);
+        int end = System.Globalization.StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room);
+        return string.Concat(text.AsSpan(0, end), mark);
+    }
+
     public void Parse(ReadOnlyMemory<char> text, float size, bool isBold)
     {
         (source, baseSize, bold, CharacterCount) = (text, size, isBold, 0);

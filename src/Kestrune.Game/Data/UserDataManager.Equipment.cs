@@ -147,6 +147,10 @@ public sealed partial class UserDataManager
             UserInventoryData.Instance.m_CurrentEquippedCapItemID = wornID;
         else if (Fits(m_ShoulderItemCategory))
             UserInventoryData.Instance.m_CurrentEquippedShoulderItemID = wornID;
+
+        // A choice of gear is stored when it is made, so that a crash does not put the old gear back on.
+        if (!isTutorial)
+            UserInventoryData.Instance.Save();
         EventHandler.ExecuteEvent("InitCharacter");
     }
 }

@@ -40,7 +40,9 @@ public static partial class PopupHelper
             : null;
     }
 
-    /// <summary>The record takes the new name from the backend, so a refused one never shows anywhere.</summary>
+    /// <summary>
+    /// The record takes the new name from the backend, so a refused one never shows anywhere. The player is told why.
+    /// </summary>
     static async Task<bool> SendAccountInfo(string name, string country)
     {
         try
@@ -53,6 +55,7 @@ public static partial class PopupHelper
         catch (Exception error)
         {
             Log.Warning($"setAccountInfo failed. {error.Message}");
+            ShowJustAlertPopup(LanguageHelper.Format("UI/UserNameNotSaved", RichText.Escape(error.Message)));
             return false;
         }
     }

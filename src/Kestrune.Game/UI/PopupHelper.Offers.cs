@@ -33,8 +33,7 @@ public static partial class PopupHelper
         }
         if (player.GetResource(currency) < limitedTimeProduct.price)
         {
-            string toShop = currency == ResourcesDataType.GEM ? ShopMessages.BuyGem : ShopMessages.BuyCoin;
-            ShowNotEnoughPopup(currency, () => UIMessages.Send(toShop));
+            ShowNotEnoughPopupToShop(currency);
             return;
         }
 

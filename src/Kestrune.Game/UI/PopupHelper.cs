@@ -24,6 +24,13 @@ public static partial class PopupHelper
 
     public static void ShowNotEnoughPopup(ResourcesDataType resourceType) => ShowJustAlertPopup(resourceType);
 
+    /// <summary>The shortage of coins or gems, whose button answers its question: it leads to where they are sold.</summary>
+    public static void ShowNotEnoughPopupToShop(ResourcesDataType currency)
+    {
+        string toShop = currency == ResourcesDataType.GEM ? ShopMessages.BuyGem : ShopMessages.BuyCoin;
+        ShowNotEnoughPopup(currency, () => UIMessages.Send(toShop));
+    }
+
     public static void ShowJustAlertPopup(ResourcesDataType resourceType) =>
         Show(JustAlert, ScriptLocalization.Popup.Fail, LanguageHelper.GetBuyFailMessage(resourceType));
 
@@ -79,8 +86,14 @@ public static partial class PopupHelper
     public static void ShowUpdateNotification(string? msg, Action? ConfirmBtnCallback) =>
         Insist(Show(JustAlert, ScriptLocalization.Popup.Notice, msg, ConfirmBtnCallback, ConfirmBtnCallback));
 
-    public static void ShowYesOrNo(string? label, string? contents, Action? yesCallBack, Action? noCallBack) =>
-        Show(AskPrevLevelLoad, label, contents, yesCallBack, noCallBack, noCallBack);
+    /// <summary>Asks a question; <paramref name="captions"/>, where given, name the answers in place of yes and no.</summary>
+    public static void ShowYesOrNo(
+        string? label,
+        string? contents,
+        Action? yesCallBack,
+        Action? noCallBack,
+        params string?[] captions
+    ) => Show(AskPrevLevelLoad, label, contents, yesCallBack, noCallBack, noCallBack)?.SetCaptions(captions);
 
     public static void ShowGuestLoginConfirm(
         string? label,
@@ -88,7 +101,7 @@ public static partial class PopupHelper
         Action? yesCallBack,
         Action? noCallBack,
         string?[] btnLabels
-    ) => Show(AskPrevLevelLoad, label, contents, yesCallBack, noCallBack, noCallBack)?.SetCaptions(btnLabels);
+    ) => ShowYesOrNo(label, contents, yesCallBack, noCallBack, btnLabels);
 
     public static void ShowSupplyBoxPopup(Action? claimCallBack, Action? showAdsCallBack)
     {

@@ -8,6 +8,7 @@ namespace Kestrune.Services.Database;
 /// <summary>A JSON tree in SQLite, one row for each scalar, so that a call costs only what it touches.</summary>
 sealed class JsonTree : IDisposable
 {
+    const int GenericError = 1;
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
@@ -20,6 +21,18 @@ sealed class JsonTree : IDisposable
             collection TEXT NOT NULL, child TEXT NOT NULL, member TEXT NOT NULL, number NUMERIC
         ) WITHOUT ROWID;
         CREATE INDEX IF NOT EXISTS by_number ON leaves (collection, member, number, child) WHERE number IS NOT NULL;
+        """;
+
+    const string Shape = """
+        SELECT group_concat(name, ' ') FROM (
+            SELECT name FROM pragma_table_info('leaves')
+            WHERE (SELECT type FROM sqlite_schema WHERE name = 'leaves') = 'table' ORDER BY cid)
+        """;
+    const string OwnShape = "path json collection child member number";
+
+    const string HoldsOnlyOthers = """
+        SELECT EXISTS (SELECT 1 FROM sqlite_schema WHERE name NOT LIKE 'sqlite%')
+            AND NOT EXISTS (SELECT 1 FROM sqlite_schema WHERE name = 'leaves')
         """;
 
     const string Ranked = "SELECT path FROM leaves WHERE collection = $0 AND member = $1 AND number IS NOT NULL";
@@ -49,7 +62,17 @@ sealed class JsonTree : IDisposable
             connection.Open();
             if (Command("PRAGMA integrity_check(1)").ExecuteScalar() is not "ok")
                 throw new SqliteException("The database failed its check.", Corrupt);
+            if (Command(HoldsOnlyOthers).ExecuteScalar() is 1L)
+                throw new SqliteException("The database holds only tables of another program.", GenericError);
             Command(Schema).ExecuteNonQuery();
+            if (Command(Shape).ExecuteScalar() is not OwnShape)
+                throw new SqliteException("The table of leaves has other columns.", GenericError);
+        }
+        // A sound file whose tables are not ours: no use to the game, and as good as damaged.
+        catch (SqliteException error) when (error.SqliteErrorCode is GenericError)
+        {
+            Dispose();
+            throw new SqliteException($"The database holds tables of another shape: {error.Message}", Corrupt);
         }
         catch
         {

@@ -49,7 +49,7 @@ sealed class LocalBackend : IDisposable
 
     JsonTree Tree => tree ??= new JsonTree(file);
 
-    public Task<T> Read<T>(Func<JsonTree, T> read) => Reported(calls.Run(() => read(Tree)));
+    public Task<T> Read<T>(Func<JsonTree, T> read) => Reported(calls.Run(() => read(Tree)), isLoss: false);
 
     /// <summary>Blocks the game's thread until all earlier calls and this one are done.</summary>
     public T ReadNow<T>(Func<JsonTree, T> read)
@@ -81,7 +81,7 @@ sealed class LocalBackend : IDisposable
     {
         var (number, now) = (++serverChangesMade, Now);
         var notices = new List<Action>();
-        return Reported(calls.Run(Commit, Announce));
+        return Reported(calls.Run(Commit, Announce), isLoss: true);
 
         T Commit()
         {
@@ -105,7 +105,7 @@ sealed class LocalBackend : IDisposable
     public Task Write(Func<IReadOnlyList<(string Path, JsonNode? Value)>> checkedValues)
     {
         var (heard, now) = (serverChangesHeard, Now);
-        return Reported(calls.Run(Commit, notices => notices.ForEach(calls.Guard)));
+        return Reported(calls.Run(Commit, notices => notices.ForEach(calls.Guard)), isLoss: true);
 
         List<Action> Commit()
         {
@@ -173,14 +173,17 @@ sealed class LocalBackend : IDisposable
         }
     }
 
-    /// <summary>Tells the player, though not at every call, that the disk let one down.</summary>
-    Task<T> Reported<T>(Task<T> call)
+    /// <summary>
+    /// Tells the player that the disk let one down: at once where something was lost, such as a purchase or a box
+    /// that could not be stored, and now and then where a read failed.
+    /// </summary>
+    Task<T> Reported<T>(Task<T> call, bool isLoss)
     {
         calls.Post(() =>
         {
             if (call.Exception?.InnerException is not SqliteException error)
                 return;
-            if ((options.Clock() - lastReport).Duration() < BetweenReports)
+            if (!isLoss && (options.Clock() - lastReport).Duration() < BetweenReports)
                 return;
             lastReport = options.Clock();
             options.Warn($"Cannot use {file}: {error.Message}");

@@ -11,13 +11,16 @@ sealed class LocalDeviceSettings : IDeviceSettings
 
     readonly IDeviceFiles files;
     readonly Action<string> warn;
+    readonly Action<string> setAside;
     readonly Dictionary<string, string> values = [];
     readonly bool mayOverwrite = true;
 
-    public LocalDeviceSettings(IDeviceFiles files, Action<string> warn)
+    /// <param name="setAside">Hears where an unreadable file was kept, so that the player can be told.</param>
+    public LocalDeviceSettings(IDeviceFiles files, Action<string> warn, Action<string> setAside)
     {
         this.files = files;
         this.warn = warn;
+        this.setAside = setAside;
         try
         {
             Load();
@@ -26,6 +29,21 @@ sealed class LocalDeviceSettings : IDeviceSettings
         {
             mayOverwrite = false;
             warn($"Cannot read {FileName}: {error.Message}");
+        }
+    }
+
+    /// <summary>One stored value, read without taking the folder, as a copy of the game may that finds it in use.</summary>
+    public static string? Peek(string folder, string key)
+    {
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            return File.Exists(path) && JsonNode.Parse(File.ReadAllText(path))?[key] is { } value ? $"{value}" : null;
+        }
+        catch (Exception error)
+            when (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
         }
     }
 
@@ -70,7 +88,10 @@ sealed class LocalDeviceSettings : IDeviceSettings
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            warn($"{FileName} is unreadable and was copied to {files.CopyAside(FileName)}: {error.Message}");
+            values.Clear();
+            var kept = files.CopyAside(FileName);
+            warn($"{FileName} is unreadable and was copied to {kept}: {error.Message}");
+            setAside(kept);
         }
     }
 

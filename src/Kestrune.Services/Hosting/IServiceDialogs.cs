@@ -21,4 +21,5 @@ public enum StorageTrouble
     DatabaseSetAside,
     CannotWrite,
     RecordSetAside,
+    SettingsSetAside,
 }

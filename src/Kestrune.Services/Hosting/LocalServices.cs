@@ -26,7 +26,11 @@ public sealed class LocalServices : IDisposable
         Database = new LocalDatabase(backend, calls, Accounts);
         Functions = new LocalFunctions(backend, calls, Accounts);
         Files = new LocalDeviceFiles(options.DataFolder, calls, options.Faults, options.Dialogs);
-        Settings = new LocalDeviceSettings(Files, options.Warn);
+        Settings = new LocalDeviceSettings(
+            Files,
+            options.Warn,
+            kept => calls.Post(() => options.Dialogs.Report(StorageTrouble.SettingsSetAside, kept))
+        );
         Analytics = new LocalAnalytics(options.DataFolder, calls, options.Clock);
         Links = new LocalLinks(options.OpenLink, options.Warn);
         Ads = new LocalAds(calls, options.Faults, options.Dialogs);
@@ -39,6 +43,9 @@ public sealed class LocalServices : IDisposable
         foreach (var (path, node) in options.SharedNodes)
             WriteAsServer(path, node);
     }
+
+    /// <summary>A device setting as stored in the folder, for a copy of the game that may not start over it.</summary>
+    public static string? PeekSetting(string folder, string key) => LocalDeviceSettings.Peek(folder, key);
 
     public IAccounts Accounts { get; }
     public IDatabase Database { get; }

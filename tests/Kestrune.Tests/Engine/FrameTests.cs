@@ -45,6 +45,18 @@ public class FrameTests
         Assert.All(app.TakeErrors(), error => Assert.Contains("NullReferenceException", error));
     }
 
+    [Theory]
+    [InlineData("Name : Bo\0b", "Name : Bo\\u0000b")]
+    [InlineData("Name : \u001b[2J\u001b]0;owned\u0007", "Name : \\u001B[2J\\u001B]0;owned\\u0007")]
+    [InlineData("\rfaked line\u0085", "\\u000Dfaked line\\u0085")]
+    [InlineData("at A\n\tat B", "at A\n\tat B")]
+    public void Control_characters_reach_the_log_as_escapes_but_lines_and_tabs_stay(string message, string logged)
+    {
+        using var app = TestApp.Bare();
+        Log.Error(message);
+        Assert.Equal([logged], app.TakeErrors());
+    }
+
     [Fact]
     public void A_held_load_stops_short_and_marked_objects_survive_it()
     {

@@ -169,6 +169,11 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("5", Lives());
         Assert.Contains(file, Assert.Single(rig.Warnings));
 
+        var huge = $$"""{"lives":4,"waves":[{{string.Join(',', Enumerable.Repeat(0, 600_000))}}]}""";
+        rig.Relaunch(() => File.WriteAllText(file, huge));
+        Assert.Equal("5", Lives());
+        Assert.Contains("bytes", rig.Warnings[^1]);
+
         rig.Relaunch(() => File.Delete(file));
         Assert.Equal("3", Lives());
     }
@@ -186,8 +191,35 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal(garbage, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("CREATE TABLE leaves (path TEXT, json TEXT)")]
+    [InlineData("CREATE TABLE leaves (path, json, collection, child, member, number, extra NOT NULL)")]
+    [InlineData("CREATE TABLE scores (name TEXT); CREATE VIEW leaves AS SELECT name FROM scores")]
+    [InlineData("CREATE TABLE users (name TEXT, gems INTEGER)")]
+    public void ADatabaseOfAnotherShapeIsSetAsideAsDamaged(string schema)
+    {
+        var file = Path.Combine(rig.Folder, "backend.db");
+        rig.Relaunch(() =>
+        {
+            File.Delete(file);
+            using var other = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+            other.Open();
+            using var command = other.CreateCommand();
+            command.CommandText = schema;
+            command.ExecuteNonQuery();
+        });
+
+        var player = rig.SignIn();
+        rig.Finish(rig.Database.Set(player, 1));
+
+        Assert.Equal("1", rig.Json(player));
+        var (trouble, path) = Assert.Single(rig.Troubles);
+        Assert.Equal(StorageTrouble.DatabaseSetAside, trouble);
+        Assert.True(File.Exists(path));
+    }
+
     [Fact]
-    public void ADatabaseThatCannotBeOpenedFailsEachCallAndSaysSoNowAndThen()
+    public void ADatabaseThatCannotBeOpenedFailsEachCallAndTellsEachLossAndAFailedReadNowAndThen()
     {
         var file = Path.Combine(rig.Folder, "backend.db");
         rig.Relaunch(() =>
@@ -197,12 +229,18 @@ public sealed class DatabaseTests : IDisposable
         });
 
         Assert.ThrowsAny<Exception>(rig.SignIn);
+        var toldOfSignIn = rig.Troubles.Count;
         Assert.ThrowsAny<Exception>(() => rig.Json("ConfigureGameData7"));
-        Assert.Equal(StorageTrouble.CannotWrite, Assert.Single(rig.Troubles).Trouble);
+        Assert.All(rig.Troubles, told => Assert.Equal(StorageTrouble.CannotWrite, told.Trouble));
+        Assert.Equal(toldOfSignIn, rig.Troubles.Count);
+
+        Assert.ThrowsAny<Exception>(rig.SignIn);
+        var toldOfBoth = rig.Troubles.Count;
+        Assert.True(toldOfBoth > toldOfSignIn, "A second failed write went untold.");
 
         rig.Now += TimeSpan.FromMinutes(10);
-        Assert.ThrowsAny<Exception>(rig.SignIn);
-        Assert.Equal(2, rig.Troubles.Count);
+        Assert.ThrowsAny<Exception>(() => rig.Json("ConfigureGameData7"));
+        Assert.Equal(toldOfBoth + 1, rig.Troubles.Count);
     }
 
     static Dictionary<string, JsonNode?> Values(params (string Path, JsonNode? Value)[] values) =>

@@ -143,11 +143,14 @@ public sealed class LocalServicesTests : IDisposable
     public void SettingsPersistAndAnUnreadableFileIsKept()
     {
         rig.Relaunch(() => File.WriteAllText(Path.Combine(rig.Folder, "settings.json"), "[oops"));
+        rig.Settle();
+        var kept = Path.Combine(rig.Folder, "set-aside", "1-settings.json");
+        Assert.Equal((StorageTrouble.SettingsSetAside, kept), Assert.Single(rig.Troubles));
         rig.Services.Settings.SetFloat("volume", 0.25f);
         rig.Relaunch();
 
         Assert.Equal(0.25f, rig.Services.Settings.GetFloat("volume"));
-        Assert.Equal("[oops", File.ReadAllText(Path.Combine(rig.Folder, "set-aside", "1-settings.json")));
+        Assert.Equal("[oops", File.ReadAllText(kept));
         Assert.Throws<ArgumentException>(() => rig.Services.Files.Write("../escape", ""));
     }
 

@@ -95,6 +95,15 @@ public sealed class RewardClaimTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_payment_on_a_full_purse_stays_in_the_range_of_a_record()
+    {
+        Store(player, """{"coin":0,"gem":2147483645,"itemPieces":[{"Key":9,"Value":2147483646}]}""");
+        Call("getAllMailRewards", "null");
+
+        Assert.Equal("""{"coin":0,"gem":2147483647,"itemPieces":[{"Key":9,"Value":2147483647}]}""", rig.Json(player));
+    }
+
     void Store(string path, string json) => rig.Finish(rig.Services.WriteAsServer(path, JsonNode.Parse(json)));
 
     void Call(string function, string arguments) =>

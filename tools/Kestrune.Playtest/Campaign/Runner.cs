@@ -26,6 +26,9 @@ public sealed class Runner
     /// <summary>Whether the secret elevators to the artifact room are taken.</summary>
     public bool Explores { get; init; }
 
+    /// <summary>How the player fights, and whether it goes by what is drawn.</summary>
+    public Reflexes Reflexes { get; init; } = Reflexes.Human;
+
     static Vector3 Entrance => Journey.Controller.startPosition;
     Autopilot Pilot => journey.Pilot;
     static bool IsAtResult =>
@@ -47,6 +50,7 @@ public sealed class Runner
         report = new(Journey.Controller.StartChapter - 1, section);
         float start = Time.RealNow;
         var (coins, bolts) = (PersistentGameData.Instance.Coin, PersistentGameData.Instance.Bolt);
+        Pilot.AimsByEye = Reflexes.AimsByEye;
         journey.StartRun(section);
         Autopilot.Player.Require<Health>().m_OnDamageEvent = (_, _, _, _) => report.Hits++;
         try
@@ -59,6 +63,7 @@ public sealed class Runner
             (Pilot.Reflexes, Pilot.Dodges) = (Reflexes.Perfect, true);
         }
         GoHome();
+        Pilot.AimsByEye = false;
         (report.Coins, report.Bolts) = (
             PersistentGameData.Instance.Coin - coins,
             PersistentGameData.Instance.Bolt - bolts
@@ -76,7 +81,7 @@ public sealed class Runner
         int waves = 0;
         try
         {
-            Pilot.Reflexes = Reflexes.Human;
+            Pilot.Reflexes = Reflexes;
             while (!IsBeaten())
             {
                 Pilot.Fight(() => IsBeaten() || Pilot.Enemies.Count == 0 && Offer() is not null, LongestFight);
@@ -174,7 +179,7 @@ public sealed class Runner
             TakeArtifact(artifact);
         if (Journey.OfferedSkills.MaxBy(offer => Tastes.Of(offer.skillItemSO.skillType)) is { } skill)
         {
-            Fetch(skill.Position, reach: 1);
+            Fetch(Pilot.AimAt(skill.GameObject), reach: 1);
             journey.Until(() => Journey.OpenGates.Count > 0 || Ride is not null);
         }
         Collect();
@@ -237,7 +242,7 @@ public sealed class Runner
     {
         bool hasBoss = Journey.Controller.currentPlayingLevel!.HasBoss();
         float start = Time.Now;
-        Pilot.Reflexes = Reflexes.Human;
+        Pilot.Reflexes = Reflexes;
         if (StandsStill)
             StandAndFight(IsOver);
         else

@@ -160,7 +160,7 @@ public abstract partial class Journey
         var gate = OpenGates.Find(open => wanted?.Invoke(open.m_RougeLikeGateType) ?? false) ?? OpenGates[0];
         if (gate.m_RougeLikeGateType == RogueLikeGateType.ToNextChapter)
         {
-            Pilot.WalkTo(gate.Position);
+            Pilot.WalkTo(Pilot.AimAt(gate.GameObject));
             Pilot.Use();
         }
         else

@@ -34,6 +34,21 @@ public abstract partial class Journey
         Seconds(0.5f);
     }
 
+    /// <summary>The shop's sideways row, whose children are its sections.</summary>
+    public static ScrollView Shelf =>
+        Scene
+            .FindAll<ScrollView>()
+            .Single(view => view.IsHorizontal && view.Parent?.Children.OfType<Tabs>().Any() == true);
+
+    /// <summary>Drags the shop's sections that far sideways, to the right when positive, and waits until they rest.</summary>
+    public void Swipe(float across, float seconds = 0.25f)
+    {
+        var middle = Shelf.VisibleRect.Center;
+        Drag(middle - new Vector2(across / 2, 0), middle + new Vector2(across / 2, 0), seconds);
+        Until(() => !Shelf.IsMoving);
+        Seconds(0.3f);
+    }
+
     /// <summary>Answers the store's dialog, and waits for the receipt.</summary>
     public void PayAtStore()
     {

@@ -103,28 +103,48 @@ public abstract partial class Journey
     /// <summary>Starts the game on this journey's data folder, at the intro unless given a scene of the tool's own.</summary>
     public void Launch(Scene? firstScene = null)
     {
-        app = Launcher.Start(
-            new LaunchSettings
-            {
-                DataFolder = DataFolder,
-                FirstScene = firstScene,
-                Faults = Faults,
-                WaitsForDisk = stage.WaitsForDisk,
-                OpenLink = OpenedLinks.Add,
-                App = new AppOptions
-                {
-                    Clock = Clock,
-                    Platform = Platform,
-                    Seed = Seed++,
-                    Log = OnLog,
-                    Text = stage.Text,
-                    TrimsMemory = stage.TrimsMemory,
-                },
-            }
-        );
+        app = Launcher.Start(Settings(firstScene));
         ChooseLanguage();
         Frames();
     }
+
+    /// <summary>Starts as the program does while another copy of the game has the data folder.</summary>
+    public void LaunchBesideAnotherCopy()
+    {
+        Quit();
+        using (
+            new FileStream(
+                Path.Combine(DataFolder, "game.lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.Read,
+                FileShare.None
+            )
+        )
+        {
+            Assert.Throws<DataFolderInUseException>(() => Launcher.Start(Settings(null)));
+            app = Launcher.StartRefusal(Settings(null));
+        }
+        Frames();
+    }
+
+    LaunchSettings Settings(Scene? firstScene) =>
+        new()
+        {
+            DataFolder = DataFolder,
+            FirstScene = firstScene,
+            Faults = Faults,
+            WaitsForDisk = stage.WaitsForDisk,
+            OpenLink = OpenedLinks.Add,
+            App = new AppOptions
+            {
+                Clock = Clock,
+                Platform = Platform,
+                Seed = Seed++,
+                Log = OnLog,
+                Text = stage.Text,
+                TrimsMemory = stage.TrimsMemory,
+            },
+        };
 
     /// <summary>Closes the window.</summary>
     public void Quit()

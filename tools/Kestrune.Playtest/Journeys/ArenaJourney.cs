@@ -3,16 +3,7 @@ namespace Kestrune.Playtest.Journeys;
 /// <summary>The arena from its locked lobby to the guns of hard mode, played by a strong clone against weakened waves.</summary>
 public sealed class ArenaJourney : Journey
 {
-    const float Harmless = 1;
-    const float Lethal = 1_000_000;
-
     static RunningGameData Record => RunningGameData.Instance;
-
-    /// <summary>The wave that is being fought or prepared, counted from 1.</summary>
-    static int Wave => Record.arenaWaveIndex + 1;
-
-    static List<CapsuleDropItem> Offers =>
-        Scene.FindAll<CapsuleDropItem>().FindAll(capsule => capsule.skillIconParent.ActiveSelf);
 
     static List<EnemySkillDropper> Carriers =>
         Scene.FindAll<EnemySkillDropper>().FindAll(dropper => dropper.dropperGO.ActiveSelf);
@@ -44,14 +35,34 @@ public sealed class ArenaJourney : Journey
             }
         );
         Step(
-            "a start costs two clones",
+            "the champion comes to the lobby",
             () =>
             {
-                SetWaves(Harmless);
-                LaunchInMainScene(PrepareChampion);
+                SetArenaWaves(HarmlessWaves);
+                LaunchInMainScene(PrepareArenaChampion);
                 EnterArenaLobby();
                 MeetTheDoctor("Sixty waves");
                 Picture("lobby");
+            }
+        );
+        Step(
+            "a pause in the lobby says that no run has started",
+            () =>
+            {
+                Until(() => CanClick("pause"));
+                Press(Key.Escape);
+                Until(() => CurrentView == "Pause");
+                Assert.True(Shows("The arena has not started yet."));
+                Assert.False(Shows("Going home ends this run."));
+                Picture("paused in the lobby");
+                Press(Key.Escape);
+                Until(() => CurrentView == "Run");
+            }
+        );
+        Step(
+            "a start costs two clones",
+            () =>
+            {
                 int clones = PersistentGameData.Instance.GetCurrentCloneCount();
                 UsePlatform(ArenaRoom.startPlatformGO);
                 skillsOfGear = SkillCount;
@@ -60,7 +71,7 @@ public sealed class ArenaJourney : Journey
                 Seconds(2.5f);
                 Assert.Same(waves, Controller.cd);
                 Assert.Equal(clones - 2, Stored.Player.GetCurrentCloneCount());
-                Assert.Equal(3, Offers.Count);
+                Assert.Equal(3, ArenaOffers.Count);
             }
         );
         Step("the third wave carries a skill against the clock", () => WinDrop(wave: 3, carriers: 1));
@@ -68,12 +79,12 @@ public sealed class ArenaJourney : Journey
             "a run is resumed with the same waves",
             () =>
             {
-                PlayUntil(() => Wave == 5 && Scene.FindAll<EnemyHealth>().Count > 0 && LevelNumber == 5);
+                PlayArenaUntil(() => ArenaWave == 5 && Scene.FindAll<EnemyHealth>().Count > 0 && LevelNumber == 5);
                 var (waves, played) = (Waves(), Record.playedTime);
                 ResumeRun();
                 UntilLowered();
                 Assert.Equal(waves, Waves());
-                Assert.Equal(5, Wave);
+                Assert.Equal(5, ArenaWave);
                 Assert.InRange(Record.playedTime, played, played + 5);
                 Pilot.WalkTo(new(0, 0, 6));
             }
@@ -83,8 +94,8 @@ public sealed class ArenaJourney : Journey
             "a death whose video fails still posts the score",
             () =>
             {
-                PlayUntil(() => LevelNumber == 11);
-                SetWaves(Lethal, health: Lethal);
+                PlayArenaUntil(() => LevelNumber == 11);
+                SetArenaWaves(LethalWaves, health: LethalWaves);
                 ResumeRun();
                 UntilLowered();
                 Pilot.Dodges = false;
@@ -122,14 +133,14 @@ public sealed class ArenaJourney : Journey
                 Assert.Equal(skillsOfGear, SkillCount);
                 UsePlatform(ArenaRoom.startPlatformGO);
                 Seconds(2.5f);
-                Assert.Equal((1, 3), (Wave, Offers.Count));
+                Assert.Equal((1, 3), (ArenaWave, ArenaOffers.Count));
             }
         );
         Step(
             "all sixty waves open the way out",
             () =>
             {
-                SetWaves(Harmless);
+                SetArenaWaves(HarmlessWaves);
                 RelaunchInMainScene();
                 EnterArenaLobby();
                 MeetTheDoctor("Back for more");
@@ -137,7 +148,7 @@ public sealed class ArenaJourney : Journey
                 Assert.False(ArenaRoom.startHardModePlatformGO.ActiveSelf);
                 Pilot.Dodges = true;
                 UsePlatform(ArenaRoom.startPlatformGO);
-                PlayUntil(() => Wave > UserDataManager.TotalArenaMapCount);
+                PlayArenaUntil(() => ArenaWave > UserDataManager.TotalArenaMapCount);
                 Pilot.Evade(2);
             }
         );
@@ -169,7 +180,7 @@ public sealed class ArenaJourney : Journey
                 Click("Try again");
                 UntilLowered();
                 UsePlatform(ArenaRoom.startHardModePlatformGO);
-                PlayUntil(() => Wave == 13 && Offers.Count > 0);
+                PlayArenaUntil(() => ArenaWave == 13 && ArenaOffers.Count > 0);
                 Seconds(1.5f);
                 Assert.Equal(3, Scene.FindAll<GunItemInArena>().Count);
             }
@@ -178,7 +189,7 @@ public sealed class ArenaJourney : Journey
             "and goes on with the gun that is taken",
             () =>
             {
-                PlayUntil(() => Wave == 14);
+                PlayArenaUntil(() => ArenaWave == 14);
                 Assert.Equal(ArenaType.HARD, Record.arenaType);
             }
         );
@@ -210,35 +221,6 @@ public sealed class ArenaJourney : Journey
                 .Select(placed => $"{placed.objectKey} {placed.position}"),
         ];
 
-    static void PrepareChampion()
-    {
-        const int Level = 100;
-        int gun = ItemTable.Get("gemini").ID,
-            body = ItemTable.Get("riot-plate").ID;
-        PrepareProgress(chapter: 1);
-        Stored.Prepare<PersistentGameData>(player =>
-        {
-            foreach (int item in (int[])[gun, body, ItemTable.Get("rattler").ID, ItemTable.Get("heron").ID])
-                (player.itemPieces[item], player.itemLevels[item]) = (0, Level);
-            player.currentCloneCount = 12;
-        });
-        Stored.Prepare<UserInventoryData>(worn =>
-            (worn.m_CurrentEquippedWeaponItemID, worn.m_CurrentEquippedBodyItemID) = (gun, body)
-        );
-    }
-
-    void SetWaves(float damage, float health = 100) =>
-        WriteConfiguration(configuration =>
-        {
-            foreach (string mode in (string[])["", "HardMode"])
-            {
-                configuration["arenaBalanceConfigure"]![$"enemyDamageInFirstWaveInTier{mode}"] =
-                    new System.Text.Json.Nodes.JsonArray(damage);
-                configuration["arenaBalanceConfigure"]![$"enemyHealthInFirstWaveInTier{mode}"] =
-                    new System.Text.Json.Nodes.JsonArray(health);
-            }
-        });
-
     void MeetTheDoctor(string words)
     {
         Pilot.WalkInto(ArenaRoom.DrX!.GameObject, () => !ArenaRoom.DrX.HasSomethingToSay);
@@ -250,7 +232,7 @@ public sealed class ArenaJourney : Journey
 
     void WinDrop(int wave, int carriers)
     {
-        PlayUntil(() => Wave == wave && Carriers.Count == carriers);
+        PlayArenaUntil(() => ArenaWave == wave && Carriers.Count == carriers);
 
         Picture("carriers");
         int skills = SkillCount;
@@ -261,22 +243,4 @@ public sealed class ArenaJourney : Journey
     }
 
     /// <summary>Fights the waves, and takes the last of whatever is offered between them.</summary>
-    void PlayUntil(Func<bool> done)
-    {
-        while (true)
-        {
-            Pilot.Fight(() => done() || Offers.Count > 0, within: 240);
-            if (done())
-                return;
-            Pilot.WalkTo(Offers[^1].Position, reach: 0.8f);
-            Until(
-                () =>
-                {
-                    Pilot.Use();
-                    return Offers.Count == 0;
-                },
-                what: "the offer to be taken"
-            );
-        }
-    }
 }

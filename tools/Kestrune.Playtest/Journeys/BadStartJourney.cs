@@ -70,6 +70,38 @@ public sealed class BadStartJourney : Journey
         );
 
         Step(
+            "a failed read in the village goes back to the intro, and the way in again brings one hero",
+            () =>
+            {
+                Faults.Inject(ServiceCall.Read, ServiceFault.Fail, "users/", times: 1);
+                Relaunch(GameScenes.ByIndex[SceneIndex.Main]);
+                Until(() => Scene.ActiveIndex == SceneIndex.Intro);
+                UntilMainSceneIsOpen();
+                UntilAtHome();
+                Assert.Single(Scene.FindAll<ChapterChangeManager>());
+                Assert.Single(Scene.FindAll<LevelSpawnManager>());
+                Assert.Single(Scene.FindAllWithTag("Player"));
+                Assert.True(Shows($"{Gems}"));
+            }
+        );
+
+        Step(
+            "a second copy says in its window that the game is open, and touches nothing",
+            () =>
+            {
+                LaunchBesideAnotherCopy();
+                Until(() => Shows("already open with this data") && CanClick("OK"));
+                Assert.True(Shows(DataFolder));
+                Assert.Null(App.FindService<LocalServices>());
+                Click("OK");
+                Frames(2);
+                Assert.False(IsRunning);
+                RelaunchInMainScene();
+                Assert.Equal(Gems, Stored.Player.gem);
+            }
+        );
+
+        Step(
             "a hung backend brings the question",
             () =>
             {

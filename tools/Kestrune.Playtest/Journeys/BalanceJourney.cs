@@ -21,6 +21,15 @@ public sealed class BalanceJourney : Journey
             () => Assert.InRange(Clears(section: 0, new(this) { Revives = false }), SeedCount - 1, SeedCount)
         );
         Step(
+            "a newcomer, slow and going by what is drawn, clears it on its first life in at least half of the seeds",
+            () =>
+                Assert.InRange(
+                    Clears(section: 0, new(this) { Revives = false, Reflexes = Reflexes.Newcomer }),
+                    SeedCount / 2,
+                    SeedCount
+                )
+        );
+        Step(
             "one that stands still while enemies live does not clear the third, even revived",
             () => Assert.Equal(0, Clears(section: 2, new(this) { StandsStill = true }))
         );

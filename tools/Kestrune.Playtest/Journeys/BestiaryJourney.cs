@@ -16,16 +16,16 @@ public sealed class BestiaryJourney : Journey
     protected override void Play()
     {
         ground = EnterProvingGround(Look);
-        LevelSpawnManager.CurrentLevelEnemySettings = EnemySpawnUtils.GetCurrentChapterLevelEnemySettings(
-            new Chapter(),
-            0,
-            0,
-            isTutorial: false
-        );
+        ProvingGround.UseFirstLevelStrength();
         HeroAttribute("Health").MaxValue = HeroHealth;
 
         foreach (var kind in EnemyKinds.All.Except(ChapterKinds.Guardians).Except(EnemyKinds.Echoes))
-            Step($"{kind.Name} warns, hurts and dies", () => Meet(kind));
+            Step(
+                kind.IsBoss
+                    ? $"{kind.Name} warns, hurts, shows each staged phase and dies"
+                    : $"{kind.Name} warns, hurts and dies",
+                () => Meet(kind)
+            );
 
         Step("a pylon's beam burns", () => MeetTrap("Pylon", 4, () => HealthLost > 0));
         Step("a mine goes off under a hero who lingers", () => MeetTrap("Mine", 1.2f, () => HealthLost > 0));
@@ -56,6 +56,7 @@ public sealed class BestiaryJourney : Journey
         Assert.False(enemy.IsAlive());
     }
 
+    // Beating a boss down to each phase would take minutes, so its health is set to the phase's threshold.
     void WatchRepertoire(EnemyKind kind, EnemyHealth boss)
     {
         float full = boss.MaxHealthValue;
@@ -163,19 +164,7 @@ public sealed class BestiaryJourney : Journey
         Seconds(0.1f);
     }
 
-    EnemyHealth Place(EnemyKind kind, float x, float z)
-    {
-        var entry = Roster.Entry(kind, Look);
-        var enemy = ground.Place(entry.prefab, x, z).Require<EnemyHealth>();
-        enemy.m_HealthMultiplyer = entry.healthMultiplyer;
-        EnemySpawnUtils.SetDamageAndHealth(
-            enemy.GameObject,
-            LevelSpawnManager.CurrentLevelEnemySettings,
-            entry.isBoss,
-            entry.isChapterLastBoss
-        );
-        return enemy;
-    }
+    EnemyHealth Place(EnemyKind kind, float x, float z) => ground.PlaceEnemy(kind, x, z);
 
     void Reset()
     {

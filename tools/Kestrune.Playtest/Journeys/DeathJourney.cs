@@ -70,15 +70,28 @@ public sealed class DeathJourney : Journey
             }
         );
 
+        int boltsAtHome = Stored.Player.bolt;
         Step(
-            "the last life ends the run without an offer",
+            "the last life ends the run without an offer, and the bolts left lying are brought home (staged)",
             () =>
             {
+                var farEnd = Autopilot.Player.Position + new Vector3(0, 0, 9);
+                ScriptableObjectsResourceManager.Instance.InstantiateItem(farEnd, IngameItemType.Bolt, 4, 0.5f);
                 Die("GameOver");
                 Seconds(1.5f);
                 Assert.True(Shows("1-1"));
+                Assert.True(RunningGameData.Instance.ingameBoltForUI >= 4);
                 Assert.False(Stored.Run.hasPlayingData);
                 Assert.Equal(Gems - Price, Stored.Player.gem);
+            }
+        );
+
+        Step(
+            "home holds exactly the bolts that the summary listed",
+            () =>
+            {
+                GoHome("Continue");
+                Assert.Equal(RunningGameData.Instance.ingameBoltForUI, Stored.Player.bolt - boltsAtHome);
             }
         );
 
@@ -86,7 +99,6 @@ public sealed class DeathJourney : Journey
             "letting the countdown run out ends the run, and a tap takes a second off",
             () =>
             {
-                GoHome("Continue");
                 StartRun();
                 Die("Revive");
                 float start = Time.RealNow;
@@ -148,10 +160,11 @@ public sealed class DeathJourney : Journey
         );
 
         Step(
-            "the essential pack revives for free, and needs no video",
+            "the essential pack revives for free, with no gems and no video to be had",
             () =>
             {
                 WeakenEnemies(health: 500, damage: 20);
+                Faults.Inject(ServiceCall.LoadAd, ServiceFault.Fail);
                 PrepareAccount(() =>
                 {
                     PrepareRun(chapter: 0, section: 0, level: 1);
@@ -161,6 +174,7 @@ public sealed class DeathJourney : Journey
                 });
                 ResumeRun();
                 Until(() => CurrentView == "Run");
+                Assert.False(App.Service<IAds>().HasVideo(AdsManager.ReviveAdUnitID));
                 Die("Revive");
                 Seconds(1);
                 Picture("a free revive");

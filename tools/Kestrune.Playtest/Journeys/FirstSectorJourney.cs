@@ -6,6 +6,7 @@ public sealed class FirstSectorJourney : Journey
     const int BossLevel = 6;
 
     int earnedCoins;
+    int broughtBolts;
 
     protected override void Play()
     {
@@ -105,6 +106,8 @@ public sealed class FirstSectorJourney : Journey
         Until(() => Shows("Sector clear!"));
         Seconds(2);
         Assert.True(Shows("1-6"));
+        broughtBolts = RunningGameData.Instance.ingameBoltForUI;
+        Assert.True(broughtBolts > 0);
 
         int gems = Stored.Player.gem;
         Click("Claim");
@@ -129,7 +132,7 @@ public sealed class FirstSectorJourney : Journey
     void AssertSettled()
     {
         Assert.Equal((true, false), (IsOpen(1), IsOpen(2)));
-        Assert.Equal((earnedCoins, 1), (Stored.Player.coin, Stored.Player.goldKey));
+        Assert.Equal((earnedCoins, broughtBolts, 1), (Stored.Player.coin, Stored.Player.bolt, Stored.Player.goldKey));
         Assert.True(Shows($"{earnedCoins}"));
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GalleryJourney : Journey
         Home();
         Pages();
         Shop();
+        ShopAfterSwipes();
         Alerts();
         Arena();
         Results();
@@ -179,6 +180,16 @@ public sealed partial class GalleryJourney : Journey
         Show("a video", () => Click("Watch"));
         RelaunchInMainScene();
         UntilAtHome();
+    }
+
+    /// <summary>The shop at rest after swipes each way, where no section may be cut off at the edge.</summary>
+    void ShopAfterSwipes()
+    {
+        ShopFor("Boxes");
+        Show("shop after a swipe to the left", () => Swipe(-420));
+        Show("shop after a second swipe", () => Swipe(-420));
+        Show("shop after a swipe back", () => Swipe(420));
+        Click("Back");
     }
 
     void Alerts()

@@ -147,12 +147,58 @@ public sealed class GearJourney : Journey
         );
 
         Step(
-            "a roulette that cannot be paid does not start",
+            "with the bolts but not the coins, the roulette does not start",
             () =>
             {
-                Scene.Find<UIAbilityPanel>()!.LevelUp();
+                PrepareAccount(() => Stored.Prepare<PersistentGameData>(player => player.bolt = 20));
+                OpenUpgrades();
+                Click("Upgrade");
+                Until(() => Shows("You don't have enough coins"));
                 Seconds(3);
-                Assert.Equal(1, Player.accountLevel);
+                Assert.Equal((1, 20, 10), (Stored.Player.accountLevel, Stored.Player.bolt, Stored.Player.coin));
+                Click("Close");
+            }
+        );
+
+        Step(
+            "a price that rises while the roulette turns ends it, and says why",
+            () =>
+            {
+                PrepareAccount(() => Stored.Prepare<PersistentGameData>(player => player.coin = 30));
+                OpenUpgrades();
+                Click("Upgrade");
+                WriteConfiguration(configuration =>
+                    configuration["characterUpgradeConfigure"]!["CoinCountToLevelUp"]![2] = 300
+                );
+                Until(() => Shows("This upgrade now costs more than you have, so it was not made. Nothing was paid."));
+                Seconds(0.5f);
+                Picture("the price rose");
+                Click("OK");
+                Assert.Equal((1, 20, 30), (Stored.Player.accountLevel, Stored.Player.bolt, Stored.Player.coin));
+                Click("Upgrade");
+                Until(() => Shows("You don't have enough coins"));
+                Click("Close");
+                WriteConfiguration(_ => { });
+            }
+        );
+
+        Step(
+            "staged: a roulette that lands on an ability the screen lacks ends, and says why",
+            () =>
+            {
+                Until(() => ConfigureGameData.Instance.characterUpgradeConfigure.GetRequiredCoinsByLevel(2) == 30);
+                foreach (var button in Scene.FindAll<UIAbilityButton>())
+                    if (Player.GetAbilityLevel(button.abilitySO.abilityType) == 0)
+                        button.GameObject.Destroy();
+                Click("Back");
+                Click("Upgrades");
+                Click("Upgrade");
+                Until(() => Shows("The chosen ability is missing from this screen, so nothing was raised or paid."));
+                Seconds(0.5f);
+                Picture("no such button");
+                Click("OK");
+                Assert.Equal((1, 20, 30), (Stored.Player.accountLevel, Stored.Player.bolt, Stored.Player.coin));
+                Assert.True(CanClick("Upgrade"));
                 Click("Back");
             }
         );
@@ -188,6 +234,13 @@ public sealed class GearJourney : Journey
             )
                 (player.ItemLevels[item.ID], player.ItemPieces[item.ID]) = (level, pieces);
         });
+    }
+
+    void OpenUpgrades()
+    {
+        RelaunchInMainScene();
+        UntilAtHome();
+        Click("Upgrades");
     }
 
     void ClickCard(BoxResultSO item)

@@ -21,7 +21,7 @@ public sealed class HeroJourney : Journey
         Step("a roll covers four units in half a second", RollForward);
         Step("the hero runs one way and shoots another", Strafe);
         Step("the autopilot finds its way round a wall and takes a heal", FetchHeal);
-        Step("the hero dies, and stands up again", DieAndRevive);
+        Step("the hero dies standing in enemy fire, and a staged respawn stands it up again", DieAndRevive);
     }
 
     void RunAndStop()
@@ -126,7 +126,11 @@ public sealed class HeroJourney : Journey
 
     void DieAndRevive()
     {
-        ground.Health.ImmediateDeath();
+        ground.Clear();
+        ProvingGround.UseFirstLevelStrength();
+        foreach (float x in (float[])[-4, 0, 4])
+            ground.PlaceEnemy(EnemyKinds.Spitter, x, 12, toughness: 100);
+        Pilot.Stand(() => !ground.Health.IsAlive(), within: 90);
         var grave = Place;
         Hold(Key.W);
         Press(Key.Space);
@@ -134,6 +138,8 @@ public sealed class HeroJourney : Journey
         Picture("dead");
         Assert.Equal(grave, Place);
 
+        // A proving ground has no revive screen, so the respawn is the run controller's call.
+        ground.ClearProps();
         ground.Player.Require<CharacterRespawner>().Respawn();
         ground.Health.SetInvincibleTimer(3);
         Seconds(0.5f);

@@ -41,7 +41,7 @@ public sealed class InboxJourney : Journey
             }
         );
         Step(
-            "the week ends, and the newest mail comes first",
+            "after a staged arena score the week ends, and the newest mail comes first",
             () =>
             {
                 Backend.Functions.Call(

@@ -115,7 +115,7 @@ public sealed partial class LanguagesJourney : Journey
 
     void Open(string page)
     {
-        UIMessages.Send(VillageView.MessageThatOpens(page));
+        Click(page);
         Seconds(0.5f);
         Assert.Equal(page, CurrentView);
     }

@@ -48,7 +48,7 @@ public sealed class PickupsJourney : Journey
         );
 
         Step(
-            "a cleared level draws in bolts, hearts, coins and pieces; the rest is walked to",
+            "a staged clear of the level draws in bolts, hearts, coins and pieces; the rest is walked to",
             () =>
             {
                 ground.Health.Damage(100, default, Vector3.Forward, 0);

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Kestrune.Playtest.Journeys;
 
-/// <summary>Several accounts post their arena runs, one of them takes a name, and the week turns.</summary>
+/// <summary>Several accounts post their arena runs, the player's by playing it, one of them takes a name, and the week turns.</summary>
 public sealed class RankingsJourney : Journey
 {
     const string Nickname = "<size=90>Bo</b>";
@@ -24,8 +24,9 @@ public sealed class RankingsJourney : Journey
         ),
         (null, "", ArenaScore(12, 400, gun: 5)),
         ("WWWWWWWWWWWWWWWW", "NORTHERN IRELAND", ArenaScore(37, 4000, gun: 7, body: 24)),
-        ("Pip", "SOUTH KOREA", ArenaScore(20, 700, gun: 2)),
-        ("Tamarind", "BRAZIL", ArenaScore(20, 1100, gun: 4)),
+        // However long the player takes over twenty waves, it is between these two.
+        ("Pip", "SOUTH KOREA", ArenaScore(20, 60, gun: 2)),
+        ("Tamarind", "BRAZIL", ArenaScore(20, 86_000, gun: 4)),
         ("Old Wren", "JAPAN", ArenaScore(3, 95)),
     ];
 
@@ -43,7 +44,7 @@ public sealed class RankingsJourney : Journey
     protected override void Play()
     {
         Step(
-            "seven rivals and the player post",
+            "seven rivals have posted, staged through the backend",
             () =>
             {
                 Launch(new Scene("Preparation", () => []));
@@ -60,9 +61,28 @@ public sealed class RankingsJourney : Journey
                         );
                 }
                 Answer(Backend.Accounts.SignInAnonymously());
-                Answer(Backend.Functions.Call("pushToLeaderboards", ArenaScore(20, 845)));
-                LaunchInMainScene(() => PrepareProgress(chapter: 1));
+            }
+        );
+        Step(
+            "the player posts twenty waves by playing them, and falling in the twenty-first",
+            () =>
+            {
+                SetArenaWaves(HarmlessWaves);
+                LaunchInMainScene(PrepareArenaChampion);
                 EnterArenaLobby();
+                UsePlatform(ArenaRoom.startPlatformGO);
+                Pilot.Use();
+                PlayArenaUntil(() => LevelNumber == 21);
+                SetArenaWaves(LethalWaves, health: LethalWaves);
+                ResumeRun();
+                UntilLowered();
+                Pilot.WalkTo(new(0, 0, 10));
+                Pilot.Stand(() => !Autopilot.IsAlive, within: 90);
+                Until(() => CurrentView == "ArenaResult", within: 30);
+                Seconds(1.5f);
+                Assert.Equal(20, (int)PostedScore()["wave"]!);
+                Click("Try again");
+                UntilLowered();
                 Assert.StartsWith("20 WAVE", ArenaRoom.bestScoreText.PlainText);
             }
         );
@@ -76,9 +96,9 @@ public sealed class RankingsJourney : Journey
                         "37 (00:48:20)",
                         "37 (01:02:05)",
                         "37 (01:06:40)",
-                        "20 (00:11:40)",
-                        "20 (00:14:05)",
-                        "20 (00:18:20)",
+                        "20 (00:01:00)",
+                        $"20 ({TimeSpan.FromSeconds(Math.Floor((double)PostedScore()["durationTime"]!)):hh\\:mm\\:ss})",
+                        "20 (23:53:20)",
                         "12 (00:06:40)",
                         "3 (00:01:35)",
                     ],
@@ -89,10 +109,14 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "short and rude names are turned down",
+            "a nickname shows its limit, and short and rude names are turned down",
             () =>
             {
                 Click("Change your name");
+                TypeInto("Nickname field", "Bartholomew Boldheart");
+                Assert.True(Shows($"{Nicknames.MaxLength}/{Nicknames.MaxLength}") && Shows("Bartholomew Bold"));
+                Assert.False(Shows("Bartholomew Boldh"));
+                Picture("a nickname at its limit");
                 TryName("B");
                 Assert.True(Shows("at least two"));
                 Click("OK");
@@ -102,11 +126,13 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "a name that the backend never got changes nothing",
+            "a name that the backend never got changes nothing, and the player is told",
             () =>
             {
                 Faults.Inject(ServiceCall.Function, ServiceFault.Fail, "setAccountInfo", times: 1);
                 TryName("Lost");
+                Assert.True(Shows("The name was not saved."));
+                Click("OK");
                 Assert.True(Popups.IsShown(PopupHelper.AccountInfo));
                 Assert.Equal("", PersistentGameData.Instance.AccountInfo.name);
             }
@@ -145,7 +171,7 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "next week the statues wear the leaders' gear",
+            "next week, after a staged hard score, the statues wear the leaders' gear",
             () =>
             {
                 Answer(
@@ -195,7 +221,29 @@ public sealed class RankingsJourney : Journey
                 );
             }
         );
+        Step(
+            "a stored name of ten thousand letters is cut where it is shown (staged)",
+            () =>
+            {
+                LaunchInMainScene(() =>
+                    Stored.Prepare<PersistentGameData>(player =>
+                        player.AccountInfo = new() { name = new string('W', 10_000), country = "WALES" }
+                    )
+                );
+                EnterArenaLobby();
+                OpenBoard(ArenaRoom.rankPlatformGO);
+                Click("Change your name");
+                Seconds(0.3f);
+                var field = Assert.IsAssignableFrom<TextInput>(ControlsCalled("Nickname field").Single());
+                Assert.Equal(new string('W', Nicknames.MaxLength), field.Text);
+                Assert.True(Shows($"{Nicknames.MaxLength}/{Nicknames.MaxLength}"));
+                Picture("a long stored name, cut");
+            }
+        );
     }
+
+    static JsonNode PostedScore() =>
+        Backend.ReadAsServer($"Personal_Scores_New/NORMAL_Challenge/{Backend.Accounts.CurrentUser!.UserId}/BestScore")!;
 
     static int Id(ItemCategoryType category) => ItemTable.All.Last(item => item.itemCategoryType == category).ID;
 

@@ -14,7 +14,7 @@ public sealed class ResultScreensJourney : Journey
         var (rifle, cap) = (ItemTable.Get("scrap-rifle"), ItemTable.Get("halo-crown"));
 
         Step(
-            "new items are presented one at a time, and only then does the game go on",
+            "staged: new items are presented one at a time, and only then does the game go on",
             () =>
             {
                 bool done = false;
@@ -36,7 +36,7 @@ public sealed class ResultScreensJourney : Journey
         );
 
         Step(
-            "a cleared sector lists what was earned",
+            "staged: a cleared sector lists what was earned",
             () =>
             {
                 (Record.ingameBolt, Record.ingameCoin, Record.ingameKey, Record.ingameGoldKey) = (34, 128, 5, 1);
@@ -49,7 +49,7 @@ public sealed class ResultScreensJourney : Journey
         );
 
         Step(
-            "the first clear of a chapter leads on to the next chapter's screen, and then home",
+            "staged: the first clear of a chapter leads on to the next chapter's screen, and then home",
             () =>
             {
                 UIMessages.Send("OnGameClearToNextChapter");
@@ -65,7 +65,7 @@ public sealed class ResultScreensJourney : Journey
         );
 
         Step(
-            "an arena run that ends by a failed video is still posted",
+            "staged: an arena run that ends by a failed video is still posted",
             () =>
             {
                 Record.ArenaInit(ArenaType.NORMAL);

@@ -6,8 +6,15 @@ public sealed class ResumeJourney : Journey
     protected override void Play()
     {
         Step("sector 2 is played up to level 3", PlayToLevelThree);
-        Step("after closing the window, the run is as it was", () => CloseAndContinue(lives: 2));
-        Step("a death and a revive cost a life", DieAndRevive);
+        Step(
+            "after closing the window, the run is as it was, and its new enemies are strong",
+            () =>
+            {
+                WeakenEnemies(health: 500, damage: 20);
+                CloseAndContinue(lives: 2);
+            }
+        );
+        Step("standing in the enemies' fire, a death and a revive cost a life", DieAndRevive);
         Step("which stays lost after closing the window", () => CloseAndContinue(lives: 1));
         Step("declining banks the coins, once", Decline);
     }
@@ -65,12 +72,7 @@ public sealed class ResumeJourney : Journey
 
     void DieAndRevive()
     {
-        // Standing among enemies is not sure to kill a hero who shoots back.
-        Until(() =>
-        {
-            Autopilot.Player.Require<Health>().Damage(300);
-            return !Autopilot.IsAlive;
-        });
+        Pilot.Stand(() => !Autopilot.IsAlive, within: 90);
         Until(() => CanClick("Revive"));
         Click("Revive");
         Until(() => Autopilot.IsAlive);

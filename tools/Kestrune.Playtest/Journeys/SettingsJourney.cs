@@ -16,6 +16,7 @@ public sealed class SettingsJourney : Journey
         LinkAndReturn();
         LinkTakenProfile();
         UseTestTools();
+        WarnGuest();
     }
 
     void OpenSettings()
@@ -32,11 +33,18 @@ public sealed class SettingsJourney : Journey
         Click("Sign in");
     }
 
+    /// <summary>Signs out, after a warning that says the game closes, whether the player is a guest or not.</summary>
     void SignOut()
     {
         Click("Sign out");
         Seconds(0.3f);
         Picture("sign out");
+        Assert.True(
+            Popups
+                .Top!.GetAllInChildren<Label>()
+                .Any(label => label.PlainText is var text && text.Contains("close") && text.Contains("game")),
+            $"The warning does not say that the game closes: {string.Join(" | ", ShownTexts)}"
+        );
         Click("Sign out", Popups.Top);
         Until(() => !IsRunning);
     }
@@ -180,6 +188,17 @@ public sealed class SettingsJourney : Journey
                 Until(() => Shows("already belongs to another player"));
                 Seconds(0.3f);
                 Assert.True(User!.IsAnonymous);
+            }
+        );
+
+    void WarnGuest() =>
+        Step(
+            "a guest is warned too that signing out closes the game",
+            () =>
+            {
+                Assert.True(User!.IsAnonymous);
+                OpenSettings();
+                SignOut();
             }
         );
 

@@ -28,6 +28,7 @@ public sealed class ShopJourney : Journey
                 Assert.Null(Player.todayEventShopData.todayItemList);
             }
         );
+        SwipeThroughSections();
         Step(
             "the first box waits for a tap",
             () =>
@@ -71,11 +72,21 @@ public sealed class ShopJourney : Journey
             }
         );
         Step(
-            "after it the box is free, and Back leads to the shop",
+            "Back after its video opens the box, rather than leaving it behind",
             () =>
             {
                 WatchVideo("Watch");
-                TapBox();
+                Press(Key.Escape);
+                Seconds(0.3f);
+                Assert.Equal("AdsBox", CurrentView);
+                UntilCards();
+                Assert.Equal(2, Player.boxOpenCount);
+            }
+        );
+        Step(
+            "the box was free, and now Back leads to the shop",
+            () =>
+            {
                 Press(Key.Escape);
                 Assert.Equal((ShopScreen.Name, 0, 2), (CurrentView, Player.key, Player.boxOpenCount));
                 Click("Open Normal box");
@@ -182,7 +193,9 @@ public sealed class ShopJourney : Journey
                 DoubleClick("Buy coins A");
                 Assert.Equal((before.coin + 300, before.gem - 40), (Player.coin, Player.gem));
                 Click("Buy coins D");
-                Click("OK");
+                Click("Go to the shop");
+                Seconds(0.6f);
+                Assert.True(CanClick("Buy heap_of_gems"));
                 Assert.Equal(before.coin + 300, Player.coin);
                 Seconds(0.3f);
             }
@@ -260,6 +273,23 @@ public sealed class ShopJourney : Journey
                 Assert.Equal(2, Player.todayEventShopData.todayResetCount);
             }
         );
+        Step(
+            "short of coins (staged), a card asks to get more, and its button leads to them",
+            () =>
+            {
+                var offers = Player.todayEventShopData.todayItemList!;
+                int card = offers.FindIndex(offer => offer.buyType == BuyType.COIN && !offer.isPurchased) + 1;
+                Assert.True(card > 0);
+                int coins = PersistentGameData.Instance.Coin;
+                PersistentGameData.Instance.Coin = 0;
+                Click($"Buy daily {card}");
+                Click("Go to the shop");
+                Seconds(0.6f);
+                Assert.True(CanClick("Buy coins A"));
+                Assert.False(CanClick($"Buy daily {card}"));
+                PersistentGameData.Instance.Coin = coins;
+            }
+        );
         Click("Back");
     }
 
@@ -326,6 +356,65 @@ public sealed class ShopJourney : Journey
         );
     }
 
+    void SwipeThroughSections()
+    {
+        Step(
+            "a swipe comes to rest on the next section, and its tab follows",
+            () =>
+            {
+                Swipe(-400);
+                AssertRestsOn("Gems");
+                Picture("the shop after a swipe");
+            }
+        );
+        Step(
+            "a short swipe falls back, and a hard one goes one section only",
+            () =>
+            {
+                Swipe(-150, seconds: 0.6f);
+                AssertRestsOn("Gems");
+                Swipe(900, seconds: 0.1f);
+                AssertRestsOn("Boxes");
+            }
+        );
+        Step(
+            "a notch of the wheel goes one section on, and one back",
+            () =>
+            {
+                TurnWheel(Shelf, -1);
+                Seconds(0.3f);
+                AssertRestsOn("Gems");
+                TurnWheel(Shelf, 1);
+                Seconds(0.3f);
+                AssertRestsOn("Boxes");
+            }
+        );
+        Step(
+            "a tap on the lit tab brings its section back to the middle (staged)",
+            () =>
+            {
+                Shelf.ScrollPosition += 300;
+                Click("Boxes");
+                Until(() => !Shelf.IsMoving);
+                Seconds(0.5f);
+                AssertRestsOn("Boxes");
+            }
+        );
+    }
+
+    /// <summary>The tab is lit, and its section lies whole on the screen, with nothing of it cut off.</summary>
+    static void AssertRestsOn(string tab)
+    {
+        var tabs = ControlsCalled(tab).OfType<Tab>().ToList();
+        Assert.True(tabs is [{ IsOn: true }], $"The tab {tab} is not lit.");
+        var lit = tabs[0];
+        var shown = lit.Parent!.Children.OfType<Tab>().Where(each => each.ActiveSelf).ToList();
+        var sections = Shelf.Children.OfType<Widget>().Where(section => section.ActiveSelf).ToList();
+        var section = sections[shown.IndexOf(lit)];
+        Assert.Equal(section.Rect.Width, section.VisibleRect.Width, 1f);
+        Assert.InRange(section.VisibleRect.X, 0, CanvasList.Width - section.Rect.Width);
+    }
+
     void UseSupplyBox()
     {
         Seconds(0.3f);
@@ -338,6 +427,12 @@ public sealed class ShopJourney : Journey
     {
         Seconds(0.6f);
         Click("Box");
+        UntilCards();
+    }
+
+    /// <summary>Waits for the box's cards, past the screen of a new item if there is one.</summary>
+    void UntilCards()
+    {
         Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"));
         if (CurrentView == ItemGetScreen.Name)
             Press(Key.Escape);

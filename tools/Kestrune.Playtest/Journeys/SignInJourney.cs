@@ -34,6 +34,19 @@ public sealed class SignInJourney : Journey
         );
 
         Step(
+            "cancelling the Game ID dialog says it was cancelled, not that it failed",
+            () =>
+            {
+                Click("OK");
+                Click("Game ID");
+                Click("Cancel");
+                Until(() => Shows("The Game ID login was cancelled."));
+                Assert.False(Shows("failed"));
+                Seconds(0.3f);
+            }
+        );
+
+        Step(
             "a sign-in that fails says so",
             () =>
             {
@@ -55,6 +68,23 @@ public sealed class SignInJourney : Journey
                 Click("OK");
                 SignInWithNewProfile("Game ID");
                 Until(() => Shows("Canceled"));
+                Seconds(0.3f);
+            }
+        );
+
+        Step(
+            "a profile name shows its limit where it is typed, and turns away what is more",
+            () =>
+            {
+                const string longName = "Bartholomew Featherstonehaugh";
+                Click("OK");
+                Click(Social);
+                TypeInto("Profile name", longName);
+                Assert.True(Shows($"{SignInCredential.MaxNameLength}/{SignInCredential.MaxNameLength}"));
+                Assert.True(Shows(longName[..SignInCredential.MaxNameLength]) && !Shows(longName));
+                Picture("a profile name at its limit");
+                Click("Cancel");
+                Until(() => Shows("cancelled"));
                 Seconds(0.3f);
             }
         );

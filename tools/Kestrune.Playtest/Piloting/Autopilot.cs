@@ -33,6 +33,9 @@ public sealed class Autopilot(Journey journey)
     public bool Dodges { get; set; } = true;
     public Reflexes Reflexes { get; set; } = Reflexes.Perfect;
 
+    /// <summary>Walks to the middle of what is drawn of a thing, not to where its trigger is.</summary>
+    public bool AimsByEye { get; set; }
+
     /// <summary>Runs before every glance, to deal with what may come up at any time: a talk, a popup, a death.</summary>
     public Action? Attend { get; set; }
 
@@ -75,7 +78,10 @@ public sealed class Autopilot(Journey journey)
 
     /// <summary>Walks into something until that has had its effect: a ride has begun, a button shows.</summary>
     public void WalkInto(GameObject target, Func<bool> done, float within = 30) =>
-        WalkTo(() => target.Position, done, within);
+        WalkTo(() => AimAt(target), done, within);
+
+    /// <summary>Where it heads for to stand on something.</summary>
+    public Vector3 AimAt(GameObject target) => AimsByEye ? Sight.MiddleOf(target) : target.Position;
 
     public void WalkTo(Func<Vector3> place, Func<bool> done, float within = 30) =>
         Fly(

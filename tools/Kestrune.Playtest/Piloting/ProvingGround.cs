@@ -47,6 +47,30 @@ public sealed class ProvingGround
     public GameObject Place(Template template, float x, float z) =>
         template.Instantiate(new(x, 0, z), Quaternion.Euler(0, 180, 0), props);
 
+    /// <summary>Gives the enemies placed from now on the strength that they have in the first level of a chapter.</summary>
+    public static void UseFirstLevelStrength() =>
+        LevelSpawnManager.CurrentLevelEnemySettings = EnemySpawnUtils.GetCurrentChapterLevelEnemySettings(
+            new Chapter(),
+            0,
+            0,
+            isTutorial: false
+        );
+
+    /// <summary>An enemy in this ground's colours, as a level would spawn it, with its health times <paramref name="toughness"/>.</summary>
+    public EnemyHealth PlaceEnemy(EnemyKind kind, float x, float z, float toughness = 1)
+    {
+        var entry = Roster.Entry(kind, look);
+        var enemy = Place(entry.prefab, x, z).Require<EnemyHealth>();
+        enemy.m_HealthMultiplyer = entry.healthMultiplyer * toughness;
+        EnemySpawnUtils.SetDamageAndHealth(
+            enemy.GameObject,
+            LevelSpawnManager.CurrentLevelEnemySettings,
+            entry.isBoss,
+            entry.isChapterLastBoss
+        );
+        return enemy;
+    }
+
     /// <summary>A target that stands still and does nothing.</summary>
     public Health PlaceDummy(float x, float z, float health = 1000) =>
         Place(new("Dummy", () => Dummy(health)), x, z).Require<Health>();

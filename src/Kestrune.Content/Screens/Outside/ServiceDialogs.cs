@@ -59,20 +59,44 @@ sealed class ServiceDialogs : IServiceDialogs
 
     public void Report(StorageTrouble trouble, string path)
     {
+        // One loss after another is told once, as long as the player has not yet closed its dialog.
+        if (shownReports.Any(shown => shown.IsShown && shown.Trouble == trouble && shown.Path == path))
+            return;
+
+        shownReports.RemoveAll(shown => !shown.IsShown);
+        shownReports.Add(new ShownReport(trouble, path, Alert($"Outside/{trouble}", path, null)));
+    }
+
+    readonly List<ShownReport> shownReports = [];
+
+    sealed record ShownReport(StorageTrouble Trouble, string Path, Popup Popup)
+    {
+        public bool IsShown => Popup.IsShown;
+    }
+
+    /// <summary>Tells the player what is wrong with the data in a folder.</summary>
+    public static Popup Alert(string term, string path, Action? whenClosed)
+    {
         var dialog = new Dialog("Popup/Alert")
         {
             new Picture("warning", 168),
-            new Label($"Outside/{trouble}"),
+            new Label(term),
             new Well { new Hint().Says(RichText.Escape(path)) },
-        };
-        Show(dialog.WithButtons(new PrimaryButton("Kit/OK")), null);
+        }.WithButtons(new PrimaryButton("Kit/OK"));
+        Show(dialog, whenClosed);
+        return dialog;
     }
 
     static ScrollView ProfileList(IReadOnlyList<string> profiles, Action<string> choose)
     {
         var list = new ScrollView();
         foreach (var profile in profiles)
-            list.Add(new QuietButton(null, () => choose(profile), "account") { Caption = RichText.Escape(profile) });
+            list.Add(
+                new QuietButton(null, () => choose(profile), "account")
+                {
+                    Caption = RichText.Escape(RichText.Cut(profile, SignInCredential.MaxNameLength, "…")),
+                }
+            );
         return list.Tall(MathF.Min(TallestProfileList, profiles.Count * (Style.ButtonHeight + Style.Gap) - Style.Gap));
     }
 

@@ -43,7 +43,10 @@ public static class BoxScreen
         };
         page.OnBack = () =>
         {
-            if (!panel.IsOpening)
+            // A box that a video has paid for is opened, not left behind.
+            if (panel.HoldsWatchedBox)
+                panel.OpenBox();
+            else if (!panel.IsOpening)
                 Views.Close();
         };
         page.Hooks.Updated += () =>

@@ -20,15 +20,19 @@ public class TextInput : Control
 
     public int MaxLength { get; set; } = 64;
     public Listeners<string> OnChanged { get; } = new();
+
+    /// <summary>Hears of typing that was turned away, because the text holds as much as it may.</summary>
+    public Listeners OnRefused { get; } = new();
     public Listeners<string> OnSubmit { get; } = new();
     public int Caret { get; private set; }
     public bool IsFocused => Router.Focused == this;
 
+    /// <summary>Setting it replaces the text, cut to the first whole characters that <see cref="MaxLength"/> allows.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
         get => text;
-        set => Replace(0, text.Length, value ?? "");
+        set => Replace(0, text.Length, RichText.Cut(value ?? "", MaxLength));
     }
 
     int BeforeCaret => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < Caret);
@@ -40,9 +44,18 @@ public class TextInput : Control
 
     internal void ReadKeys()
     {
+        bool isRefused = false;
         foreach (var letter in Keyboard.TypedText.EnumerateRunes())
-            if (!System.Text.Rune.IsControl(letter) && text.Length + letter.Utf16SequenceLength <= MaxLength)
+        {
+            if (System.Text.Rune.IsControl(letter))
+                continue;
+            if (text.Length + letter.Utf16SequenceLength <= MaxLength)
                 Replace(Caret, Caret, letter.ToString());
+            else
+                isRefused = true;
+        }
+        if (isRefused)
+            OnRefused.Invoke();
 
         if (Strikes(Key.Backspace))
             Replace(BeforeCaret, Caret, "");

@@ -8,10 +8,12 @@ public class ScrollView : LinearLayout, IPointerHandler
     const float RestingSpeed = 5;
     const float ThumbWidth = 8;
     const float Bleed = 24;
+    const float SettleSharpness = 14;
 
     float position;
     float velocity;
     float range;
+    float? restingAt;
     bool held;
 
     public ScrollView(float gap = UsualGap, bool horizontal = false)
@@ -29,11 +31,22 @@ public class ScrollView : LinearLayout, IPointerHandler
     public float ScrollPosition
     {
         get => Math.Clamp(position, 0, range);
-        set => (position, velocity) = (value, 0);
+        set => (position, velocity, restingAt) = (value, 0, null);
     }
 
+    /// <summary>
+    /// Where the view comes to rest, given where its glide would have ended. Without it, a view stops wherever its glide
+    /// does; with it, a released drag or a turn of the wheel eases to that place.
+    /// </summary>
+    public Func<float, float>? RestingPlace { get; set; }
+
     public bool CanScroll => range > 0;
-    public bool IsMoving => velocity != 0;
+
+    /// <summary>The farthest that the contents can move from their start.</summary>
+    public float MaxScroll => range;
+
+    public bool IsHeld => held;
+    public bool IsMoving => velocity != 0 || restingAt is not null;
 
     /// <summary>Brings a descendant to the start of the view, as far as the contents allow.</summary>
     public void ScrollTo(Widget target)
@@ -42,7 +55,7 @@ public class ScrollView : LinearLayout, IPointerHandler
         ScrollPosition += AlongAxis(target.Frame.Position - Padding.Inside(Frame).Position);
     }
 
-    public void OnPointerDown(PointerEvent pointer) => (held, velocity) = (true, 0);
+    public void OnPointerDown(PointerEvent pointer) => (held, velocity, restingAt) = (true, 0, null);
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -52,9 +65,17 @@ public class ScrollView : LinearLayout, IPointerHandler
             velocity = float.Lerp(velocity, moved / Time.RealDelta, 0.5f);
     }
 
-    public void OnPointerUp(PointerEvent pointer) => held = false;
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        held = false;
+        Settle();
+    }
 
-    internal void Turn(float notches) => velocity -= notches * WheelSpeed;
+    internal void Turn(float notches)
+    {
+        velocity -= notches * WheelSpeed;
+        Settle();
+    }
 
     protected override Vector2 MeasureContent(float maxWidth)
     {
@@ -99,9 +120,27 @@ public class ScrollView : LinearLayout, IPointerHandler
 
     float AlongAxis(Vector2 vector) => IsHorizontal ? vector.X : vector.Y;
 
+    // The glide of a velocity v under this friction covers v / Friction.
+    void Settle()
+    {
+        if (RestingPlace is not { } place)
+            return;
+        restingAt = Math.Clamp(place(ScrollPosition + velocity / Friction), 0, range);
+        velocity = 0;
+    }
+
     void Glide()
     {
-        if (held || velocity == 0)
+        if (held)
+            return;
+        if (restingAt is { } rest)
+        {
+            position = float.Lerp(ScrollPosition, rest, Mathf.Damp(SettleSharpness, Time.RealDelta));
+            if (MathF.Abs(position - rest) < 0.5f)
+                (position, restingAt) = (rest, null);
+            return;
+        }
+        if (velocity == 0)
             return;
         position = ScrollPosition + velocity * Time.RealDelta;
         velocity *= 1 - Mathf.Damp(Friction, Time.RealDelta);

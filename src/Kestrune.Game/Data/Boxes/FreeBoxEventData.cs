@@ -10,9 +10,13 @@ public sealed class FreeBoxEventData
 
     public string GetRemainTime(long intervalMillisec)
     {
+        // A ready box counts down its next period. Before the opening, as when the clock has gone back, the
+        // box waits for all of the interval from then.
         var elapsed = KestruneUtil.NowMs - lastOpenTime;
         var remain = TimeSpan.FromMilliseconds(
-            intervalMillisec > 0 ? intervalMillisec - elapsed % intervalMillisec : 0
+            intervalMillisec <= 0 ? 0
+            : elapsed < 0 ? intervalMillisec - elapsed
+            : intervalMillisec - elapsed % intervalMillisec
         );
         return remain switch
         {

@@ -9,6 +9,15 @@ public static class ConfigurationCheck
     const double LargestNumber = 1e9;
     const int LongestWaitInDays = 3650;
 
+    /// <summary>Fifty times the longest shipped table, which has an entry for each of twenty levels.</summary>
+    const int LongestList = 1000;
+
+    /// <summary>Each try of a box looks at every item, and the whole box is rolled within one frame.</summary>
+    const int MostTriesInABox = 1000;
+
+    /// <summary>Each clone is drawn where clones are sold.</summary>
+    const int MostClones = 10;
+
     /// <summary>The members in which -1 stands for none.</summary>
     static readonly string[] MayBeNone = ["equipmentID", "itemID", "Key"];
 
@@ -46,6 +55,18 @@ public static class ConfigurationCheck
             "$.freeBoxConfigure",
             $"at most {LongestWaitInDays} days"
         );
+
+        var box = configuration.boxResultConfigure;
+        foreach (
+            var (name, tries) in (ReadOnlySpan<(string, int)>)
+                [
+                    (nameof(box.BoxNormalResultCount), box.BoxNormalResultCount),
+                    (nameof(box.BoxGoldResultCount), box.BoxGoldResultCount),
+                    (nameof(box.BoxMegaResultCount), box.BoxMegaResultCount),
+                ]
+        )
+            Require(tries <= MostTriesInABox, $"$.boxResultConfigure.{name}", $"at most {MostTriesInABox}");
+        Require(operation.CloneMaxCount <= MostClones, "$.operationConfigure.CloneMaxCount", $"at most {MostClones}");
     }
 
     static void CheckNumbers(JsonNode? node)
@@ -58,6 +79,7 @@ public static class ConfigurationCheck
                         CheckNumbers(member);
                 break;
             case JsonArray items:
+                Require(items.Count <= LongestList, node.GetPath(), $"at most {LongestList} entries");
                 foreach (var item in items)
                     CheckNumbers(item);
                 break;

@@ -50,7 +50,8 @@ public sealed partial class PersistentGameData
     {
         foreach (var kind in CountedResources)
         {
-            Amount(kind) += after.Amount(kind) - before.Amount(kind);
+            long moved = (long)Amount(kind) + after.Amount(kind) - before.Amount(kind);
+            Amount(kind) = (int)Math.Clamp(moved, 0, LargestAmount);
             before.Amount(kind) = after.Amount(kind);
         }
 

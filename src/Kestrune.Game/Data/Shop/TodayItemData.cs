@@ -22,7 +22,7 @@ public sealed class TodayItemData
         var currency = buyType == BuyType.GEM ? ResourcesDataType.GEM : ResourcesDataType.COIN;
         if (player.GetResource(currency) < itemPrice)
         {
-            PopupHelper.ShowNotEnoughPopup(currency);
+            PopupHelper.ShowNotEnoughPopupToShop(currency);
             return false;
         }
 

@@ -30,7 +30,7 @@ public static partial class CloudJson
         if (type.IsInstanceOfType(json))
             return json.DeepClone();
         if (type.IsPrimitive || type.IsEnum || type == typeof(string))
-            return ReadScalar(json, type) ?? throw place.Expected($"{type.Name}, not {ToCompactText(json)}");
+            return ReadScalar(json, type, place) ?? throw place.Expected($"{type.Name}, not {ToCompactText(json)}");
         if (type.IsAssignableTo(typeof(IDictionary)))
             return ReadMap(json, type, place);
         if (type.IsArray)
@@ -44,7 +44,7 @@ public static partial class CloudJson
         return target;
     }
 
-    static object? ReadScalar(JsonNode json, Type type)
+    static object? ReadScalar(JsonNode json, Type type, Place place)
     {
         if (json is not JsonValue)
             return null;
@@ -61,12 +61,36 @@ public static partial class CloudJson
             TypeCode.Boolean when bool.TryParse(text, out var flag) => flag,
             TypeCode.Int32 when int.TryParse(text, style, culture, out var number) => number,
             TypeCode.Int64 when long.TryParse(text, style, culture, out var number) => number,
+            TypeCode.Int32 or TypeCode.Int64 when double.TryParse(text, style, culture, out var wide) => Narrowed(
+                wide,
+                type,
+                text,
+                place
+            ),
             TypeCode.Single when float.TryParse(text, style, culture, out var number) && float.IsFinite(number) =>
                 number,
             TypeCode.Double when double.TryParse(text, style, culture, out var number) && double.IsFinite(number) =>
                 number,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// A whole number stored too large, too small or with a fraction: the nearest whole number that the member can
+    /// hold, so that one stray value costs the record nothing else. The record's own checks then bound it further.
+    /// </summary>
+    static object? Narrowed(double wide, Type type, string text, Place place)
+    {
+        if (!double.IsFinite(wide))
+            return null;
+
+        var whole = Math.Truncate(wide);
+        object narrowed =
+            type == typeof(int)
+                ? (object)(int)Math.Clamp(whole, int.MinValue, int.MaxValue)
+                : (long)Math.Clamp(whole, long.MinValue, long.MaxValue);
+        Log.Warning($"{place.Path}: {text} does not fit {type.Name}, and is read as {narrowed}.");
+        return narrowed;
     }
 
     static void Fill(JsonNode json, object target, Place place)

@@ -139,7 +139,7 @@ public sealed class IntroUIController : Component
         catch (OperationCanceledException)
         {
             Log.Info("Social localuser authenticate fail");
-            BackToLogin(LanguageHelper.Format("Login/GameAccountFailed", ""));
+            BackToLogin(LanguageHelper.Format("Login/GameAccountCancelled"));
         }
         catch (Exception error)
         {

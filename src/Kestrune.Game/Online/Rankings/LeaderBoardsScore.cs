@@ -38,7 +38,8 @@ public sealed class LeaderBoardsScore
             : $"{color}{uid[..Math.Min(uid.Length, ShownIdLength)]}...";
     }
 
-    /// <summary>Rich text in which neither argument can open or close a tag.</summary>
+    /// <summary>Rich text in which neither argument can open or close a tag. A name too long to be given is cut.</summary>
     public static string FlagAndName(string country, string name) =>
-        $"<sprite name=\"{string.Concat(country.Where(Nicknames.IsCountryLetter))}\"> {RichText.Escape(name)}";
+        $"<sprite name=\"{string.Concat(country.Where(Nicknames.IsCountryLetter))}\"> "
+        + RichText.Escape(RichText.Cut(name, Nicknames.MaxLength, "…"));
 }

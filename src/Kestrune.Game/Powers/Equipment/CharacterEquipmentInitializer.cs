@@ -165,10 +165,22 @@ public sealed class CharacterEquipmentInitializer : Component
     {
         Log.Debug("**** SetRunningGameData");
         if (m_AttributeManager.GetAttribute("Health") is { } health)
-            (health.MaxValue, health.Value) = (run.currentCharacterMaxHealth, run.currentCharacterHealth);
+            (health.MaxValue, health.Value) = ResumedHealth(run, full: health.MaxValue);
         m_AttributeManager.GetAttribute("Shield")?.Value = run.currentCharacterShield;
         m_AttributeManager.GetAttribute("Exp")?.Value = run.currentCharacterEXP;
         m_CharacterSKill.Restore(run.skillList, run.capsuleSkillPropertyList);
+    }
+
+    /// <summary>A run stored without a living hero, as one killed before its first save, goes on at full health.</summary>
+    static (float Max, float Value) ResumedHealth(RunningGameData run, float full)
+    {
+        var (max, value) = (run.currentCharacterMaxHealth, run.currentCharacterHealth);
+        if (max > 0 && float.IsFinite(max) && value > 0 && float.IsFinite(value))
+            return (max, value);
+
+        max = max > 0 && float.IsFinite(max) ? max : full;
+        Log.Warning($"The saved run holds the health {value} of {max}; the hero goes on at {max}.");
+        return (max, max);
     }
 
     void GrantMaxLevelSkills()

@@ -19,7 +19,6 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
     public required Label currenLevelText;
     public required GameObject upgradeSliderPanel;
 
-    List<UIAbilityButton> abilityBtns = [];
     bool isSelecting;
 
     static PersistentGameData Player => PersistentGameData.Instance;
@@ -27,7 +26,10 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
     static int BoltPrice => Prices.GetRequiredBoltsByLevel(Player.accountLevel + 1);
     static int CoinPrice => Prices.GetRequiredCoinsByLevel(Player.accountLevel + 1);
 
-    bool IsAllMax => abilityBtns.TrueForAll(button => button.IsMaxLevel);
+    /// <summary>Those that the screen holds now.</summary>
+    List<UIAbilityButton> AbilityBtns => GameObject.GetAllInChildren<UIAbilityButton>();
+
+    bool IsAllMax => AbilityBtns.TrueForAll(button => button.IsMaxLevel);
 
     public static void OnClickToBuyCoin() =>
         PopupHelper.ShowNotEnoughPopup(ResourcesDataType.COIN, () => UIMessages.Send(ShopMessages.BuyCoin));
@@ -53,8 +55,6 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
         StartRoutine(Roulette());
     }
 
-    protected override void OnCreate() => abilityBtns = GameObject.GetAllInChildren<UIAbilityButton>();
-
     protected override void OnEnable()
     {
         if (!isFirstTime)
@@ -66,7 +66,7 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
     void Init()
     {
         isSelecting = false;
-        abilityBtns.ForEach(button => button.SetAbility(bubbleAbilityDetailText));
+        AbilityBtns.ForEach(button => button.SetAbility(bubbleAbilityDetailText));
         SetBoltGageSlider();
     }
 
@@ -98,27 +98,52 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
 
     IEnumerable<Wait> Roulette()
     {
-        var chosen = AbilitySO.GetRandomAbility();
-        var winner =
-            abilityBtns.Find(button => button.abilitySO.abilityType == chosen)
-            ?? throw new InvalidOperationException($"There is no ability {chosen}");
-        Log.Info($"{winner.GameObject.Name} is selected");
-
-        int count = AbilitySO.activeAbilities.Length;
-        int total = (int)chosen + count * FullTurns;
-        for (int step = 0; step <= total; step++)
+        // However it ends, the panel takes the next level-up.
+        try
         {
-            abilityBtns[step % count].Require<Animator>().SetTrigger("Turn");
-            yield return Wait.Seconds(float.Lerp(FirstWait, LastWait, Ease.OutQuad.At((float)step / total)));
-        }
-        winner.Require<Animator>().SetTrigger("Select");
+            var chosen = AbilitySO.GetRandomAbility();
+            var buttons = AbilityBtns;
+            if (buttons.Find(button => button.abilitySO.abilityType == chosen) is not { } winner)
+            {
+                GiveUp("Upgrades/NoAbility", $"The roulette has no button for the ability {chosen}.");
+                yield break;
+            }
+            Log.Info($"{winner.GameObject.Name} is selected");
 
-        Player.UpgradeAbility(Player.accountLevel, chosen);
-        Player.Save();
-        Player.DataLoadedNotify(null);
-        EventHandler.ExecuteEvent("OnAlertStatusChanged");
+            int count = buttons.Count;
+            int total = buttons.IndexOf(winner) + count * FullTurns;
+            for (int step = 0; step <= total; step++)
+            {
+                buttons[step % count].Require<Animator>().SetTrigger("Turn");
+                yield return Wait.Seconds(float.Lerp(FirstWait, LastWait, Ease.OutQuad.At((float)step / total)));
+            }
+
+            // The price can rise, or the coins go, while the roulette turns.
+            if (!UserDataManager.Instance.IsBodyUpgradable())
+            {
+                GiveUp("Upgrades/CannotPay", $"Account level {Player.accountLevel + 1} can no longer be paid for.");
+                yield break;
+            }
+            winner.Require<Animator>().SetTrigger("Select");
+
+            Player.UpgradeAbility(Player.accountLevel, chosen);
+            Player.Save();
+            Player.DataLoadedNotify(null);
+            EventHandler.ExecuteEvent("OnAlertStatusChanged");
+            Init();
+            winner.OnButtonClick();
+            EventHandler.ExecuteEvent("InitCharacter");
+        }
+        finally
+        {
+            isSelecting = false;
+        }
+    }
+
+    void GiveUp(string term, string reason)
+    {
+        Log.Warning($"{reason} Nothing was paid.");
         Init();
-        winner.OnButtonClick();
-        EventHandler.ExecuteEvent("InitCharacter");
+        PopupHelper.ShowNotice(Localization.GetTranslation(term));
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class LevelSpawnManager
             });
     }
 
-    /// <summary>Nothing that was dropped is lost, except guns.</summary>
+    /// <summary>Nothing that was dropped in a run is lost, except guns. Once the run is settled, it is only cleared away.</summary>
     public void DestroyAllIngameItems()
     {
         foreach (var pickup in Scene.FindAll<ObjectPickup>())
@@ -61,7 +61,7 @@ public sealed partial class LevelSpawnManager
                 artifact.TryArtifactItemPickup(Hero);
                 continue;
             }
-            if (pickup is ItemPickup and not GunItemPickup)
+            if (pickup is ItemPickup and not GunItemPickup && Run.hasPlayingData)
                 pickup.TriggerEnter(Hero);
 
             // What was taken has put itself away. What stands on display in the village is not the level's.

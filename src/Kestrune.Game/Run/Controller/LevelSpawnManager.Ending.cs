@@ -77,6 +77,17 @@ public sealed partial class LevelSpawnManager
                 clear
             );
         }
+        SettleRun();
+    }
+
+    /// <summary>
+    /// Books what still lies in the level to the run before it is settled, so that the result lists all that the run
+    /// brings home, and nothing arrives after it.
+    /// </summary>
+    void SettleRun()
+    {
+        if (!IsTutorial)
+            DestroyAllIngameItems();
         UserDataManager.Instance.SaveGameOverDatas();
     }
 

@@ -57,9 +57,14 @@ public sealed partial class LevelSpawnManager
         SendLevelLog("OnDeath");
         AddChapterPackageToSell();
         RecordLives();
+        // The revive screen lets an owner of the essential pack up for nothing.
         bool canRevive =
             currentLife > 0
-            && (Player.Gem >= Operation.gemPerRevival || AdsManager.Instance.IsAdsReady(AdsManager.ReviveAdUnitID));
+            && (
+                Player.packagePurchaseData.hasEssentialPack
+                || Player.Gem >= Operation.gemPerRevival
+                || AdsManager.Instance.IsAdsReady(AdsManager.ReviveAdUnitID)
+            );
         Scheduler.Schedule(m_ShowDeathUITime, canRevive ? OfferRevive : LoseRun);
     }
 

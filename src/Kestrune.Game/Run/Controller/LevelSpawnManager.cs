@@ -148,7 +148,7 @@ public sealed partial class LevelSpawnManager : Component
             Run.playingSubSection,
             level.GetOrderIndex()
         );
-        UserDataManager.Instance.SaveGameOverDatas();
+        SettleRun();
     }
 
     static void AskToQuit()

@@ -42,7 +42,7 @@ public sealed partial class UISettings
                     ? "Social localuser authenticate fail"
                     : $"The {provider} link was cancelled"
             );
-            Alert(provider == SignInProvider.Social ? "Link/SocialCancelled" : $"Link/{provider}Failed", "");
+            Alert($"Link/{provider}Cancelled", "");
         }
         catch (Exception error)
         {
@@ -76,7 +76,7 @@ public sealed partial class UISettings
             PopupHelper.ShowNotice(
                 string.Format(
                     ScriptLocalization.Popup.AccountLinkSuccessExp,
-                    RichText.Escape(user.DisplayName),
+                    RichText.Escape(RichText.Cut(user.DisplayName, SignInCredential.MaxNameLength, "…")),
                     user.UserId
                 )
             );

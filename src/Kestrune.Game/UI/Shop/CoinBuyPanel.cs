@@ -27,7 +27,7 @@ public sealed class CoinBuyPanel : Component
         var (coins, gems) = Pack(coinPackType);
         if (player.Gem < gems)
         {
-            PopupHelper.ShowJustAlertPopup(ResourcesDataType.GEM);
+            PopupHelper.ShowNotEnoughPopupToShop(ResourcesDataType.GEM);
             return;
         }
         if (!Enum.IsDefined(coinPackType))

@@ -27,6 +27,9 @@ public sealed class UIBoxOpenResultPanel : Component
     /// <summary>From the tap until the last card is out; the view must not be left meanwhile.</summary>
     public bool IsOpening { get; private set; }
 
+    /// <summary>A video has been watched for this box, and it has not been opened yet.</summary>
+    public bool HoldsWatchedBox { get; private set; }
+
     Animator boxAnim => App.Platform == RuntimePlatform.Android ? AndroidBoxAnim : ETCboxAnim;
 
     public void OpenBox()
@@ -34,6 +37,7 @@ public sealed class UIBoxOpenResultPanel : Component
         if (isOpen)
             return;
         isOpen = IsOpening = true;
+        HoldsWatchedBox = false;
         boxAnim.SetTrigger("Open");
         After(OpeningSeconds, () => LoadResult().Forget());
     }
@@ -66,7 +70,7 @@ public sealed class UIBoxOpenResultPanel : Component
 
     protected override void OnEnable()
     {
-        (isOpen, IsOpening) = (true, false);
+        (isOpen, IsOpening, HoldsWatchedBox) = (true, false, false);
         boxPanel.SetActive(true);
         resultPanel.SetActive(false);
         AndroidBoxAnim.GameObject.SetActive(false);
@@ -112,7 +116,10 @@ public sealed class UIBoxOpenResultPanel : Component
         if (result == AdShowResult.Failed)
             PopupHelper.ShowNotice(ScriptLocalization.Popup.AdsLimitNotice);
         else if (result == AdShowResult.Finished)
+        {
             adsBoxOneMoreChancePanel?.SetActive(false);
+            HoldsWatchedBox = true;
+        }
     }
 
     void OnContents(Dictionary<int, int> contents)

@@ -58,6 +58,12 @@ public sealed class ChapterChangeManager : Component
 
     protected override void OnCreate()
     {
+        // One kept from an earlier visit to the village, by way of the intro, would make a second hero for a
+        // village that is gone. The one that the scene builds now takes over, with the data manager beside it.
+        foreach (var kept in Scene.FindAll<ChapterChangeManager>())
+            if (kept != this)
+                kept.GameObject.Destroy();
+
         if (isTutorial)
         {
             InstantiateCharacter();
@@ -71,6 +77,8 @@ public sealed class ChapterChangeManager : Component
 
     void AllServerDatasReady()
     {
+        if (GameObject.IsDoomed)
+            return;
         Log.Info("All ServerDatas Ready");
         var hero = InstantiateCharacter();
         var camera = CharacterUtility.FindCamera(hero);

@@ -45,6 +45,7 @@ public sealed partial class TutorialManager : Storyteller
         this.Listen("OnClickSkipInConversation", OnClickSkipInConversation);
         CloudAuthManagerSingleton.SendLog(StandardEvents.TutorialBegin);
         UIMessages.Listen(OnMessage);
+        OfferSkipToThoseWhoPlayedBefore();
     }
 
     protected override void OnDestroy() => UIMessages.StopListening(OnMessage);

@@ -13,8 +13,11 @@ static class LenientJson
                 .Value;
 
         /// <summary>A member's whole number; 0 where there is none.</summary>
-        public long Number(string name) =>
-            node.Member(name) is JsonValue value && long.TryParse(value.ToString(), out long number) ? number : 0;
+        public long Number(string name) => node.Member(name).Number();
+
+        /// <summary>The node's whole number; 0 where it holds none.</summary>
+        public long Number() =>
+            node is JsonValue value && long.TryParse(value.ToString(), out long number) ? number : 0;
 
         public string Text(string name) => $"{node.Member(name)}";
 

@@ -35,7 +35,7 @@ sealed record Payment(Payment.Resource Kind, long Amount, long ItemID)
         if (Kind == Resource.PowerStone)
             call.Server.Change($"{record}/itemPieces", WithPieces);
         else
-            call.Server.Add($"{record}/{AmountMember}", Amount);
+            call.Server.Change($"{record}/{AmountMember}", held => Summed(held.Number(), Amount));
     }
 
     string AmountMember =>
@@ -49,11 +49,14 @@ sealed record Payment(Payment.Resource Kind, long Amount, long ItemID)
             _ => "currentCloneCount",
         };
 
+    /// <summary>A held amount stays a whole number that the game's record can hold, however much is paid on top.</summary>
+    static long Summed(long held, long paid) => Math.Clamp(held + paid, 0, int.MaxValue);
+
     JsonNode WithPieces(JsonNode? held)
     {
         var pieces = held?.DeepClone() as JsonArray ?? [];
         if (pieces.Entry(ItemID) is { } entry)
-            entry["Value"] = entry.Number("Value") + Amount;
+            entry["Value"] = Summed(entry.Number("Value"), Amount);
         else
             pieces.Add(new JsonObject { ["Key"] = ItemID, ["Value"] = Amount });
         return pieces;

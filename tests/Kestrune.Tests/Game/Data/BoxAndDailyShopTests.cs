@@ -74,6 +74,26 @@ public sealed class BoxAndDailyShopTests
         Assert.False(rig.Finish(Player.IsReadyToGetFreeBox(BoxType.Big, verifyFromServer: false)));
     }
 
+    // A clock that has gone back leaves a wait of more than one period, which the countdown must show whole.
+    [Theory]
+    [InlineData(-71, "3D 23H", 95)]
+    [InlineData(-23, "1D 23H", 47)]
+    [InlineData(1, "23H 00M", 23)]
+    [InlineData(25, "23H 00M", 0)]
+    public void A_free_box_counts_down_to_the_hour_it_opens(int hoursSinceOpening, string shown, int hoursToWait)
+    {
+        using var rig = new RecordsRig();
+        var clock = new FreeBoxEventData();
+        long day = KestruneUtil.DayToMillisec(1);
+        rig.Game.Clock.Advance(TimeSpan.FromHours(hoursSinceOpening));
+        Assert.Equal(shown, clock.GetRemainTime(day));
+
+        rig.Game.Clock.Advance(TimeSpan.FromHours(hoursToWait) - TimeSpan.FromSeconds(1));
+        Assert.Equal(hoursToWait == 0, rig.Finish(clock.IsReadyToRunEvent(day, verifyFromServer: false)));
+        rig.Game.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.True(rig.Finish(clock.IsReadyToRunEvent(day, verifyFromServer: false)));
+    }
+
     [Fact]
     public void A_shop_day_lasts_24_hours_and_a_shorter_list_leaves_no_old_offer()
     {

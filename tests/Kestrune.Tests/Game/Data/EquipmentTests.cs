@@ -69,6 +69,22 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void WhatIsEquippedOrTakenOffOutlivesACrash()
+    {
+        using var rig = new RecordsRig();
+        var (gun, vest) = (ItemTable.Get("heron"), ItemTable.Get("work-vest"));
+        Player.AddNewItem(gun.ID);
+        Player.AddNewItem(vest.ID);
+        Player.Save();
+        Manager.EquipItem(gun.itemType);
+        Manager.EquipItem(vest.itemType);
+        Manager.UnEquipItem(vest.itemType);
+
+        rig.CrashAndRelaunch();
+        Assert.Equal([gun], Manager.GetEquippedSOs());
+    }
+
+    [Fact]
     public void AGunFoundInARunCountsAtTheEquippedGunsLevel()
     {
         using var rig = new RecordsRig();

@@ -101,7 +101,7 @@ public sealed class StoredFormTests : IDisposable
     [InlineData(""" "itemPieces":[{"Value":1}] """, "$.itemPieces[0]")]
     [InlineData(""" "itemPieces":[null,{"Key":1,"Value":1}] """, "$.itemPieces[0]")]
     [InlineData(""" "abilityLevels":[{"Key":"Flight","Value":1}] """, "$.abilityLevels[0].Key")]
-    [InlineData(""" "boxOpenCount":2147483648 """, "$.boxOpenCount")]
+    [InlineData(""" "boxOpenCount":1e400 """, "$.boxOpenCount")]
     [InlineData(""" "rateUsData":{"rateUs":"maybe"} """, "$.rateUsData.rateUs")]
     public void A_member_that_does_not_fit_fails_the_record_and_is_named(string member, string path)
     {

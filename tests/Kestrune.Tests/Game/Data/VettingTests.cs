@@ -30,6 +30,24 @@ public sealed class VettingTests
     }
 
     [Fact]
+    public void ANumberTooWideOrWithAFractionIsMendedAndTheRestOfItsRecordKept()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() =>
+        {
+            Stored.Prepare<PersistentGameData>(player => (player.bolt, player.itemLevels[10]) = (70, 3));
+            var json = Stored.Json<PersistentGameData>()!;
+            (json["gem"], json["coin"], json["key"]) = (99999999999, 12.75, -1e12);
+            Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+        });
+
+        var player = RecordsRig.Player;
+        Assert.Equal((PersistentGameData.LargestAmount, 12, 0), (player.gem, player.coin, player.key));
+        Assert.Equal((70, 3), (player.bolt, player.GetItemLevel(10)));
+        Assert.Empty(rig.Game.TakeErrors());
+    }
+
+    [Fact]
     public void ARunInNoSectorIsSetAsideAndThePlayerTold()
     {
         using var rig = new RecordsRig();
@@ -41,12 +59,21 @@ public sealed class VettingTests
         Assert.True(Journey.Shows("could not be read"));
     }
 
-    [Theory]
-    [InlineData("gameBalanceConfigure", "enemyHealthPerLevel", "[]")]
-    [InlineData("operationConfigure", "gemPerRevival", "-20")]
-    [InlineData("operationConfigure", "CloneRegenDurationSec", "0")]
-    [InlineData("operationConfigure", "LevelUpNeedCoinCountArray", "[30]")]
-    [InlineData("characterUpgradeConfigure", "DamagePerLevel", "1e30")]
+    public static TheoryData<string, string, string> BadMembers =>
+        new()
+        {
+            { "gameBalanceConfigure", "enemyHealthPerLevel", "[]" },
+            { "gameBalanceConfigure", "enemyHealthPerLevel", $"[{string.Join(',', Enumerable.Repeat(1, 1001))}]" },
+            { "operationConfigure", "gemPerRevival", "-20" },
+            { "operationConfigure", "CloneRegenDurationSec", "0" },
+            { "operationConfigure", "CloneMaxCount", "1000000000" },
+            { "operationConfigure", "LevelUpNeedCoinCountArray", "[30]" },
+            { "characterUpgradeConfigure", "DamagePerLevel", "1e30" },
+            { "boxResultConfigure", "BoxNormalResultCount", "1000000000" },
+            { "boxResultConfigure", "BoxMegaResultCount", "1001" },
+        };
+
+    [Theory, MemberData(nameof(BadMembers))]
     public void AConfigurationIsRefusedByItsBadMember(string section, string member, string value)
     {
         var configuration = JsonNode.Parse(ContentFiles.Read("Tables/remote-config.json"))!;

@@ -156,6 +156,26 @@ public sealed class CharacterSkillTests
             );
     }
 
+    [Theory]
+    [InlineData(0, 399)]
+    [InlineData(-20, 399)]
+    [InlineData(float.NaN, 399)]
+    [InlineData(0, 0)]
+    [InlineData(350, float.NaN)]
+    public void A_resumed_run_saved_without_a_living_hero_starts_at_full_health(float health, float max)
+    {
+        using var rig = new HeroRig();
+        var run = RunningGameData.Instance;
+        run.hasPlayingData = true;
+        (run.currentCharacterHealth, run.currentCharacterMaxHealth) = (health, max);
+
+        HeroRig.Init();
+
+        var attribute = rig.Player.Require<AttributeManager>().GetAttribute("Health")!;
+        Assert.Equal((300, 300), (attribute.Value, attribute.MaxValue));
+        Assert.True(rig.Player.Require<Health>().IsAlive());
+    }
+
     [Fact]
     public void A_weapon_that_the_character_lacks_is_replaced_by_the_empty_one()
     {

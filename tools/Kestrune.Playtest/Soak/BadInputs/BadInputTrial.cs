@@ -10,6 +10,7 @@ abstract class BadInputTrial(string kind, int seed, int count) : Trial($"{kind.R
     [
         (4, 200, (seed, count) => new RecordTrial(seed, count)),
         (4, 150, (seed, count) => new ConfigurationTrial(seed, count)),
+        (2, 50, (seed, count) => new HostileFileTrial(seed, count)),
         (2, 150, (seed, count) => new DeviceFileTrial(seed, count)),
         (2, 400, (seed, count) => new PushTrial(seed, count)),
         (1, 3000, (seed, count) => new FunctionTrial(seed, count)),

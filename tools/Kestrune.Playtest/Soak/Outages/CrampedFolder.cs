@@ -63,7 +63,6 @@ sealed class CrampedFolder(string trouble) : Journey
 
             // Once there is room, the next save makes up for the one that failed.
             Cramp(false);
-            Clock.Advance(TimeSpan.FromMinutes(10));
             Click("Buy coins A");
             Assert.Equal(2 * times * ConfigureGameData.Instance.inAppConfigure.CoinA, Stored.Player.coin);
         }

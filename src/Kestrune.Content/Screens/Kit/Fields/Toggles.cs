@@ -80,6 +80,17 @@ public sealed class Tab : KitToggle
 
     public Label Label { get; }
 
+    /// <summary>Hears a tap on the tab that is already on, which changes nothing.</summary>
+    public Listeners OnTappedAgain { get; } = new();
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        bool wasOn = IsOn;
+        base.OnPointerClick(pointer);
+        if (wasOn)
+            OnTappedAgain.Invoke();
+    }
+
     protected override void Paint(in Painter painter)
     {
         Label.Color = Shade(Style.QuietText, Style.DarkText);

@@ -1,0 +1,223 @@
+using System.Diagnostics;
+
+namespace Kestrune.Playtest.Journeys;
+
+/// <summary>
+/// Files that a careless tool or a hostile hand left in the data folder. Each launch reaches the village or a clear
+/// dialog within ten seconds, and what the player had is still theirs.
+/// </summary>
+public sealed class HostileFilesJourney : Journey
+{
+    const float Patience = 10;
+    const int Bolts = 70;
+    const int Keys = 10;
+    const string Gun = "heron";
+
+    // Whole texts, so that the journey finds them in any language.
+    const string SettingsReset =
+        "Your settings could not be read, so they are back to how they began. The old file is kept here:";
+    const string CannotSave =
+        "Your progress cannot be saved. Please check that this folder is writable and its disk is not full:";
+    const string RecordReset =
+        "A part of your saved game could not be read, so that part has begun anew. What it held is kept here:";
+    const string Damaged = "Your saved game was damaged, so a new one has begun. The damaged file is kept here:";
+
+    readonly List<string> warnings = [];
+
+    protected override void Play()
+    {
+        PrepareAccount(() =>
+        {
+            PrepareProgress(section: 2);
+            Stored.Prepare<PersistentGameData>(player =>
+            {
+                (player.bolt, player.key) = (Bolts, Keys);
+                player.AddNewItem(ItemTable.Get(Gun).ID);
+            });
+            PrepareRawNumbers(("gem", 99999999999), ("coin", 12.75));
+        });
+
+        Step(
+            "a record with a number too large and one with a fraction keeps all it holds",
+            () =>
+            {
+                LaunchIntoVillage();
+                Assert.False(Shows(RecordReset));
+                var player = PersistentGameData.Instance;
+                Assert.Equal((PersistentGameData.LargestAmount, 12), (player.gem, player.coin));
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a configuration of 24 MB is refused by name, and the last good one stays",
+            () =>
+            {
+                Quit();
+                WriteConfigurationWithList("gameBalanceConfigure", "enemyHealthPerLevel", 3_000_000);
+                LaunchIntoVillage();
+                Assert.Contains(
+                    warnings,
+                    line => line.Contains("remote-config.json is refused") && line.Contains("bytes")
+                );
+                var healths = Backend.ReadAsServer("ConfigureGameData7/gameBalanceConfigure/enemyHealthPerLevel");
+                Assert.InRange(healths!.AsArray().Count, 1, 100);
+                Assert.InRange(new FileInfo(Path.Combine(DataFolder, "backend.db")).Length, 0, 4 << 20);
+            }
+        );
+
+        Step(
+            "a box of a billion tries is refused, and a box opens as it did",
+            () =>
+            {
+                Quit();
+                WriteConfiguration(configuration =>
+                    configuration["boxResultConfigure"]!["BoxNormalResultCount"] = 1_000_000_000
+                );
+                LaunchIntoVillage();
+                Assert.Contains(warnings, line => line.Contains("$.boxResultConfigure.BoxNormalResultCount"));
+
+                ShopFor("Boxes");
+                Click("Open Normal box");
+                Seconds(1);
+                Click("Box");
+                Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"), within: Patience);
+                Until(() => Stored.Player.boxOpenCount == 1, within: Patience);
+                Assert.Equal(Keys - ConfigureGameData.Instance.boxResultConfigure.keysPerOpenBox, Stored.Player.key);
+                File.Delete(Path.Combine(DataFolder, "remote-config.json"));
+            }
+        );
+
+        Step(
+            "garbage settings on an account past the tutorial are told, and the tutorial can be skipped at once",
+            () =>
+            {
+                Quit();
+                File.WriteAllText(SettingsFile, "\u0000{\"isNewTutorialClear2\":1");
+                var watch = Stopwatch.StartNew();
+                Launch();
+                Until(() => Shows(SettingsReset), within: Patience);
+                Seconds(0.5f);
+                Picture("the settings' dialog");
+                Click("OK");
+                Until(() => CanClick("Skip tutorial"), within: Patience);
+                Seconds(0.5f);
+                Picture("the skip offer");
+                Click("Skip tutorial");
+                UntilVillageWithin(watch);
+                Assert.True(IsTutorialDone);
+                Assert.Contains(Directory.GetFiles(SetAsideFolder), file => file.EndsWith("settings.json"));
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "played again instead, the tutorial costs the account nothing",
+            () =>
+            {
+                Quit();
+                File.WriteAllText(SettingsFile, "[");
+                Launch();
+                Until(() => Shows(SettingsReset), within: Patience);
+                Click("OK");
+                Until(() => CanClick("Play it"), within: Patience);
+                Click("Play it");
+                UntilInTheHive();
+                HurryThroughTutorial();
+                UntilMainSceneIsOpen();
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a data folder that cannot be entered, a file in its place, gets the read-only folder's dialog",
+            () =>
+            {
+                Quit();
+                var kept = DataFolder + ".kept";
+                Directory.Move(DataFolder, kept);
+                File.WriteAllText(DataFolder, "not a folder");
+                try
+                {
+                    LaunchUntil(() => Shows(CannotSave) && Shows(DataFolder));
+                    Seconds(0.5f);
+                    Picture("the folder's dialog");
+                    Click("OK");
+                    Quit();
+                }
+                finally
+                {
+                    Crash();
+                    File.Delete(DataFolder);
+                    Directory.Move(kept, DataFolder);
+                }
+                LaunchIntoVillage();
+                AssertProgressKept();
+            }
+        );
+
+        Step(
+            "a database with tables of another shape is set aside as damaged, and a new game begins",
+            () =>
+            {
+                Quit();
+                ReplaceDatabase("CREATE TABLE leaves (path TEXT PRIMARY KEY, value BLOB)");
+                LaunchUntil(() => Shows(Damaged));
+                Seconds(0.5f);
+                Picture("the database's dialog");
+                Assert.False(Shows(CannotSave));
+                Assert.Contains(Directory.GetFiles(SetAsideFolder), file => file.EndsWith("backend.db"));
+                Click("OK");
+                SignInAsGuest();
+                UntilMainSceneIsOpen();
+            }
+        );
+    }
+
+    string SetAsideFolder => Path.Combine(DataFolder, "set-aside");
+
+    protected override void OnLog(LogLevel level, string message)
+    {
+        if (level == LogLevel.Warning)
+            warnings.Add(message);
+        base.OnLog(level, message);
+    }
+
+    /// <summary>The village within the patience, by the game's clock and by the wall's.</summary>
+    void LaunchIntoVillage()
+    {
+        var watch = Stopwatch.StartNew();
+        Launch();
+        UntilVillageWithin(watch);
+    }
+
+    void UntilVillageWithin(Stopwatch watch)
+    {
+        Until(
+            () => Scene.ActiveIndex == SceneIndex.Main && CloudAuthManagerSingleton.cloudDataLoaded,
+            within: Patience
+        );
+        Until(() => Scene.Find<UIOpenEye>() is null, within: Patience);
+        Took(watch, "in the village");
+    }
+
+    void LaunchUntil(Func<bool> dialogShown)
+    {
+        var watch = Stopwatch.StartNew();
+        Launch();
+        Until(dialogShown, within: Patience);
+        Took(watch, "the dialog shown");
+    }
+
+    void Took(Stopwatch watch, string what)
+    {
+        Say($"{what} {watch.Elapsed.TotalSeconds:F1} s after the launch");
+        Assert.InRange(watch.Elapsed.TotalSeconds, 0, Patience);
+    }
+
+    static void AssertProgressKept()
+    {
+        Assert.Equal((Bolts, true), (Stored.Player.bolt, Stored.Player.HasItem(ItemTable.Get(Gun).ID)));
+        Assert.True(Stored.Progress.IsClearSection(0, 1), "The cleared sectors are gone.");
+    }
+}

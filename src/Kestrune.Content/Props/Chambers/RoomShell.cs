@@ -22,7 +22,7 @@ public static class RoomShell
             },
             new GameObject("Weather") { weather }.At(0, 1, Depth / 2f),
             new Atmosphere(fog),
-            new Framing(nearEdge: z, farEdge: Depth + 4),
+            new Framing(nearEdge: z, farEdge: z + Depth + 4),
             Pieces.Solid((0, -1, Depth / 2.0), (Width + 2, 2, Depth + 2)),
             Pieces.Solid((-8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),
             Pieces.Solid((8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),

@@ -10,6 +10,12 @@ public sealed class DamageHUD : Component
     /// <summary>More than this cannot be read and hide the fight, so the oldest gives way to the newest.</summary>
     const int MostShown = 48;
 
+    /// <summary>The rows that a number climbs, at most, to stand clear of those that are up already.</summary>
+    const int ClimbRows = 8;
+
+    /// <summary>A row, in world depth per unit of type height, which the slant of the view shortens on the screen.</summary>
+    const float RowDepth = 1.7f;
+
     public required WorldLabel playerHeadText;
 
     bool isShowing;
@@ -20,21 +26,43 @@ public sealed class DamageHUD : Component
     Color color;
     LinkedListNode<DamageHUD>? listing;
 
-    public void ShowHeadTextUI(
+    /// <summary>
+    /// Shows the number, moved up the screen past any that it would cover. Where the crowd leaves no room for it, a
+    /// number that <paramref name="mayGiveWay"/> is not shown, and false is answered.
+    /// </summary>
+    public bool ShowHeadTextUI(
         float showTime,
         string text,
         Vector3 position,
         Vector3 scaleTo,
-        Color? colorOverride = null
+        Color? colorOverride = null,
+        bool mayGiveWay = false
     )
     {
         (isShowing, startTime, duration, startHeight, scale) = (true, Time.Now, showTime, position.Y, scaleTo);
         playerHeadText.Color = color = colorOverride ?? playerHeadText.Color;
         playerHeadText.Text = text;
         playerHeadText.GameObject.SetActive(true);
+        playerHeadText.Position = position;
+        if (!StandClear() && mayGiveWay)
+        {
+            Finish();
+            return false;
+        }
         playerHeadText.GameObject.LocalScale = scaleTo * 2;
         JoinTheShown();
+        return true;
     }
+
+    /// <summary>Whether this number, at its size after the pop, would cover another. False when it is out of view.</summary>
+    public bool Covers(DamageHUD other) =>
+        other != this
+        && playerHeadText.CanvasArea(scale.Y) is { } area
+        && other.playerHeadText.CanvasArea(other.scale.Y) is { } theirs
+        && !area.Intersect(theirs).IsEmpty;
+
+    /// <summary>Up, and not yet fading away.</summary>
+    public bool IsSteady => isShowing && Time.Now - startTime < duration * (1 - FadeShare);
 
     public void CancelHUDTween() => isShowing = false;
 
@@ -57,6 +85,22 @@ public sealed class DamageHUD : Component
     }
 
     protected override void OnDisable() => LeaveTheShown();
+
+    bool StandClear()
+    {
+        var shown = App.State<Shown>();
+        var step = Vector3.Forward * (playerHeadText.Size * scale.Y * RowDepth);
+        for (int row = 0; row <= ClimbRows; row++, playerHeadText.Position += step)
+        {
+            bool isCovering = false;
+            for (var node = shown.First; node is not null && !isCovering; node = node.Next)
+                isCovering = Covers(node.Value);
+            if (!isCovering)
+                return true;
+        }
+        playerHeadText.Position -= step;
+        return false;
+    }
 
     static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
 

@@ -196,16 +196,20 @@ public sealed partial class GalleryJourney
     /// <summary>Fails where the stick or the buttons lie over the goods, or the room leaves the top of the picture bare.</summary>
     void WalkUpToTheGoods(LevelEventOfSecretShop shop)
     {
-        // The left of the two, since Smith stands between the hero and the middle one.
+        // Up the left side, past the goods, and round Smith, who would start a talk.
         var goods = shop.goodsSpawnPositions[0].Position;
-        Pilot.WalkTo(goods - 2 * Vector3.Forward, reach: 0.5f);
+        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = Autopilot.Player.Position.Z }, reach: 0.5f);
+        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = goods.Z + 6 }, reach: 0.5f);
         Seconds(1);
         var camera = Camera.Main!;
-        float stickTop = Scene.Find<Joystick>()!.VisibleRect.Y;
+        var stick = Scene.Find<Joystick>()!;
+        float stickTop = stick.Centre.Y - stick.Radius;
         foreach (var pedestal in Scene.FindAll<SecretShopItemPickup>())
-            Assert.True(camera.WorldToCanvas(pedestal.Position)?.Y < stickTop, "The stick lies over the goods.");
-        float farWall = camera.WorldToCanvas(shop.Position + new Vector3(0, 0, RoomShell.Depth))!.Value.Y;
-        Assert.True(farWall < CanvasList.Height / 3, "The room sits in the bottom of the picture.");
+            Assert.True(pedestal.m_RentText.CanvasArea()?.Bottom < stickTop, "The stick lies over the goods.");
+
+        // The far edge of the floor; the wall and its shelves rise above it, up to the top display.
+        float farEdge = camera.WorldToCanvas(shop.Position + new Vector3(0, 0, RoomShell.Depth))!.Value.Y;
+        Assert.True(farEdge < 0.4f * CanvasList.Height, "The room sits in the bottom of the picture.");
     }
 
     void Chapters()

@@ -52,11 +52,10 @@ public sealed partial class TextTests
 
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void NoTextIsARawKeyOrACodeName(string name)
-    {
-        string[] faults =
-        [
-            .. Terms(name)
+    public void NoTextIsARawKeyOrACodeName(string name) =>
+        AssertNone(
+            $"{name} shows names from the code",
+            Terms(name)
                 .Select(term => (term.Key, Text: Plain(term.Value)))
                 .SelectMany(term =>
                     (
@@ -66,41 +65,30 @@ public sealed partial class TextTests
                     )
                         .Where(word => word == term.Key || CodeNames.Value.Contains(word))
                         .Select(word => $"{term.Key}: \"{word}\"")
-                ),
-        ];
-
-        Assert.True(faults.Length == 0, $"{name} shows names from the code:\n{string.Join('\n', faults)}");
-    }
+                )
+        );
 
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void KeysNamedTogetherStayOnOneLine(string name)
-    {
-        string[] faults =
-        [
-            .. Terms(name)
+    public void KeysNamedTogetherStayOnOneLine(string name) =>
+        AssertNone(
+            $"{name} lets a line break between keys",
+            Terms(name)
                 .Where(term => SpacedLetters.IsMatch(Plain(term.Value)))
-                .Select(term => $"{term.Key}: \"{SpacedLetters.Match(Plain(term.Value)).Value}\""),
-        ];
-
-        Assert.True(faults.Length == 0, $"{name} lets a line break between keys:\n{string.Join('\n', faults)}");
-    }
+                .Select(term => $"{term.Key}: \"{SpacedLetters.Match(Plain(term.Value)).Value}\"")
+        );
 
     /// <summary>The game puts a skill's number after its text, so the text says what the skill does, then what the number counts.</summary>
     [Theory]
     [MemberData(nameof(AllLanguages))]
-    public void EverySkillSaysWhatItDoesInASentence(string name)
-    {
-        string[] labels =
-        [
-            .. Terms(name)
+    public void EverySkillSaysWhatItDoesInASentence(string name) =>
+        AssertNone(
+            $"{name} has skills that are only labels",
+            Terms(name)
                 .Where(term => term.Key.StartsWith("Skills/", StringComparison.Ordinal))
                 .Where(term => !SentenceEnd.IsMatch(Plain(term.Value)))
-                .Select(term => $"{term.Key}: \"{term.Value}\""),
-        ];
-
-        Assert.True(labels.Length == 0, $"{name} has skills that are only labels:\n{string.Join('\n', labels)}");
-    }
+                .Select(term => $"{term.Key}: \"{term.Value}\"")
+        );
 
     /// <summary>The texts call the pieces that level an item power stones, by either of two sprite names.</summary>
     [Fact]
@@ -109,6 +97,12 @@ public sealed partial class TextTests
         var sprites = new InlineSprites();
 
         Assert.Same(sprites.Find("powerStone"), sprites.Find("itempiece"));
+    }
+
+    static void AssertNone(string fault, IEnumerable<string> cases)
+    {
+        string[] found = [.. cases];
+        Assert.True(found.Length == 0, $"{fault}:\n{string.Join('\n', found)}");
     }
 
     static IReadOnlyDictionary<string, string> Terms(string language) =>

@@ -24,6 +24,12 @@ public sealed class DamageHUD : Component
     float startHeight;
     Vector3 scale;
     Color color;
+
+    /// <summary>Its size on the canvas after the pop, for each canvas unit that a world unit covers where it stands.</summary>
+    Vector2 restSize;
+    Rect? area;
+    long areaFrame = -1;
+    Vector3 areaPlace;
     LinkedListNode<DamageHUD>? listing;
 
     /// <summary>
@@ -54,12 +60,29 @@ public sealed class DamageHUD : Component
         return true;
     }
 
-    /// <summary>Whether this number, at its size after the pop, would cover another. False when it is out of view.</summary>
+    /// <summary>Whether this number, at its size after the pop, covers another. False when either is out of view.</summary>
     public bool Covers(DamageHUD other) =>
-        other != this
-        && playerHeadText.CanvasArea(scale.Y) is { } area
-        && other.playerHeadText.CanvasArea(other.scale.Y) is { } theirs
-        && !area.Intersect(theirs).IsEmpty;
+        other != this && RestArea() is { } area && other.RestArea() is { } theirs && !area.Intersect(theirs).IsEmpty;
+
+    // Laid out once, since a crowd compares every new number with all that are up.
+    void MeasureRest() =>
+        restSize =
+            Camera.Main is { } camera && playerHeadText.CanvasArea(scale.Y) is { } area
+                ? area.Size / camera.CanvasScaleAt(playerHeadText.Position)
+                : Vector2.Zero;
+
+    /// <summary>Where it lies on the canvas once popped, round its place; worked out once a frame for each place.</summary>
+    Rect? RestArea()
+    {
+        var place = playerHeadText.Position;
+        if (areaFrame == Time.FrameCount && areaPlace == place)
+            return area;
+        (areaFrame, areaPlace) = (Time.FrameCount, place);
+        return area =
+            restSize != Vector2.Zero && Camera.Main is { } camera && camera.WorldToCanvas(place) is { } point
+                ? Rect.Around(point, restSize * camera.CanvasScaleAt(place))
+                : null;
+    }
 
     /// <summary>Up, and not yet fading away.</summary>
     public bool IsSteady => isShowing && Time.Now - startTime < duration * (1 - FadeShare);
@@ -88,6 +111,7 @@ public sealed class DamageHUD : Component
 
     bool StandClear()
     {
+        MeasureRest();
         var shown = App.State<Shown>();
         var step = Vector3.Forward * (playerHeadText.Size * scale.Y * RowDepth);
         for (int row = 0; row <= ClimbRows; row++, playerHeadText.Position += step)

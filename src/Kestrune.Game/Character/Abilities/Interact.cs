@@ -3,8 +3,12 @@ namespace Kestrune.Game.Character.Abilities;
 /// <summary>Uses the nearest <see cref="Interactable"/> of one id among those in whose triggers the character stands.</summary>
 public sealed class Interact : Ability
 {
-    /// <summary>Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use.</summary>
-    readonly List<(Collider Trigger, Interactable Interactable)> detected = [];
+    /// <summary>
+    /// Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use. What is
+    /// used by walking in takes only a character who walked in while it could be used: one that opens under the
+    /// character's feet waits for it to step on anew.
+    /// </summary>
+    readonly List<(Collider Trigger, Interactable Interactable, bool WasUsable)> detected = [];
     Interactable? m_Interactable;
 
     /// <summary>Starts by itself, once for each entry.</summary>
@@ -28,6 +32,9 @@ public sealed class Interact : Ability
 
     public override bool CanStartAbility() => base.CanStartAbility() && (m_Interactable = FindUsable()) is not null;
 
+    /// <summary>Whether its button would use something now. The use button shows by this, and by nothing else.</summary>
+    public bool CanBeUsed => m_CharacterLocomotion is not null && base.CanStartAbility() && FindUsable() is not null;
+
     public override void AbilityStarted()
     {
         base.AbilityStarted();
@@ -42,8 +49,8 @@ public sealed class Interact : Ability
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.GetInParent<Interactable>() is { } interactable && !detected.Contains((other, interactable)))
-            detected.Add((other, interactable));
+        if (other.GetInParent<Interactable>() is { } interactable && !detected.Exists(entry => entry.Trigger == other))
+            detected.Add((other, interactable, interactable.CanInteract(m_GameObject)));
     }
 
     public override void OnTriggerExit(Collider other)
@@ -62,11 +69,12 @@ public sealed class Interact : Ability
 
         Interactable? nearest = null;
         float nearestDistance = float.MaxValue;
-        foreach (var (_, candidate) in detected)
+        foreach (var (_, candidate, wasUsable) in detected)
         {
             float distance = Vector3.DistanceSquared(candidate.Position, m_GameObject.Position);
             bool isMine = InteractableID == Interactable.AnyID || InteractableID == candidate.m_ID;
-            if (isMine && distance < nearestDistance && candidate.CanInteract(m_GameObject))
+            bool isEntered = wasUsable || m_StartType != AbilityStartType.Automatic;
+            if (isMine && isEntered && distance < nearestDistance && candidate.CanInteract(m_GameObject))
                 (nearest, nearestDistance) = (candidate, distance);
         }
         return nearest;

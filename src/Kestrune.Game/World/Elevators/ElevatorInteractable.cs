@@ -25,7 +25,6 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
 
     bool isInvokeFirstOnTriggerExit;
     GameObject? m_InteractedCharacter;
-    bool isLastElevator;
 
     bool IsArenaEntrance => elevatorType == ElevatorType.ArenaStartElevatorInMainScene;
 
@@ -50,7 +49,7 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
     public virtual void SetGateType(RogueLikeGateType gateType)
     {
         // The way out of a chapter is taken by a button, so that nobody leaves their loot behind by accident.
-        isLastElevator = gateType == RogueLikeGateType.ToNextChapter;
+        bool isLastElevator = gateType == RogueLikeGateType.ToNextChapter;
         Get<Interactable>()?.m_ID = isLastElevator ? Interactable.PickUpID : Interactable.AutomaticID;
         m_RougeLikeGateType = gateType;
         ShowGatePicture();
@@ -71,18 +70,16 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
     {
         if (!IsCharacter(other))
             return;
-        if (isLastElevator)
-            EventHandler.ExecuteEvent("OnItemPickUpTriggerEnter");
         if (LacksClone)
             PopupHelper.ShowNotEnoughClonePopup();
+        if (!m_IsActivated && !IsMainScene)
+            EventHandler.ExecuteEvent("OnEnterShutGate", this, other.GameObject);
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (!IsCharacter(other))
             return;
-        if (isLastElevator)
-            EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         if (elevatorType is ElevatorType.ArtifactEvent or ElevatorType.ArenaEndElevator && !isInvokeFirstOnTriggerExit)
         {
             Animator.SetTrigger("Close");

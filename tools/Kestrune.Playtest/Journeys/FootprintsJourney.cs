@@ -134,11 +134,15 @@ public sealed class FootprintsJourney : Journey
                 ClearLevel();
                 Until(() => OfferedSkills.Count > 0);
                 Seconds(1.5f);
+                string hint = LanguageHelper.Format("Gate/Shut");
+                Assert.StartsWith("Shut. Take a capsule", hint);
                 var gate = Controller.nextGateElevators[0];
                 var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
                 Pilot.WalkTo(pad.InFront(pad.Centre, 2.5f), reach: 0.4f);
+                Assert.False(Shows(hint));
                 Pilot.WalkTo(pad.Centre, reach: 0.3f);
-                Until(() => Shows(LanguageHelper.Format("Gate/Shut")), within: Answer);
+                Until(() => Shows(hint), within: Answer);
+                Picture("the hint");
                 Assert.False(gate.m_HasInteracted);
             }
         );
@@ -169,7 +173,7 @@ public sealed class FootprintsJourney : Journey
             }
         );
         Step(
-            "a gate takes the hero in wherever its feet stand on the pad",
+            "a gate takes the hero in wherever its feet stand on the pad, and the enemies below wait until it can move",
             () =>
             {
                 foreach (var (index, point) in Footprint.Grid.Index())
@@ -194,6 +198,7 @@ public sealed class FootprintsJourney : Journey
                     if (Scene.Find<LevelEventComponent>() is not null)
                         PassBonusRoom();
                     UntilLevel(level + 1);
+                    HeldFireWhileArriving();
                 }
             }
         );
@@ -319,6 +324,27 @@ public sealed class FootprintsJourney : Journey
                 }
             }
         );
+    }
+
+    /// <summary>The enemies of a level that has just come up wait until the elevator has let the hero out.</summary>
+    void HeldFireWhileArriving()
+    {
+        static bool IsArriving() =>
+            Controller.StartGate.Require<Animator>().CurrentState is not { NormalizedTime: >= 1 };
+        static bool AnyEnemyActs() =>
+            Scene
+                .FindAll<EnemyHealth>()
+                .Any(enemy => enemy.GameObject.GetAllInChildren<BehaviorTree>().Any(tree => tree.Enabled));
+        Assert.True(IsArriving(), "The level came up after its elevator had opened.");
+        while (IsArriving())
+        {
+            Assert.False(AnyEnemyActs(), "An enemy acts while the elevator is still opening.");
+            Frames();
+        }
+        if (Controller.currentPlayingLevel!.HasBoss())
+            return;
+        Frames(3);
+        Assert.True(AnyEnemyActs(), "The enemies did not wake when the hero could move.");
     }
 
     /// <summary>Hears out a keeper of the room who has something to say, before it can break into a step.</summary>

@@ -60,6 +60,7 @@ public sealed partial class LevelSpawnManager
         GenerateLevelObjects(level, isEnemyShowImmediately: !level.HasBoss());
         SetCharacterPositionAndRotation(startPosition, Quaternion.Identity);
         ResetGates();
+        StartRoutine(HoldFireUntilArrived());
 
         if (level.enemyRemainCount == 0)
             OnAllEnemiesDie();
@@ -136,6 +137,31 @@ public sealed partial class LevelSpawnManager
         Run.randomSeed = cd.randomSeed;
         RecordLives();
         UserDataManager.Instance.isOnPlayingLevels = true;
+    }
+
+    /// <summary>
+    /// The enemies that stand ready in a level wait, as still as the hero's own, until the elevator that brought it
+    /// has opened and the hero can move.
+    /// </summary>
+    IEnumerable<Wait> HoldFireUntilArrived()
+    {
+        const float LongestArrival = 2;
+        float latest = Time.Now + LongestArrival;
+        var held = new List<BehaviorTree>();
+
+        // Also those that come up meanwhile, as the halves of an enemy that the hero's gun has split.
+        while (Time.Now < latest && startGateAnim?.CurrentState is not { Name: "arrive", NormalizedTime: >= 1 })
+        {
+            foreach (var enemy in Scene.FindAll<EnemyHealth>())
+            foreach (var tree in enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled))
+            {
+                tree.Enabled = false;
+                held.Add(tree);
+            }
+            yield return Wait.NextFrame;
+        }
+        foreach (var tree in held.Where(tree => tree.Exists()))
+            tree.Enabled = true;
     }
 
     void ResetGates()

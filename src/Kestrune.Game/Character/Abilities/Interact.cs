@@ -3,12 +3,8 @@ namespace Kestrune.Game.Character.Abilities;
 /// <summary>Uses the nearest <see cref="Interactable"/> of one id among those in whose triggers the character stands.</summary>
 public sealed class Interact : Ability
 {
-    /// <summary>
-    /// Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use. What is
-    /// used by walking in takes only a character who walked in while it could be used: one that opens under the
-    /// character's feet waits for it to step on anew.
-    /// </summary>
-    readonly List<(Collider Trigger, Interactable Interactable, bool WasUsable)> detected = [];
+    /// <summary>Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use.</summary>
+    readonly List<(Collider Trigger, Interactable Interactable)> detected = [];
     Interactable? m_Interactable;
 
     /// <summary>Starts by itself, once for each entry.</summary>
@@ -49,8 +45,8 @@ public sealed class Interact : Ability
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.GetInParent<Interactable>() is { } interactable && !detected.Exists(entry => entry.Trigger == other))
-            detected.Add((other, interactable, interactable.CanInteract(m_GameObject)));
+        if (other.GetInParent<Interactable>() is { } interactable && !detected.Contains((other, interactable)))
+            detected.Add((other, interactable));
     }
 
     public override void OnTriggerExit(Collider other)
@@ -60,7 +56,8 @@ public sealed class Interact : Ability
                 detected.RemoveAt(index);
     }
 
-    void Forget(Interactable used) => detected.RemoveAll(entry => entry.Interactable == used);
+    /// <summary>Leaves a thing that the character stands on unused until the character steps onto it anew.</summary>
+    public void Forget(Interactable used) => detected.RemoveAll(entry => entry.Interactable == used);
 
     Interactable? FindUsable()
     {
@@ -69,12 +66,11 @@ public sealed class Interact : Ability
 
         Interactable? nearest = null;
         float nearestDistance = float.MaxValue;
-        foreach (var (_, candidate, wasUsable) in detected)
+        foreach (var (_, candidate) in detected)
         {
             float distance = Vector3.DistanceSquared(candidate.Position, m_GameObject.Position);
             bool isMine = InteractableID == Interactable.AnyID || InteractableID == candidate.m_ID;
-            bool isEntered = wasUsable || m_StartType != AbilityStartType.Automatic;
-            if (isMine && isEntered && distance < nearestDistance && candidate.CanInteract(m_GameObject))
+            if (isMine && distance < nearestDistance && candidate.CanInteract(m_GameObject))
                 (nearest, nearestDistance) = (candidate, distance);
         }
         return nearest;

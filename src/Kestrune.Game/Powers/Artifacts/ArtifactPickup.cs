@@ -39,6 +39,7 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
         ObjectPickedUp(character);
         m_IsDepleted = false;
         PersistentGameData.Instance.AddArtifact(artifactSO);
+        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         CloudAuthManagerSingleton.SendArtifactLog("ArtifactPickUp", artifactSO.artifactType.ToString());
     }
 
@@ -52,9 +53,11 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
 
     public string AbilityMessage() => artifactSO.LocalizedName;
 
-    public override void TriggerEnter(GameObject other) => SetNear(other, true, m_OnTriggerEnterParameter);
+    public override void TriggerEnter(GameObject other) =>
+        SetNear(other, true, m_OnTriggerEnterParameter, "OnItemPickUpTriggerEnter");
 
-    public override void OnTriggerExit(Collider other) => SetNear(other.GameObject, false, m_OnTriggerExitParameter);
+    public override void OnTriggerExit(Collider other) =>
+        SetNear(other.GameObject, false, m_OnTriggerExitParameter, "OnItemPickUpTriggerExit");
 
     protected override void OnCreate()
     {
@@ -68,12 +71,13 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
         SetArtifact(null);
     }
 
-    void SetNear(GameObject other, bool isNear, string trigger)
+    void SetNear(GameObject other, bool isNear, string trigger, string eventName)
     {
         if (m_IsOn == isNear || !m_DetectLayers.Contains(other.Layer))
             return;
         m_IsOn = isNear;
         if (trigger.Length > 0)
             m_Animators.ForEach(animator => animator.SetTrigger(trigger));
+        EventHandler.ExecuteEvent(eventName);
     }
 }

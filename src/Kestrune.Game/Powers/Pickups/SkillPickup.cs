@@ -107,6 +107,7 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
         m_PickupMessageText = $"<color=#FFC53D>{SetSkillItemName()}</color>\n{entry.GetLocalizedSkillDetailText()}";
         m_PickupMessageIcon = entry.skill2DImg;
         ObjectPickedUp(character);
+        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         if (m_IsHPDecreaseItem)
             EventHandler.ExecuteEvent("OnMaxHPDecreaseBy", DevilsPrice);
         EventHandler.ExecuteEvent("OnSkillSelect", entry);
@@ -149,5 +150,6 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
         if ((isInside ? m_OnTriggerEnterParameter : m_OnTriggerExitParameter) is not "" and var trigger)
             foreach (var animator in m_Animators)
                 animator.SetTrigger(trigger);
+        EventHandler.ExecuteEvent(isInside ? "OnItemPickUpTriggerEnter" : "OnItemPickUpTriggerExit");
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class LevelSpawnManager
         m_CharacterLocomotion.ResetInteractAbilities();
 
         UIMessages.Send("OnGameStart");
+        EventHandler.ExecuteEvent("OnInteractTriggerExit");
         EventHandler.ExecuteEvent("OnShowArenaUI");
         AnnounceProgress(0);
         Arena.StartFloorAnimator(changeFogColorImmediately: true, arenaType);

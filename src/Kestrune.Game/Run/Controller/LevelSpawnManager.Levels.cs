@@ -140,24 +140,21 @@ public sealed partial class LevelSpawnManager
     }
 
     /// <summary>
-    /// The enemies that stand ready in a level wait, as still as the hero's own, until the elevator that brought it
-    /// has opened and the hero can move.
+    /// Nobody fires while the elevator that brought the hero is still opening: the enemies that stand ready in the
+    /// level, and the hero's own gun, wait until the hero can move.
     /// </summary>
     IEnumerable<Wait> HoldFireUntilArrived()
     {
         const float LongestArrival = 2;
         float latest = Time.Now + LongestArrival;
-        var held = new List<BehaviorTree>();
-
-        // Also those that come up meanwhile, as the halves of an enemy that the hero's gun has split.
+        var held = new List<BehaviorTree>(
+            Hero.GetAll<BehaviorTree>().Where(tree => tree is { Group: 0, Enabled: true })
+        );
         while (Time.Now < latest && startGateAnim?.CurrentState is not { Name: "arrive", NormalizedTime: >= 1 })
         {
-            foreach (var enemy in Scene.FindAll<EnemyHealth>())
-            foreach (var tree in enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled))
-            {
-                tree.Enabled = false;
-                held.Add(tree);
-            }
+            foreach (var enemy in Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive()))
+                held.AddRange(enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled));
+            held.ForEach(tree => tree.Enabled = false);
             yield return Wait.NextFrame;
         }
         foreach (var tree in held.Where(tree => tree.Exists()))

@@ -24,6 +24,7 @@ public sealed partial class LevelSpawnManager
         SetChapter(UserDataManager.GetChapterData(chapterIndex, ShufflesLevels, seed, StartLevelIndex), seed);
         LogInEditor($"**** GenerateMain randomSeed => {seed}");
 
+        EventHandler.ExecuteEvent("OnInteractTriggerExit");
         EventHandler.ExecuteEvent("OnInitBlack");
         UserDataManager.Instance.isOnPlayingLevels = false;
         Run.InitUIProperties();

@@ -25,6 +25,7 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
 
     bool isInvokeFirstOnTriggerExit;
     GameObject? m_InteractedCharacter;
+    bool isLastElevator;
 
     bool IsArenaEntrance => elevatorType == ElevatorType.ArenaStartElevatorInMainScene;
 
@@ -49,7 +50,7 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
     public virtual void SetGateType(RogueLikeGateType gateType)
     {
         // The way out of a chapter is taken by a button, so that nobody leaves their loot behind by accident.
-        bool isLastElevator = gateType == RogueLikeGateType.ToNextChapter;
+        isLastElevator = gateType == RogueLikeGateType.ToNextChapter;
         Get<Interactable>()?.m_ID = isLastElevator ? Interactable.PickUpID : Interactable.AutomaticID;
         m_RougeLikeGateType = gateType;
         ShowGatePicture();
@@ -70,6 +71,8 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
     {
         if (!IsCharacter(other))
             return;
+        if (isLastElevator)
+            EventHandler.ExecuteEvent("OnItemPickUpTriggerEnter");
         if (LacksClone)
             PopupHelper.ShowNotEnoughClonePopup();
         if (!m_IsActivated && !IsMainScene)
@@ -80,6 +83,8 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
     {
         if (!IsCharacter(other))
             return;
+        if (isLastElevator)
+            EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         if (elevatorType is ElevatorType.ArtifactEvent or ElevatorType.ArenaEndElevator && !isInvokeFirstOnTriggerExit)
         {
             Animator.SetTrigger("Close");

@@ -27,6 +27,7 @@ public sealed class ElevatorSecretController : ElevatorShell
         elevatorTopCollider.Enabled = true;
         SetActivated(false);
         ForgetTriggers(character);
+        EventHandler.ExecuteEvent("OnInteractTriggerExit");
     }
 
     public override void ResetInteract()
@@ -41,7 +42,8 @@ public sealed class ElevatorSecretController : ElevatorShell
         innerElevatorInteractable.SetGateType(gateType);
     }
 
-    protected override void OnZoneCrossed(bool isInside) { }
+    protected override void OnZoneCrossed(bool isInside) =>
+        EventHandler.ExecuteEvent(isInside ? "OnInteractTriggerEnter" : "OnInteractTriggerExit");
 
     protected override void WhileInUse()
     {

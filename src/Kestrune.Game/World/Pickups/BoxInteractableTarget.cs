@@ -1,7 +1,7 @@
 namespace Kestrune.Game.World.Pickups;
 
 /// <summary>A reward box: its room fills it and lets it be opened, and it then shows its reward as a pickup.</summary>
-public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInteractableMessage
+public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInteractableMessage, ITriggerListener
 {
     public enum IngameRewardBoxType
     {
@@ -27,6 +27,7 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
     public string m_OnNotInteractableTrigger = "Off";
     public float m_BoxItemTriggerEnableDelay = 1.5f;
 
+    bool m_IsOn;
     bool m_IsInteractable;
     bool m_IsSelected;
     bool isEmpty;
@@ -50,7 +51,7 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
 
     public void SetInteractable(bool isInteractable)
     {
-        m_IsInteractable = isInteractable;
+        (m_IsOn, m_IsInteractable) = (false, isInteractable);
         NoticeAnew();
         Play(isInteractable ? m_OnInteractableTrigger : m_OnNotInteractableTrigger);
     }
@@ -77,10 +78,17 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
         character.Get<VentrocoreLocomotion>()?.ResetInteractAbilities();
         ShowOnly(isEmpty ? null : RewardOf(rewardType));
         EventHandler.ExecuteEvent("OnArtifactBoxRewardShow");
+        EventHandler.ExecuteEvent("OnItemPickUpTriggerExit");
         EventHandler.ExecuteEvent("OnSelectArtifactBox", this);
     }
 
     public string AbilityMessage() => LanguageHelper.TranslateOr(message, message);
+
+    public void TriggerEnter(GameObject other) => SetNear(other, true, "OnItemPickUpTriggerEnter");
+
+    public void OnTriggerEnter(Collider other) => TriggerEnter(other.GameObject);
+
+    public void OnTriggerExit(Collider other) => SetNear(other.GameObject, false, "OnItemPickUpTriggerExit");
 
     protected override void OnCreate() => ResetInteract();
 
@@ -141,5 +149,13 @@ public sealed class BoxInteractableTarget : Component, IInteractableTarget, IInt
             animator.ResetTrigger(m_OnNotInteractableTrigger);
             animator.SetTrigger(trigger);
         }
+    }
+
+    void SetNear(GameObject other, bool isNear, string eventName)
+    {
+        if (!m_IsInteractable || m_IsOn == isNear || !m_DetectLayers.Contains(other.Layer))
+            return;
+        m_IsOn = isNear;
+        EventHandler.ExecuteEvent(eventName);
     }
 }

@@ -32,6 +32,7 @@ public abstract class GunPedestal : ObjectPickup, IInteractableTarget, IInteract
             Scheduler.Schedule(SecondResetDelay, motor.ResetInteractAbilities);
         }
         TryPickUp(gun, character);
+        EventHandler.ExecuteEvent(UIOpenBtnByTrigger.PickUpExitEvent);
     }
 
     public string AbilityMessage() =>
@@ -65,6 +66,7 @@ public abstract class GunPedestal : ObjectPickup, IInteractableTarget, IInteract
         if (m_IsOn == isNear || !m_DetectLayers.Contains(visitor.Layer))
             return;
         m_IsOn = isNear;
+        EventHandler.ExecuteEvent(isNear ? UIOpenBtnByTrigger.PickUpEnterEvent : UIOpenBtnByTrigger.PickUpExitEvent);
         OnVisit(isNear);
     }
 }

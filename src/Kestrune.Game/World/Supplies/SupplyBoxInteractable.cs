@@ -1,13 +1,14 @@
 namespace Kestrune.Game.World.Supplies;
 
 /// <summary>The village's supply box. It shows its progress by the device's clock, and pays by the server's.</summary>
-public sealed class SupplyBoxInteractable : Component, IInteractableTarget
+public sealed class SupplyBoxInteractable : Component, IInteractableTarget, ITriggerListener
 {
     public required Animator anim;
     public required WorldLabel timeRemainText;
     public LayerMask m_DetectLayers = LayerManager.Player;
 
     bool prevIsOpen;
+    bool m_IsOn;
     bool isReadyToInteract = true;
 
     static SupplyBoxEventConfigure Rules => ConfigureGameData.Instance.supplyBoxEventConfigure;
@@ -34,8 +35,14 @@ public sealed class SupplyBoxInteractable : Component, IInteractableTarget
         prevIsOpen = isFull;
     }
 
+    public void OnTriggerEnter(Collider other) => SetVisited(other, true);
+
+    public void OnTriggerExit(Collider other) => SetVisited(other, false);
+
     protected override void OnEnable()
     {
+        // A character who was here when the village was hidden never left the trigger.
+        m_IsOn = false;
         Routine.Every(1, UpdateTimeRemain, this);
     }
 
@@ -76,5 +83,13 @@ public sealed class SupplyBoxInteractable : Component, IInteractableTarget
         isReadyToInteract = true;
         if (serverNow is null || !PayUpTo(serverNow.Value))
             PopupHelper.ShowNotice(ScriptLocalization.UI.TimeFromServerError);
+    }
+
+    void SetVisited(Collider visitor, bool isOn)
+    {
+        if (m_IsOn == isOn || !m_DetectLayers.Contains(visitor.GameObject.Layer))
+            return;
+        m_IsOn = isOn;
+        EventHandler.ExecuteEvent(isOn ? "OnInteractTriggerEnter" : "OnInteractTriggerExit");
     }
 }

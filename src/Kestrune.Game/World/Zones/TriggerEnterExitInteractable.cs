@@ -1,6 +1,6 @@
 namespace Kestrune.Game.World.Zones;
 
-/// <summary>A zone that greets whoever steps in, and opens a screen when it is used with the enter button.</summary>
+/// <summary>A zone that offers the enter button to whoever stands in it, and opens a screen when it is used.</summary>
 public sealed class TriggerEnterExitInteractable
     : Component,
         IInteractableTarget,
@@ -21,6 +21,7 @@ public sealed class TriggerEnterExitInteractable
     public string OnInteractUIStart = "OnInteractUIStart";
     public AudioClip[] m_InteractAudioClips = [];
     public Animator[] m_Animators = [];
+    public bool sendShowEnterButtonEvent = true;
 
     int m_TriggerParameterHash;
     int m_TriggerExitParameterHash;
@@ -52,9 +53,11 @@ public sealed class TriggerEnterExitInteractable
             animator.Rebind();
     }
 
-    public void OnTriggerEnter(Collider other) => Cross(other, isInside: true, m_TriggerParameterHash);
+    public void OnTriggerEnter(Collider other) =>
+        Cross(other, isInside: true, m_TriggerParameterHash, UIOpenBtnByTrigger.InteractEnterEvent);
 
-    public void OnTriggerExit(Collider other) => Cross(other, isInside: false, m_TriggerExitParameterHash);
+    public void OnTriggerExit(Collider other) =>
+        Cross(other, isInside: false, m_TriggerExitParameterHash, UIOpenBtnByTrigger.InteractExitEvent);
 
     protected override void OnCreate() => ResetInteract();
 
@@ -74,7 +77,7 @@ public sealed class TriggerEnterExitInteractable
         trigger.Enabled = true;
     }
 
-    void Cross(Collider other, bool isInside, int animatorTrigger)
+    void Cross(Collider other, bool isInside, int animatorTrigger, string buttonEvent)
     {
         if (m_IsOn == isInside || !m_DetectLayers.Contains(other.GameObject.Layer))
             return;
@@ -82,5 +85,7 @@ public sealed class TriggerEnterExitInteractable
             foreach (var animator in m_Animators)
                 animator.SetTrigger(animatorTrigger);
         m_IsOn = isInside;
+        if (sendShowEnterButtonEvent)
+            EventHandler.ExecuteEvent(buttonEvent);
     }
 }

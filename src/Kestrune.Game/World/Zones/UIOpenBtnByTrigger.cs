@@ -12,6 +12,12 @@ public sealed class UIOpenBtnByTrigger : Component
         SkillPickup,
     }
 
+    /// <summary>What the hub hears as the character comes to and leaves things that it could use.</summary>
+    public const string InteractEnterEvent = "OnInteractTriggerEnter";
+    public const string InteractExitEvent = "OnInteractTriggerExit";
+    public const string PickUpEnterEvent = "OnItemPickUpTriggerEnter";
+    public const string PickUpExitEvent = "OnItemPickUpTriggerExit";
+
     public InteractableBtnType interactType;
     public bool isReverseAction;
 

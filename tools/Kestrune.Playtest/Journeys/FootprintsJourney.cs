@@ -266,11 +266,7 @@ public sealed class FootprintsJourney : Journey
                 PrepareAccount(() =>
                     PrepareRun(chapter: 0, section: 0, level: 2, run => run.secretShopEventLevelIndex = 1)
                 );
-                ResumeRun();
-                ClearLevel();
-                TakeReward();
-                var cabin = Controller.secretElevator!.innerElevatorInteractable;
-                Pilot.WalkInto(cabin.GameObject, () => Scene.Find<LevelEventOfSecretShop>() is not null);
+                RideIntoSecretRoom<LevelEventOfSecretShop>();
                 Seconds(6);
                 HearWhoeverTalks();
                 var pedestal = Scene.FindAll<SecretShopItemPickup>().MinBy(shown => shown.Position.X)!;
@@ -288,26 +284,11 @@ public sealed class FootprintsJourney : Journey
             () =>
             {
                 Quit();
-                WeakenEnemies(
-                    health: 0.05f,
-                    editMore: configuration =>
-                    {
-                        var odds = configuration["eventRewardProbs"]!;
-                        odds["EventLevelElevatorProbability"]![0] = 1;
-                        (odds["EventRewardProbArtifact"], odds["EventRewardProbETC"]) = (0, 1);
-                    }
-                );
+                MakeArtifactRoomCertain(artifactOdds: 0);
                 PrepareAccount(() =>
                     PrepareRun(chapter: 0, section: 2, level: 2, run => run.secretShopEventLevelIndex = -1)
                 );
-                ResumeRun();
-                ClearLevel();
-                TakeReward();
-                var cover = Controller.secretElevator!;
-                Pilot.WalkInto(
-                    cover.innerElevatorInteractable.GameObject,
-                    () => Scene.Find<LevelEventOfArtifact>() is not null
-                );
+                RideIntoSecretRoom<LevelEventOfArtifact>();
                 Seconds(2);
                 var vault = Scene.Find<LevelEventOfArtifact>()!;
                 Pilot.WalkTo(new Vector3(0, 0, 5.5f));

@@ -99,6 +99,7 @@ public sealed class App : IDisposable
     {
         drawList.Clear();
         Loop.Draw(drawList);
+        State<WorldGraphic.Front>().Draw(drawList);
         State<Canvases>().Draw(drawList.Canvas);
         return drawList;
     }

@@ -13,5 +13,11 @@ public static class Icon
     public static Sprite Named(string name) =>
         Find(name) ?? throw new KeyNotFoundException($"There is no icon {name}.");
 
-    public static Sprite? Find(string name) => Sprites.GetValueOrDefault(name);
+    public static Sprite? Find(string name) => Sprites.GetValueOrDefault(Aliases.GetValueOrDefault(name, name));
+
+    // The pieces that level an item are the power stones that the words speak of, so both names draw one stone.
+    static readonly Dictionary<string, string> Aliases = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["itempiece"] = "powerstone",
+    };
 }

@@ -1,13 +1,18 @@
 namespace Kestrune.Content.Player;
 
 /// <summary>Keeps the camera over the place that it is on, so that the floor fills the picture and not what lies beyond.</summary>
-public sealed class Framing(float nearEdge = 0, float farEdge = 0) : Component, ILevelShaped
+public sealed class Framing(float nearEdge = 0, float farEdge = 0, bool keepsSignInView = false)
+    : Component,
+        ILevelShaped
 {
     /// <summary>Where the camera stands, from a floor's near edge, to show that edge just behind the controls.</summary>
     public const int NearStand = -14;
 
     /// <summary>Where it stands, from the far edge, to show the far wall and its sign just under the top display.</summary>
     const int FarStand = -35;
+
+    /// <summary>How much further back the camera stands for each unit by which a floor is too deep for the picture.</summary>
+    const float PullBackPerUnit = 0.025f;
 
     public void Fit(float depth)
     {
@@ -22,8 +27,15 @@ public sealed class Framing(float nearEdge = 0, float farEdge = 0) : Component, 
     {
         if (CameraController.Instance?.m_ViewType is not { } view)
             return;
-        view.m_MinZ = Mathf.RoundToInt(nearEdge) + NearStand;
-        view.m_MaxZ = Math.Max(view.m_MinZ, Mathf.RoundToInt(farEdge) + FarStand);
+        int near = Mathf.RoundToInt(nearEdge) + NearStand;
+        int far = Mathf.RoundToInt(farEdge) + FarStand;
+
+        // Where the sign on the far wall must be read from the start, the camera stands a little further back over a
+        // floor that is too deep for the picture, rather than further up it, which would put the hero under the stick.
+        int excess = keepsSignInView ? Math.Max(0, far - near) : 0;
+        view.m_MinZ = near;
+        view.m_MaxZ = Math.Max(view.m_MinZ, far);
         view.m_limitMaxZ = true;
+        view.m_DistanceScale = 1 + PullBackPerUnit * excess;
     }
 }

@@ -206,6 +206,11 @@ public static partial class Hero
         health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
         var shield = Readouts.ShieldTiles().At(0, 0.35f, 0);
         shield.Require<ShieldMonitor>().m_Character = hero;
-        return new GameObject("Gauges") { health, shield, new FadingLabels(_ => IsAwayFromHome) }.At(0, 3.7f, 0);
+        var gauges = new GameObject("Gauges") { health, shield, new FadingLabels(_ => IsAwayFromHome) }.At(0, 3.7f, 0);
+
+        // Over the labels of whatever the hero walks behind, so that its health can always be read.
+        foreach (var graphic in gauges.GetAllInChildren<WorldGraphic>(includeInactive: true))
+            graphic.InFront = true;
+        return gauges;
     }
 }

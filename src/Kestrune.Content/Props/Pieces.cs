@@ -23,6 +23,16 @@ public static class Pieces
             SensedLayers = LayerManager.Player,
         };
 
+    /// <summary>
+    /// The volume of something that is entered or used: a trigger that only the hero sets off, over all the ground that
+    /// <paramref name="drawn"/> covers, so that it answers wherever the hero's feet stand on what is drawn.
+    /// </summary>
+    public static BoxCollider Footprint(Mesh drawn, double height = 2)
+    {
+        var (low, high) = (drawn.Bounds.Min, drawn.Bounds.Max);
+        return Zone(((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2), (high.X - low.X, height, high.Z - low.Z));
+    }
+
     public static GameObject Symbol(string icon, float size) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), size) };
 

@@ -42,7 +42,7 @@ public static class ChapterTheme
         var floor = new GameObject("Floor")
         {
             PlaceSet.Floor(look),
-            new Framing(),
+            new Framing(keepsSignInView: true),
             new GameObject("Navigation") { new NavSurface() }.At(0, 0, NavigationOrigin),
         };
         var farWall = PlaceSet.FarWall(look);

@@ -22,12 +22,7 @@ public sealed class ShippedContentTests
     public void Every_component_task_ability_and_screen_of_the_game_is_used_by_shipped_content()
     {
         using var app = TestApp.Launch();
-        var reached = TypesReachedFrom([
-            .. Scene.Roots,
-            .. GameScenes.ByIndex.Select(scene => scene.Build().ToList()),
-            .. Popups.Names.Select(Popups.Create),
-            ScriptableObjectsResourceManager.Instance,
-        ]);
+        HashSet<Type> reached = [.. Reached().Select(found => found.GetType())];
 
         Type[] kinds = [typeof(Component), typeof(GameObject), typeof(BehaviorTask), typeof(Ability), typeof(Effect)];
         var unused = typeof(Health)
@@ -39,16 +34,24 @@ public sealed class ShippedContentTests
 
     static string Names(IEnumerable<Type> types) => string.Join(' ', types.Select(type => type.Name).Order());
 
-    /// <summary>Follows every reference that the game could, building each template and lazy part on the way.</summary>
-    static HashSet<Type> TypesReachedFrom(IEnumerable<object?> roots)
+    /// <summary>
+    /// All that the running launch's scenes, popups and catalogue can reach: every reference that the game could
+    /// follow, with each template and lazy part built on the way.
+    /// </summary>
+    internal static HashSet<object> Reached()
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        var waiting = new Stack<object?>(roots);
+        var waiting = new Stack<object?>([
+            .. Scene.Roots,
+            .. GameScenes.ByIndex.Select(scene => scene.Build().ToList()),
+            .. Popups.Names.Select(Popups.Create),
+            ScriptableObjectsResourceManager.Instance,
+        ]);
         while (waiting.TryPop(out var next))
             if (next is not (null or string or Mesh or Sprite or AudioClip) && seen.Add(next))
                 foreach (var reference in ReferencesOf(next))
                     waiting.Push(reference);
-        return [.. seen.Select(found => found.GetType())];
+        return seen;
     }
 
     static IEnumerable<object?> ReferencesOf(object owner)

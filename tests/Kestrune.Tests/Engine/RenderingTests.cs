@@ -74,6 +74,28 @@ public sealed class RenderingTests : IDisposable
         Assert.Equal(CanvasList.Area.Center, camera.WorldToCanvas(Vector3.Forward * 30));
     }
 
+    [Fact]
+    public void A_graphic_in_front_is_drawn_over_those_that_came_after_it()
+    {
+        new GameObject { new Camera() }.Spawn();
+        new GameObject
+        {
+            new WorldLabel { Text = "hero", InFront = true },
+        }
+            .At(0, 0, 10)
+            .Spawn();
+        new GameObject { new WorldLabel { Text = "crate" } }
+            .At(0, 0, 10)
+            .Spawn();
+        app.Frames(1);
+
+        var texts = app
+            .App.Draw()
+            .Canvas.Commands.Where(command => command.Shape == CanvasShape.Text)
+            .Select(command => command.Text.ToString());
+        Assert.Equal(["crate", "hero"], texts);
+    }
+
     void Play(int frames, Action? eachFrame = null)
     {
         for (int frame = 0; frame < frames; frame++)

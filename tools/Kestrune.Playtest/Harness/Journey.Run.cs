@@ -182,6 +182,31 @@ public abstract partial class Journey
         );
     }
 
+    /// <summary>In a resumed run whose level hides a secret elevator: clears the level, and rides down into the room.</summary>
+    public void RideIntoSecretRoom<TRoom>()
+        where TRoom : LevelEventBase
+    {
+        ResumeRun();
+        ClearLevel();
+        TakeReward();
+        var cabin = Controller.secretElevator!.innerElevatorInteractable;
+        Pilot.WalkInto(cabin.GameObject, () => Scene.Find<TRoom>() is not null);
+    }
+
+    /// <summary>Before a launch: weak enemies, and a secret elevator in every level to an artifact room.</summary>
+    public void MakeArtifactRoomCertain(float artifactOdds) =>
+        WeakenEnemies(
+            health: 0.05f,
+            editMore: configuration =>
+            {
+                var odds = configuration["eventRewardProbs"]!;
+                odds["EventLevelElevatorProbability"]![0] = 1;
+                (odds["EventRewardProbArtifact"], odds["EventRewardProbETC"]) = (artifactOdds, 1 - artifactOdds);
+                foreach (string currency in (string[])["Coin", "Bolt", "Key", "GoldKey"])
+                    odds[$"EventRewardProb{currency}InETC"] = 0;
+            }
+        );
+
     /// <summary>Clears the level, takes its reward and rides on.</summary>
     public void PlayLevel()
     {

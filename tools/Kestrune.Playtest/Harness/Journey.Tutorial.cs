@@ -35,7 +35,9 @@ public abstract partial class Journey
             Pilot.WalkInto(secret.innerElevatorInteractable.GameObject, () => Scene.Find<LevelEventBase>() is not null);
             Seconds(4.2f);
             inShop?.Invoke();
+            // The way on opened under the hero's feet, and takes it only once it steps on anew.
             var exit = Scene.Find<LevelEventBase>()!.startElevatorAnim;
+            Pilot.WalkTo(exit.Position + 2.5f * (Vector3.Zero - exit.Position).Flat.Normalized);
             Pilot.WalkInto(exit.GameObject, () => LevelNumber == next);
             return;
         }

@@ -8,6 +8,8 @@ public sealed partial class GalleryJourney
     void Rooms()
     {
         Level();
+        Crowd();
+        LongMap();
         BonusRooms();
         SecretRoom<LevelEventOfSecretShop>("secret shop", artifactRoomOdds: 0);
         SecretRoom<LevelEventOfArtifact>("artifact room", artifactRoomOdds: 1);
@@ -28,6 +30,7 @@ public sealed partial class GalleryJourney
         Show("pause", () => Press(Key.Escape));
         Press(Key.Escape);
         Show("capsules", ClearLevel, settle: 2);
+        Show("the hero behind a capsule", WalkBehindACapsule);
         Show("a skill's description", () => Pilot.WalkTo(Scene.Find<SkillPickup>()!.Position, reach: 1));
         Show("a skill taken", Pilot.Use);
         Show("gates", () => Until(() => OpenGates.Count > 0), settle: 1.5f);
@@ -37,6 +40,94 @@ public sealed partial class GalleryJourney
         WeakenEnemies(health: 500, damage: 20);
         Resume(chapter: 0, section: 0, level: 2, run => run.currentCharacterLifeRemain = 1);
         Show("game over", () => Until(() => CurrentView == "GameOver", within: 90), settle: 1.6f);
+    }
+
+    void WalkBehindACapsule()
+    {
+        var capsule = Scene.FindAll<SeeThrough>().MinBy(capsule => MathF.Abs(capsule.Position.X))!;
+        Pilot.WalkTo(capsule.Position + 2 * Vector3.Forward, reach: 0.4f);
+        Seconds(0.5f);
+        Assert.True(capsule.Share < 0.5f, "The capsule in front of the hero hides it.");
+    }
+
+    /// <summary>A wave of the second sector, against a hero whose shots spread and burst, so that its numbers crowd.</summary>
+    void Crowd()
+    {
+        WeakenEnemies(health: 1, damage: 0.05f);
+        Resume(
+            chapter: 0,
+            section: 1,
+            level: 4,
+            run => run.skillList = [SkillType.BulletCount, SkillType.BulletCount, SkillType.Splash, SkillType.Piercing]
+        );
+        Step(
+            "a crowded fight's numbers",
+            () =>
+            {
+                for (int look = 0; look < 4; look++)
+                {
+                    Pilot.Fight(() => SteadyNumbers.Count >= 8, within: 30);
+                    var numbers = SteadyNumbers;
+                    var covering = numbers.Find(number => numbers.Exists(number.Covers));
+                    Assert.True(covering is null, $"\"{covering?.playerHeadText.PlainText}\" covers another number.");
+                    Seconds(0.4f);
+                }
+            }
+        );
+    }
+
+    static List<DamageHUD> SteadyNumbers => Scene.FindAll<DamageHUD>().FindAll(number => number.IsSteady);
+
+    /// <summary>The deepest of the second sector's maps, whose board must still be read from its start.</summary>
+    void LongMap()
+    {
+        WeakenEnemies();
+        Resume(chapter: 0, section: 1, level: 3);
+        Step(
+            "a long sector-2 map",
+            () =>
+            {
+                Pilot.Evade(1.5f);
+                Assert.True(
+                    Controller.currentPlayingLevel!.size.z > RoomShell.Depth,
+                    "The map is no deeper than most."
+                );
+                var sign = Controller.FarWall.GetInChildren<StageSign>()!;
+                var top = ((Widget)Scene.Find<LevelProgressBar>()!.GameObject).VisibleRect.Bottom;
+                Assert.Equal(1, sign.Number.Opacity, 0.01f);
+                Assert.True(sign.Caption.CanvasArea()?.Y > top, "The top of the board is under the counters.");
+            }
+        );
+    }
+
+    /// <summary>Fails where one label or skill covers another.</summary>
+    static void AssertNothingCovers(GameObject room)
+    {
+        var labels = room.GetAllInChildren<WorldLabel>()
+            .Where(label => label.IsActiveAndEnabled && label.Opacity > 0.5f && label.PlainText.Trim() != "")
+            .Select(label => (Name: label.PlainText, Area: label.CanvasArea()))
+            .Concat(
+                room.GetAllInChildren<SkillPickup>()
+                    .Where(skill => skill.IsActiveAndEnabled)
+                    .Select(skill => (Name: $"the medal of {skill.skillItemSO.skillName}", Area: MedalArea(skill)))
+            )
+            .Where(shown => shown.Area is { IsEmpty: false })
+            .ToList();
+        foreach (var (index, (name, area)) in labels.Index())
+        foreach (var (other, otherArea) in labels.Skip(index + 1))
+            Assert.True(
+                area!.Value.Intersect(otherArea!.Value).IsEmpty,
+                $"\"{name}\" and \"{other}\" cover each other."
+            );
+    }
+
+    static Rect? MedalArea(SkillPickup skill)
+    {
+        var medal = skill.GameObject.Child("Medal");
+        if (Camera.Main is not { } camera || camera.WorldToCanvas(medal.Position) is not { } centre)
+            return null;
+        float side = 1.95f * camera.CanvasScaleAt(medal.Position) * medal.WorldScale.Y;
+        return Rect.Around(centre, new(side, side));
     }
 
     void BonusRooms()
@@ -57,8 +148,31 @@ public sealed partial class GalleryJourney
             ClearLevel();
             TakeReward();
             TakeGate(unseen.Contains);
-            if (Scene.Find<LevelEventComponent>() is { } room && unseen.Remove(room.eventType))
-                Step($"{room.eventType} room", () => Seconds(DescentSeconds));
+            if (Scene.Find<LevelEventComponent>() is not { } room || !unseen.Remove(room.eventType))
+                continue;
+            bool isWheel = room.eventType == RogueLikeGateType.Roulette;
+            if (isWheel)
+                Step(
+                    "the wheel room, spinning",
+                    () =>
+                    {
+                        Seconds(1.5f);
+                        AssertNothingCovers(room.GameObject);
+                    }
+                );
+            Step($"{room.eventType} room", () => Seconds(DescentSeconds));
+            if (isWheel)
+                Step(
+                    "the wheel room",
+                    () =>
+                    {
+                        Until(() =>
+                            Scene.FindAll<SkillPickup>().Any(skill => skill.ShowsDetail && skill.IsActiveAndEnabled)
+                        );
+                        Seconds(2);
+                        AssertNothingCovers(room.GameObject);
+                    }
+                );
         }
     }
 
@@ -75,6 +189,27 @@ public sealed partial class GalleryJourney
         TakeReward();
         var cabin = Controller.secretElevator!.innerElevatorInteractable.GameObject;
         Show(name, () => Pilot.WalkInto(cabin, () => Scene.Find<TRoom>() is not null), DescentSeconds);
+        if (Scene.Find<LevelEventOfSecretShop>() is { } shop)
+            Show("at Smith's counter", () => WalkUpToTheGoods(shop));
+    }
+
+    /// <summary>Fails where the stick or the buttons lie over the goods, or the room leaves the top of the picture bare.</summary>
+    void WalkUpToTheGoods(LevelEventOfSecretShop shop)
+    {
+        // Up the left side, past the goods, and round Smith, who would start a talk.
+        var goods = shop.goodsSpawnPositions[0].Position;
+        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = Autopilot.Player.Position.Z }, reach: 0.5f);
+        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = goods.Z + 6 }, reach: 0.5f);
+        Seconds(1);
+        var camera = Camera.Main!;
+        var stick = Scene.Find<Joystick>()!;
+        float stickTop = stick.Centre.Y - stick.Radius;
+        foreach (var pedestal in Scene.FindAll<SecretShopItemPickup>())
+            Assert.True(pedestal.m_RentText.CanvasArea()?.Bottom < stickTop, "The stick lies over the goods.");
+
+        // The far edge of the floor; the wall and its shelves rise above it, up to the top display.
+        float farEdge = camera.WorldToCanvas(shop.Position + new Vector3(0, 0, RoomShell.Depth))!.Value.Y;
+        Assert.True(farEdge < 0.4f * CanvasList.Height, "The room sits in the bottom of the picture.");
     }
 
     void Chapters()

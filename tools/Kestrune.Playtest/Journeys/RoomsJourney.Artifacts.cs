@@ -141,17 +141,7 @@ public sealed partial class RoomsJourney
     void EnterVault(float artifactOdds, ArtifactSO[] owned)
     {
         Quit();
-        WeakenEnemies(
-            health: 0.05f,
-            editMore: configuration =>
-            {
-                var odds = configuration["eventRewardProbs"]!;
-                odds["EventLevelElevatorProbability"]![0] = 1;
-                (odds["EventRewardProbArtifact"], odds["EventRewardProbETC"]) = (artifactOdds, 1 - artifactOdds);
-                foreach (string currency in (string[])["Coin", "Bolt", "Key", "GoldKey"])
-                    odds[$"EventRewardProb{currency}InETC"] = 0;
-            }
-        );
+        MakeArtifactRoomCertain(artifactOdds);
         PrepareAccount(() =>
         {
             PrepareRun(chapter: 0, section: 2, level: 2, run => run.secretShopEventLevelIndex = -1);
@@ -161,11 +151,7 @@ public sealed partial class RoomsJourney
                     player.obtainArtifact[artifact.guid] = true;
             });
         });
-        ResumeRun();
-        ClearLevel();
-        TakeReward();
-        var cover = Controller.secretElevator!;
-        Pilot.WalkInto(cover.innerElevatorInteractable.GameObject, () => Vault is not null);
+        RideIntoSecretRoom<LevelEventOfArtifact>();
         Seconds(2);
         Assert.Empty(OpenableBoxes);
     }

@@ -90,11 +90,7 @@ public sealed partial class RoomsJourney : Journey
                 PrepareAccount(() =>
                     PrepareRun(chapter: 0, section: 0, level: 2, run => run.secretShopEventLevelIndex = 1)
                 );
-                ResumeRun();
-                ClearLevel();
-                TakeReward();
-                var cabin = Controller.secretElevator!.innerElevatorInteractable;
-                Pilot.WalkInto(cabin.GameObject, () => Scene.Find<LevelEventOfSecretShop>() is not null);
+                RideIntoSecretRoom<LevelEventOfSecretShop>();
             }
         );
 

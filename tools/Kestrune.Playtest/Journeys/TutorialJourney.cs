@@ -21,7 +21,7 @@ public sealed class TutorialJourney : Journey
                 Launch();
                 SignInAsGuest();
                 UntilInTheHive();
-                Assert.True(Shows("W A S D"));
+                Assert.True(Shows("W\u00A0A\u00A0S\u00A0D"));
             }
         );
 

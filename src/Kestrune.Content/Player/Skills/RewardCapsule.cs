@@ -46,6 +46,7 @@ public static class RewardCapsule
             animator,
             new AudioSource(Sfx.Pickup) { PlayOnEnable = true },
             new CapsuleDropItem { capsuleAnim = animator, skillIconParent = reward },
+            new SeeThrough(halfWidth: 1.6f, depth: 4),
         };
     }
 

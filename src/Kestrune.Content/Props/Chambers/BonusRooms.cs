@@ -20,6 +20,9 @@ public static class BonusRooms
 
     internal static readonly Vector3 Dais = new(0, 0.5f, 18);
 
+    /// <summary>On the front of the stage, between the host and the wheel.</summary>
+    static readonly Vector3 HintPlace = new(0, 5.2f, 21.5f);
+
     static readonly Lazy<Limb> AngelModel = new(SpeakerModels.Angel);
     static readonly Lazy<Limb> DevilModel = new(SpeakerModels.Devil);
     static readonly Lazy<Limb> CroupierModel = new(SpeakerModels.Croupier);
@@ -46,8 +49,10 @@ public static class BonusRooms
             Host("Devil", DevilModel.Value).At(0, 1, 17)
         );
 
-    public static GameObject Roulette() =>
-        Furnish(
+    /// <summary>The needle chooses, not the player, so a sign over the stage says so.</summary>
+    public static GameObject Roulette()
+    {
+        var room = Furnish(
             RoomShell.Build("Roulette room", RoomScenery.Funfair, Color.Hex(0x24124A), RoomShell.Motes(Rose, 0.8f)),
             RogueLikeGateType.Roulette,
             Ring,
@@ -55,6 +60,20 @@ public static class BonusRooms
             Wheel.OfFortune(),
             Host("Croupier", CroupierModel.Value).At(Dais)
         );
+        room.Add(
+            new GameObject("Hint")
+            {
+                new WorldLabel("Rooms/WheelHint")
+                {
+                    Size = 0.42f,
+                    MaxWidth = 10,
+                    Plate = Style.Backdrop.WithAlpha(0.82f),
+                    GivesWay = true,
+                },
+            }.At(HintPlace)
+        );
+        return room;
+    }
 
     static GameObject Furnish(
         GameObject room,

@@ -9,8 +9,18 @@ public static class RoomShell
     /// <summary>Where a room's start elevator lands.</summary>
     public static readonly Vector3 Landing = new(0, 0, 2.5f);
 
-    /// <summary>A hidden room. Its scenery is modelled at the first visit.</summary>
-    public static GameObject Build(string name, Lazy<Mesh> scenery, Color fog, ParticleSystem weather, float z = 0)
+    /// <summary>
+    /// A hidden room. Its scenery is modelled at the first visit. The camera follows the hero up the room for
+    /// <paramref name="followed"/> units; a room whose way out is its way in keeps that in view by following less.
+    /// </summary>
+    public static GameObject Build(
+        string name,
+        Lazy<Mesh> scenery,
+        Color fog,
+        ParticleSystem weather,
+        float z = 0,
+        float followed = 4
+    )
     {
         weather.Area = new(Width, 1, Depth + 6);
         return new GameObject(name)
@@ -22,7 +32,7 @@ public static class RoomShell
             },
             new GameObject("Weather") { weather }.At(0, 1, Depth / 2f),
             new Atmosphere(fog),
-            new Framing(nearEdge: z, farEdge: Depth + 4),
+            new Framing(nearEdge: z, farEdge: z + Depth + followed),
             Pieces.Solid((0, -1, Depth / 2.0), (Width + 2, 2, Depth + 2)),
             Pieces.Solid((-8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),
             Pieces.Solid((8.5, 2, Depth / 2.0), (2, 4, Depth + 4)),

@@ -38,7 +38,8 @@ public static class SecretShopRoom
                 RoomScenery.Armoury,
                 Color.Hex(0x1C1620),
                 RoomShell.Motes(Sand.WithAlpha(0.5f), 0.3f),
-                Origin.Z
+                Origin.Z,
+                followed: 0
             )
             .With([
                 lift,

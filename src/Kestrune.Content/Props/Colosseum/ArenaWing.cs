@@ -29,14 +29,14 @@ sealed class ArenaWing
             .Named($"Start {mode}")
             .At(startPlace)
             .With(Light(color.WithAlpha(0.4f), 5.5f));
-        Offer(Start, StartRadius, isHard ? "OnStartArenaHardMode" : "OnStartArena");
+        Offer(Start, isHard ? "OnStartArenaHardMode" : "OnStartArena");
         Lock = Platform(LockedPad, "lock", isHard ? "Arena/NeedsNormal" : "Arena/NeedsChapter")
             .Named($"Locked {mode}")
             .At(startPlace);
         Rankings = Platform(RankingPad, "rankings", "Arena/Rankings")
             .Named($"Rankings {mode}")
             .At(5.2f * side, 0, 8.2f);
-        Offer(Rankings, SmallRadius, isHard ? "OpenHardArenaRank" : "OpenNormalArenaRank", "OnOpenRankings");
+        Offer(Rankings, isHard ? "OpenHardArenaRank" : "OpenNormalArenaRank", "OnOpenRankings");
 
         Scenery = new GameObject($"{mode} wing")
         {
@@ -64,16 +64,16 @@ sealed class ArenaWing
     public StatueCharacterInitializer[] Statues { get; }
 
     public static GameObject Exit() =>
-        Offer(Platform(ExitPad, "home", "Arena/Leave").Named("Exit"), SmallRadius, "", "OnGameRestart");
+        Offer(Platform(ExitPad, "home", "Arena/Leave").Named("Exit"), "", "OnGameRestart");
 
     static (Mesh, Vector3) Place(Color metal, Vector3 top) => (ArenaModels.Pedestal(metal, top.Y), top);
 
     static GameObject Platform(Mesh pad, string icon, string term) =>
         Shown("Platform", pad).With(Symbol(icon, 1.3f).At(0, 0.8f, 0), Plate(term).At(0, 0, -1.7f));
 
-    static GameObject Offer(GameObject platform, float radius, string hubEvent, string message = "") =>
+    static GameObject Offer(GameObject platform, string hubEvent, string message = "") =>
         platform.With(
-            Zone((0, 1, 0), (1.4 * radius, 2, 1.4 * radius)),
+            Footprint(platform.Require<MeshRenderer>().Mesh!),
             new Interactable(Interactable.EnterID),
             new TriggerEnterExitInteractable
             {

@@ -59,7 +59,7 @@ public static partial class Elevators
             new GameObject("Inside") { inner.GameObject }.Hidden(),
             Solid((0, 1, 0), (2.4, 2, 2.4), LayerManager.Water).As(out var top),
             Butterflies().As(out var butterflies),
-            Zone((0, 1, 0), (3, 2, 3)),
+            Footprint(ElevatorModels.SecretLid),
             new Interactable(Interactable.EnterID),
             new Animator(ElevatorClips.Secret),
             new ElevatorSecretController
@@ -102,7 +102,7 @@ public static partial class Elevators
                 Cage().Hidden(),
                 Light(Palette.Cyan.WithAlpha(0.3f), 4).Named("Glow").At(0, 0.2f, 0),
             },
-            Zone((0, .6, 0), (.8, .8, .8)),
+            Footprint(ElevatorModels.Pad),
             new Interactable(),
             new Animator(clips),
             new ClipSounds(("door", Sfx.Door), ("bell", Sfx.Elevator), ("ride", Sfx.Gate)),

@@ -58,14 +58,23 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
         (text, Term, parsed) = (buffer.AsMemory(0, letters.Length), null, default);
     }
 
+    /// <summary>
+    /// Where the label, plate and outline included, lies on the canvas now, or would lie at the world scale
+    /// <paramref name="scale"/>. Null when it is out of view.
+    /// </summary>
+    public Rect? CanvasArea(float? scale = null)
+    {
+        if (CanvasTransform(scale) is not { } transform)
+            return null;
+        var (onCanvas, _, plateArea) = Layout(transform);
+        return OnCanvas(plateArea, onCanvas);
+    }
+
     protected override void Paint(in Painter painter)
     {
-        var scaled = painter with { Transform = Matrix3x2.CreateScale(TagUnit) * painter.Transform };
+        var (transform, area, plateArea) = Layout(painter.Transform);
+        var scaled = painter with { Transform = transform };
         float size = Size / TagUnit;
-        var fitted = Parsed().Fit(new(MaxWidth / TagUnit, float.PositiveInfinity), wrap: true);
-        var area = Rect.Around(GrowsUp ? new(0, -fitted.Y / 2) : default, fitted);
-        var plateArea = Rect.Around(area.Center, area.Size + new Vector2(size, size / 3));
-        scaled = scaled with { Transform = scaled.Transform * KeptOnCanvas(plateArea, scaled.Transform) };
         if (GivesWay)
             scaled = scaled with { Alpha = scaled.Alpha * Clearance(plateArea, scaled.Transform) };
         if (Plate is { } plate && !area.IsEmpty)
@@ -73,14 +82,30 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
         rich.Paint(scaled, area, new(Color, new(0.5f), Plate is null ? size * OutlineShare : 0, OutlineColor));
     }
 
-    // Steps towards its goal rather than jumping, so that a bubble that passes by does not make it flicker.
-    float Clearance(Rect area, Matrix3x2 transform)
+    /// <summary>The transform from type units to the canvas, the area of the text and that of its plate.</summary>
+    (Matrix3x2 Transform, Rect Area, Rect PlateArea) Layout(Matrix3x2 placed)
+    {
+        var transform = Matrix3x2.CreateScale(TagUnit) * placed;
+        float size = Size / TagUnit;
+        var fitted = Parsed().Fit(new(MaxWidth / TagUnit, float.PositiveInfinity), wrap: true);
+        var area = Rect.Around(GrowsUp ? new(0, -fitted.Y / 2) : default, fitted);
+        var plateArea = Rect.Around(area.Center, area.Size + new Vector2(size, size / 3));
+        return (transform * KeptOnCanvas(plateArea, transform), area, plateArea);
+    }
+
+    static Rect OnCanvas(Rect area, Matrix3x2 transform)
     {
         var (min, max) = (
             Vector2.Transform(area.Position, transform),
             Vector2.Transform(area.Position + area.Size, transform)
         );
-        var onCanvas = new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
+    }
+
+    // Steps towards its goal rather than jumping, so that a bubble that passes by does not make it flicker.
+    float Clearance(Rect area, Matrix3x2 transform)
+    {
+        var onCanvas = OnCanvas(area, transform);
         bool isCovered = false;
         var canvases = Canvases.Current.Active;
         for (int index = 0; index < canvases.Count && !isCovered; index++)

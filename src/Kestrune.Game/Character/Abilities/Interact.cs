@@ -28,6 +28,9 @@ public sealed class Interact : Ability
 
     public override bool CanStartAbility() => base.CanStartAbility() && (m_Interactable = FindUsable()) is not null;
 
+    /// <summary>Whether its button would use something now. The use button shows by this, and by nothing else.</summary>
+    public bool CanBeUsed => m_CharacterLocomotion is not null && base.CanStartAbility() && FindUsable() is not null;
+
     public override void AbilityStarted()
     {
         base.AbilityStarted();
@@ -53,7 +56,8 @@ public sealed class Interact : Ability
                 detected.RemoveAt(index);
     }
 
-    void Forget(Interactable used) => detected.RemoveAll(entry => entry.Interactable == used);
+    /// <summary>Leaves a thing that the character stands on unused until the character steps onto it anew.</summary>
+    public void Forget(Interactable used) => detected.RemoveAll(entry => entry.Interactable == used);
 
     Interactable? FindUsable()
     {

@@ -14,6 +14,9 @@ public sealed class TopDown : StateObject
     public float m_CameraFieldOfView = 50;
     public float m_ViewDistance = 31;
 
+    /// <summary>Stretches the distance, to take in a place that is a little too deep for the picture.</summary>
+    public float m_DistanceScale = 1;
+
     /// <summary>About the seconds that the camera takes to catch up.</summary>
     public float m_MoveSmoothing = 0.16f;
     public readonly Spring m_PositionSpring = new();
@@ -34,7 +37,7 @@ public sealed class TopDown : StateObject
 
     public Vector3 TargetPosition(Vector3 anchor, List<GameObject> bosses)
     {
-        var target = anchor + BossOffset(anchor, bosses) + ViewRay * m_ViewDistance;
+        var target = anchor + BossOffset(anchor, bosses) + ViewRay * (m_ViewDistance * m_DistanceScale);
         if (!m_FollowXposition)
             target.X = 0;
         if (m_limitMinX)

@@ -10,6 +10,12 @@ public sealed class DamageHUD : Component
     /// <summary>More than this cannot be read and hide the fight, so the oldest gives way to the newest.</summary>
     const int MostShown = 48;
 
+    /// <summary>The rows that a number climbs, at most, to stand clear of those that are up already.</summary>
+    const int ClimbRows = 8;
+
+    /// <summary>A row, in world depth per unit of type height, which the slant of the view shortens on the screen.</summary>
+    const float RowDepth = 1.7f;
+
     public required WorldLabel playerHeadText;
 
     bool isShowing;
@@ -18,23 +24,68 @@ public sealed class DamageHUD : Component
     float startHeight;
     Vector3 scale;
     Color color;
+
+    /// <summary>Its size on the canvas after the pop, for each canvas unit that a world unit covers where it stands.</summary>
+    Vector2 restSize;
+    Rect? area;
+    long areaFrame = -1;
+    Vector3 areaPlace;
     LinkedListNode<DamageHUD>? listing;
 
-    public void ShowHeadTextUI(
+    /// <summary>
+    /// Shows the number, moved up the screen past any that it would cover. Where the crowd leaves no room for it, a
+    /// number that <paramref name="mayGiveWay"/> is not shown, and false is answered.
+    /// </summary>
+    public bool ShowHeadTextUI(
         float showTime,
         string text,
         Vector3 position,
         Vector3 scaleTo,
-        Color? colorOverride = null
+        Color? colorOverride = null,
+        bool mayGiveWay = false
     )
     {
         (isShowing, startTime, duration, startHeight, scale) = (true, Time.Now, showTime, position.Y, scaleTo);
         playerHeadText.Color = color = colorOverride ?? playerHeadText.Color;
         playerHeadText.Text = text;
         playerHeadText.GameObject.SetActive(true);
+        playerHeadText.Position = position;
+        if (!StandClear() && mayGiveWay)
+        {
+            Finish();
+            return false;
+        }
         playerHeadText.GameObject.LocalScale = scaleTo * 2;
         JoinTheShown();
+        return true;
     }
+
+    /// <summary>Whether this number, at its size after the pop, covers another. False when either is out of view.</summary>
+    public bool Covers(DamageHUD other) =>
+        other != this && RestArea() is { } area && other.RestArea() is { } theirs && !area.Intersect(theirs).IsEmpty;
+
+    // Laid out once, since a crowd compares every new number with all that are up.
+    void MeasureRest() =>
+        restSize =
+            Camera.Main is { } camera && playerHeadText.CanvasArea(scale.Y) is { } area
+                ? area.Size / camera.CanvasScaleAt(playerHeadText.Position)
+                : Vector2.Zero;
+
+    /// <summary>Where it lies on the canvas once popped, round its place; worked out once a frame for each place.</summary>
+    Rect? RestArea()
+    {
+        var place = playerHeadText.Position;
+        if (areaFrame == Time.FrameCount && areaPlace == place)
+            return area;
+        (areaFrame, areaPlace) = (Time.FrameCount, place);
+        return area =
+            restSize != Vector2.Zero && Camera.Main is { } camera && camera.WorldToCanvas(place) is { } point
+                ? Rect.Around(point, restSize * camera.CanvasScaleAt(place))
+                : null;
+    }
+
+    /// <summary>Up, and not yet fading away.</summary>
+    public bool IsSteady => isShowing && Time.Now - startTime < duration * (1 - FadeShare);
 
     public void CancelHUDTween() => isShowing = false;
 
@@ -57,6 +108,23 @@ public sealed class DamageHUD : Component
     }
 
     protected override void OnDisable() => LeaveTheShown();
+
+    bool StandClear()
+    {
+        MeasureRest();
+        var shown = App.State<Shown>();
+        var step = Vector3.Forward * (playerHeadText.Size * scale.Y * RowDepth);
+        for (int row = 0; row <= ClimbRows; row++, playerHeadText.Position += step)
+        {
+            bool isCovering = false;
+            for (var node = shown.First; node is not null && !isCovering; node = node.Next)
+                isCovering = Covers(node.Value);
+            if (!isCovering)
+                return true;
+        }
+        playerHeadText.Position -= step;
+        return false;
+    }
 
     static float OutElastic(float t) => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
 

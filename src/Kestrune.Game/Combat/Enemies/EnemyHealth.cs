@@ -157,16 +157,26 @@ public sealed class EnemyHealth : Health
 
         var position = (SpawnHUDPosition?.Position ?? Position + Vector3.Up * HUDHeight) + offset;
         var number = ObjectPool.Instantiate(PrefabDamageHUD, position, Quaternion.Identity).Require<DamageHUD>();
+        // The blow that kills is always told.
+        bool mayGiveWay = IsAlive();
         if (isLoud)
             number.ShowHeadTextUI(
                 seconds,
                 isHeadShoot ? m_HeadShootText : NumberTexts.Of(amount, "Cri {0}"),
                 position,
                 criticalDamageHUDScaleTo,
-                onCriticalDamageHUDColor
+                onCriticalDamageHUDColor,
+                mayGiveWay
             );
         else
-            number.ShowHeadTextUI(seconds, NumberTexts.Of(amount), position, normalDamageHUDScaleTo, damageHUDColor);
+            number.ShowHeadTextUI(
+                seconds,
+                NumberTexts.Of(amount),
+                position,
+                normalDamageHUDScaleTo,
+                damageHUDColor,
+                mayGiveWay
+            );
     }
 
     void GrowFire()

@@ -19,6 +19,9 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     public bool m_IsHPDecreaseItem;
     public bool m_NoticeToLevelSpawnManagerWhenPickUp = true;
 
+    /// <summary>False while a room's wheel has yet to choose, when only the names of its skills are up.</summary>
+    public bool ShowsDetail { get; set; } = true;
+
     Animator[] m_Animators = [];
     Interactable? m_Interactible;
     bool m_IsOn;
@@ -53,7 +56,8 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
             ? "\n" + string.Format(Localization.GetTranslation("Powers/DevilsPrice")!, (int)(DevilsPrice * 100))
             : "";
         bool isTakenUnread = isAutoPickupItem && m_NoticeToLevelSpawnManagerWhenPickUp;
-        string detail = isTakenUnread ? $"\n<size=90%><color=#9FB0CC>{AbilityMessage()}</color></size>" : "";
+        string detail =
+            isTakenUnread && ShowsDetail ? $"\n<size=90%><color=#9FB0CC>{AbilityMessage()}</color></size>" : "";
         (label.Size, label.MaxWidth, label.Text) = (
             LabelSize,
             isTakenUnread ? DetailWidth : float.PositiveInfinity,

@@ -3,6 +3,7 @@ namespace Kestrune.Game.Run.Controller;
 public sealed partial class LevelSpawnManager
 {
     const float ElevatorFadeSeconds = 0.7f;
+    const float ShutGateHintSeconds = 3;
 
     static readonly RogueLikeGateType[] TutorialGates =
     [
@@ -72,6 +73,18 @@ public sealed partial class LevelSpawnManager
             if (currentPlayingLevel?.IsThisLastStage() == true)
                 Log.Debug("=== Open Last elevator");
         }
+    }
+
+    /// <summary>A new player cannot know that the gates wait for the level's capsule, so a gate that is walked into says so.</summary>
+    void OnEnterShutGate(ElevatorInteractable gate, GameObject hero)
+    {
+        if (nextGateElevators.Contains(gate) && currentExistSkillItems.Count > 0 && !Run.isPlayingArena)
+            EventHandler.ExecuteEvent(
+                hero,
+                "OnShowBubbleText",
+                LanguageHelper.Format("Gate/Shut"),
+                ShutGateHintSeconds
+            );
     }
 
     // Arrays, not spans: a span of a few objects is built by a helper that is compiled when a level first needs it.

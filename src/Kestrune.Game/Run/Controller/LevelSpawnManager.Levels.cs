@@ -63,6 +63,7 @@ public sealed partial class LevelSpawnManager
         GenerateLevelObjects(level, isEnemyShowImmediately: !level.HasBoss());
         SetCharacterPositionAndRotation(startPosition, Quaternion.Identity);
         ResetGates();
+        StartRoutine(HoldFireUntilArrived());
 
         if (level.enemyRemainCount == 0)
             OnAllEnemiesDie();
@@ -140,6 +141,28 @@ public sealed partial class LevelSpawnManager
         Run.randomSeed = cd.randomSeed;
         RecordLives();
         UserDataManager.Instance.isOnPlayingLevels = true;
+    }
+
+    /// <summary>
+    /// Nobody fires while the elevator that brought the hero is still opening: the enemies that stand ready in the
+    /// level, and the hero's own gun, wait until the hero can move.
+    /// </summary>
+    IEnumerable<Wait> HoldFireUntilArrived()
+    {
+        const float LongestArrival = 2;
+        float latest = Time.Now + LongestArrival;
+        var held = new List<BehaviorTree>(
+            Hero.GetAll<BehaviorTree>().Where(tree => tree is { Group: 0, Enabled: true })
+        );
+        while (Time.Now < latest && startGateAnim?.CurrentState is not { Name: "arrive", NormalizedTime: >= 1 })
+        {
+            foreach (var enemy in Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive()))
+                held.AddRange(enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled));
+            held.ForEach(tree => tree.Enabled = false);
+            yield return Wait.NextFrame;
+        }
+        foreach (var tree in held.Where(tree => tree.Exists()))
+            tree.Enabled = true;
     }
 
     void ResetGates()

@@ -99,6 +99,7 @@ public sealed partial class LevelSpawnManager : Component
         this.ListenWhileEnabled("ShowSkillItems", ShowSkillItems);
         this.ListenWhileEnabled("OnEnemyDie", OnEnemyDie);
         this.ListenWhileEnabled("OnEnterNextGate", OnEnterNextGate);
+        this.ListenWhileEnabled("OnEnterShutGate", OnEnterShutGate);
         this.ListenWhileEnabled("OnEnterNextGateChangeChapterData", OnEnterNextGateChangeChapterData);
         this.ListenWhileEnabled("OnEnterArenaElevator", OnEnterArenaElevator);
         this.ListenWhileEnabled("OnRevive", OnRevive);

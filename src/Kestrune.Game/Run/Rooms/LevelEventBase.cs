@@ -67,6 +67,14 @@ public class LevelEventBase : Component
         foreach (string trigger in StartElevatorTriggers)
             startElevatorAnim.ResetTrigger(trigger);
         elevator.OpenElevator();
+
+        // Its pad is where the hero landed, and the hero who has not moved is not to be carried off.
+        if (
+            Scene.FindWithTag("Player")?.Get<VentrocoreLocomotion>() is { } motor
+            && elevator.Get<Interactable>() is { } way
+        )
+            foreach (var interact in motor.GetAbilities<Interact>())
+                interact.Forget(way);
     }
 
     void OnStartElevatorStateExit(AnimatorStateInfo state)

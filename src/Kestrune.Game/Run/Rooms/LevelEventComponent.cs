@@ -29,6 +29,9 @@ public sealed class LevelEventComponent : LevelEventBase
 
         var pickup = item.Require<SkillPickup>();
         pickup.isAutoPickupItem = isAutoSelectable;
+
+        // Six descriptions round a wheel would cover each other; the one that the wheel chooses is told in full.
+        pickup.ShowsDetail = foothold.GetInParent<LevelEventComponent>()?.platformAnim is null;
         pickup.m_NoticeToLevelSpawnManagerWhenPickUp = true;
         pickup.m_IsHPDecreaseItem = isHPDecreaseItem;
         pickup.SetSkillItemName();
@@ -123,7 +126,14 @@ public sealed class LevelEventComponent : LevelEventBase
         foreach (var (index, exit) in exitElevatorsAnim.Index())
         {
             int number = eventType == RogueLikeGateType.Angel ? index % AngelExitsPerRow : index;
-            exit.SetTrigger(number == platformRandomInt ? "selected" : "unselected");
+            bool isChosen = number == platformRandomInt;
+            exit.SetTrigger(isChosen ? "selected" : "unselected");
+            if (isChosen && exitElevatorsFoodholds.ElementAtOrDefault(index) is { } foothold)
+                foreach (var pickup in foothold.GetAllInChildren<SkillPickup>())
+                {
+                    pickup.ShowsDetail = true;
+                    pickup.SetSkillItemName();
+                }
         }
     }
 }

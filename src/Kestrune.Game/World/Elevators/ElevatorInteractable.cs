@@ -75,6 +75,8 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
             EventHandler.ExecuteEvent("OnItemPickUpTriggerEnter");
         if (LacksClone)
             PopupHelper.ShowNotEnoughClonePopup();
+        if (!m_IsActivated && !IsMainScene)
+            EventHandler.ExecuteEvent("OnEnterShutGate", this, other.GameObject);
     }
 
     public void OnTriggerExit(Collider other)

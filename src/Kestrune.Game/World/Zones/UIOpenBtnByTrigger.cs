@@ -1,6 +1,9 @@
 namespace Kestrune.Game.World.Zones;
 
-/// <summary>Shows its object while the character stands in a zone or at a pickup, or, reversed, while it does not.</summary>
+/// <summary>
+/// Shows its object for exactly as long as pressing its button would use something: while the hero's ability of that
+/// button finds a usable thing among those whose volumes it stands in. Reversed, it shows while there is none.
+/// </summary>
 public sealed class UIOpenBtnByTrigger : Component
 {
     public enum InteractableBtnType
@@ -9,6 +12,7 @@ public sealed class UIOpenBtnByTrigger : Component
         SkillPickup,
     }
 
+    /// <summary>What the hub hears as the character comes to and leaves things that it could use.</summary>
     public const string InteractEnterEvent = "OnInteractTriggerEnter";
     public const string InteractExitEvent = "OnInteractTriggerExit";
     public const string PickUpEnterEvent = "OnItemPickUpTriggerEnter";
@@ -19,26 +23,34 @@ public sealed class UIOpenBtnByTrigger : Component
 
     Animator? m_Animator;
     Widget? m_CanvasGroup;
+    bool? m_IsShown;
+
+    int InteractableID => interactType == InteractableBtnType.UIEnter ? Interactable.EnterID : Interactable.PickUpID;
 
     protected override void OnCreate()
     {
         m_Animator = Get<Animator>();
         m_CanvasGroup = GameObject as Widget;
-        if (interactType == InteractableBtnType.UIEnter)
-            Follow(InteractEnterEvent, InteractExitEvent);
-        else if (interactType == InteractableBtnType.SkillPickup)
-            Follow(PickUpEnterEvent, PickUpExitEvent);
         Show(isReverseAction);
     }
 
-    void Follow(string enterEvent, string exitEvent)
+    protected override void LateUpdate() => Show(HasUsable() != isReverseAction);
+
+    bool HasUsable()
     {
-        this.Listen(enterEvent, () => Show(!isReverseAction));
-        this.Listen(exitEvent, () => Show(isReverseAction));
+        if (CameraController.Instance?.Character?.Get<VentrocoreLocomotion>() is not { } motor)
+            return false;
+        foreach (var interact in motor.GetAbilities<Interact>())
+            if (interact.InteractableID == InteractableID && interact.CanBeUsed)
+                return true;
+        return false;
     }
 
     void Show(bool isShown)
     {
+        if (m_IsShown == isShown)
+            return;
+        m_IsShown = isShown;
         if (isShown)
             m_Animator?.FinishTransition();
         if (m_CanvasGroup is null)

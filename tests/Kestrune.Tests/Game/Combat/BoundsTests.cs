@@ -17,6 +17,25 @@ public sealed class BoundsTests
         Assert.All(places, place => Assert.Single(places, other => Vector3.Distance(place, other) < 0.9f));
     }
 
+    [Fact]
+    public void NumbersOverACrowdStandClearOfEachOther()
+    {
+        using var app = TestApp.Launch();
+        CameraRig.Create().Spawn();
+        List<DamageHUD> shown = [];
+
+        for (int hit = 0; hit < 16; hit++)
+        {
+            var place = new Vector3(hit % 4 * 0.5f, 2, hit / 4 * 0.4f);
+            var number = ObjectPool.Instantiate(Readouts.DamageNumber, place, Quaternion.Identity).Require<DamageHUD>();
+            if (number.ShowHeadTextUI(1, $"{1000 + hit * 977}", place, new(0.75f), mayGiveWay: true))
+                shown.Add(number);
+        }
+
+        Assert.InRange(shown.Count, 6, 15);
+        Assert.All(shown, number => Assert.DoesNotContain(shown, number.Covers));
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 10)]
     [InlineData(-1, 0, 0, 7.5f)]

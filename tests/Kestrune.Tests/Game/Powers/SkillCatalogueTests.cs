@@ -70,11 +70,11 @@ public sealed class SkillCatalogueTests
             capsule.GetLocalizedSkillDetailText()
         );
         Assert.Equal(
-            "Bullet damage <color=green> +30%</color>",
+            "Your bullets hit harder. Damage <color=green> +30%</color>",
             SkillTable.Get(SkillType.Damage).GetLocalizedSkillDetailText()
         );
         Assert.Equal(
-            "Shield charges <color=green> +2</color>",
+            "Each charge blocks one hit. Shield charges <color=green> +2</color>",
             SkillTable.Get(SkillType.Shield).GetLocalizedSkillDetailText()
         );
         Assert.Equal("Drops fly straight to you.", SkillTable.Get(SkillType.Magnet).GetLocalizedSkillDetailText());

@@ -431,7 +431,35 @@ public sealed class FootprintsJourney : Journey
                 );
         }
 
-        /// <summary>A place that far in front of the footprint, straight down the screen from that point.</summary>
-        public Vector3 InFront(Vector3 point, float distance) => point with { Z = Centre.Z - HalfZ - distance };
+        /// <summary>
+        /// A place that far from the footprint: straight down the screen from that point, or, where something solid
+        /// stands there, beside or behind it.
+        /// </summary>
+        public Vector3 InFront(Vector3 point, float distance)
+        {
+            Vector3[] ways =
+            [
+                point with
+                {
+                    Z = Centre.Z - HalfZ - distance,
+                },
+                point with
+                {
+                    X = Centre.X - HalfX - distance,
+                },
+                point with
+                {
+                    X = Centre.X + HalfX + distance,
+                },
+                point with
+                {
+                    Z = Centre.Z + HalfZ + distance,
+                },
+            ];
+            return ways.FirstOrDefault(
+                place => !Space.Touches(Route.BodyAt(place, 0.1f), LayerManager.Obstacles),
+                ways[0]
+            );
+        }
     }
 }

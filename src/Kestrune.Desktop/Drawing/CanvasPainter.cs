@@ -56,6 +56,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         }
         batch.Flush();
         Rlgl.DisableScissorTest();
+        text.EndFrame();
     }
 
     static bool IsShown(in CanvasCommand command)

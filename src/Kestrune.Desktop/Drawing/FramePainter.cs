@@ -11,26 +11,47 @@ sealed class FramePainter
 
     readonly Atlas atlas = new();
     readonly MeshPainter meshes = new();
+    readonly QuadBatch batch = new();
+    readonly GlyphPictures glyphs;
     readonly SpritePictures sprites;
     readonly WorldPainter world;
     readonly CanvasPainter canvas;
     RenderTarget? worldTarget;
+    uint fragmentQuery;
 
     public FramePainter()
     {
-        var batch = new QuadBatch();
+        glyphs = new(atlas);
         sprites = new(atlas, new ModelPhotographer(meshes));
         world = new(meshes, new EffectPainter(batch, sprites), batch);
-        canvas = new(batch, sprites, new TextPainter(batch, new GlyphPictures(atlas)), world);
+        canvas = new(batch, sprites, new TextPainter(batch, glyphs), world);
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 
+    public bool CountsFragments { get; set; }
+    public DrawingCounts Counts { get; private set; }
+
     public void Draw(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
     {
+        var (quadsBefore, meshesBefore) = (batch.Drawn, meshes.Drawn);
+        if (CountsFragments)
+            Gl.BeginCounting(fragmentQuery = fragmentQuery != 0 ? fragmentQuery : Gl.CreateQuery());
+        Paint(list, camera, area, renderScale, smooth);
+        long fragments = CountsFragments ? Gl.EndCounting(fragmentQuery) : 0;
+        var (triangles, vertices) = (
+            meshes.Drawn.Triangles - meshesBefore.Triangles,
+            meshes.Drawn.Vertices - meshesBefore.Vertices
+        );
+        Counts = new(triangles, vertices, batch.Drawn - quadsBefore, fragments, glyphs.Made);
+    }
+
+    void Paint(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
+    {
         atlas.Trim();
+        batch.Frame = atlas.Frame;
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
             if (quad.Sprite is ModelSprite model)
                 sprites.InWorld(model);

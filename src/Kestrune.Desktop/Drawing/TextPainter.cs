@@ -11,27 +11,66 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     const float CoarseSizeStep = 8;
     const float LargestSize = 256;
 
+    // Text whose size has changed this recently is growing or shrinking: it is made in a few sizes, each a quarter
+    // of an octave apart, and stretched between them. Once it holds still it is made at its own size.
+    const int SettlingFrames = 30;
+    const float SizeStepsPerDoubling = 4;
+    const int MostRememberedTexts = 4096;
+
+    readonly Dictionary<ShapedText, (float Size, float OtherSize, long ChangedAt)> sizes = new(
+        ReferenceEqualityComparer.Instance
+    );
+    long frame;
+
+    /// <summary>Marks the end of a frame, by which text that changes its size is told from text that holds still.</summary>
+    public void EndFrame() => frame++;
+
     /// <summary>Adds the command's text to <paramref name="rect"/>, which is in pixels.</summary>
     public void Add(in CanvasCommand command, Rect rect, float scale, in QuadPlane plane, Brush brush)
     {
         var text = SystemFonts.Shared.Shape(command.Text.Span, command.Bold, Localization.Locale);
         float size = command.TextSize * scale;
         var start = new Vector2(rect.X, MathF.Round(rect.Center.Y + HalfCapHeight * size));
+        float madeSize = MadeSize(size, IsChangingSize(text, size));
 
         if (command.Outline > 0 && command.OutlineColor.A > 0)
         {
-            float outline = MathF.Ceiling(command.Outline * scale * 2) / 2;
-            Add(text, start, size, outline, plane, new Brush(command.OutlineColor.Premultiplied()));
+            float outline = MathF.Ceiling(command.Outline * scale * madeSize / size * 2) / 2;
+            Add(text, start, size, madeSize, outline, plane, new Brush(command.OutlineColor.Premultiplied()));
         }
-        Add(text, start, size, outline: 0, plane, brush);
+        Add(text, start, size, madeSize, outline: 0, plane, brush);
     }
 
-    void Add(ShapedText text, Vector2 start, float size, float outline, in QuadPlane plane, Brush brush)
+    /// <summary>The size in pixels at which glyphs are made for text of that size, which they are stretched to.</summary>
+    public static float MadeSize(float size, bool changing)
     {
-        bool exact = size <= LargestExactSize;
-        float madeSize = exact
+        if (changing)
+        {
+            float stepped = MathF.Round(MathF.Log2(MathF.Max(1, size)) * SizeStepsPerDoubling) / SizeStepsPerDoubling;
+            return MathF.Min(LargestSize, MathF.Pow(2, stepped));
+        }
+        return size <= LargestExactSize
             ? MathF.Round(size * 2) / 2
             : MathF.Min(LargestSize, MathF.Ceiling(size / CoarseSizeStep) * CoarseSizeStep);
+    }
+
+    // The two sizes last seen are kept, since a text may stand in two places at once at sizes of their own.
+    bool IsChangingSize(ShapedText text, float size)
+    {
+        if (sizes.TryGetValue(text, out var known) && (known.Size == size || known.OtherSize == size))
+            return frame - known.ChangedAt < SettlingFrames;
+        if (sizes.Count >= MostRememberedTexts)
+            sizes.Clear();
+
+        // A text seen for the first time holds still, as far as anyone knows.
+        bool seen = known != default;
+        sizes[text] = (size, known.Size, seen ? frame : frame - SettlingFrames);
+        return seen;
+    }
+
+    void Add(ShapedText text, Vector2 start, float size, float madeSize, float outline, in QuadPlane plane, Brush brush)
+    {
+        bool exact = madeSize == MathF.Round(size * 2) / 2;
         float stretch = exact ? 1 : size / madeSize;
         var origin = new Vector2(plane.Origin.X, plane.Origin.Y);
 

@@ -5,20 +5,27 @@ namespace Kestrune.Desktop.Graphics;
 /// <summary>A part of a texture, between two corners in texture coordinates.</summary>
 sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight);
 
-/// <summary>Keeps glyphs and sprites on a few shared textures, so that a screen is drawn in few batches.</summary>
+/// <summary>
+/// Keeps glyphs and sprites on a few shared textures, so that a screen is drawn in few batches. Once they hold too
+/// much, the textures that have gone unused longest are let go.
+/// </summary>
 sealed class Atlas
 {
     const int PageSize = 1024;
     const int LargestShared = 340;
     const int Gutter = 1;
-    const long PixelBudget = 12 << 20;
+    const long PixelBudget = 8 << 20;
 
     readonly List<Texture> textures = [];
     readonly ShelfPacker packer = new(PageSize);
     Texture? page;
     long pixels;
 
-    public event Action? Emptied;
+    /// <summary>Raised for a texture that is let go: what was on it must be made again when it is next shown.</summary>
+    public event Action<Texture>? Evicted;
+
+    /// <summary>Counts the frames; a texture that is drawn from takes note of it.</summary>
+    public long Frame { get; private set; }
 
     public Picture Add(SKBitmap bitmap)
     {
@@ -36,6 +43,7 @@ sealed class Atlas
             page = NewTexture(PageSize, PageSize);
             packer.Clear();
         }
+        page.LastUsed = Frame;
 
         using var padded = Texture.NewBitmap(width, height);
         for (int row = 0; row < bitmap.Height; row++)
@@ -49,21 +57,34 @@ sealed class Atlas
         return new(page, corner / PageSize, (corner + new Vector2(bitmap.Width, bitmap.Height)) / PageSize);
     }
 
-    /// <summary>Between frames: starts afresh once too much has piled up. What is still shown comes back by itself.</summary>
+    /// <summary>
+    /// Between frames: lets go of the textures unused longest until what is left fits the budget. What was shown in the
+    /// last two frames stays, even over the budget, or a screen that needs more would be made anew every frame.
+    /// </summary>
     public void Trim()
     {
-        if (pixels <= PixelBudget)
-            return;
-        textures.ForEach(texture => texture.Dispose());
-        textures.Clear();
-        (page, pixels) = (null, 0);
-        Emptied?.Invoke();
+        Frame++;
+        while (pixels > PixelBudget && Oldest() is { } oldest)
+        {
+            textures.Remove(oldest);
+            pixels -= oldest.Width * oldest.Height;
+            if (oldest == page)
+                page = null;
+            oldest.Dispose();
+            Evicted?.Invoke(oldest);
+        }
+    }
+
+    Texture? Oldest()
+    {
+        var oldest = textures.MinBy(texture => texture.LastUsed);
+        return oldest?.LastUsed < Frame - 2 ? oldest : null;
     }
 
     Texture NewTexture(int width, int height)
     {
         pixels += width * height;
-        textures.Add(new(width, height));
+        textures.Add(new(width, height) { LastUsed = Frame });
         return textures[^1];
     }
 }

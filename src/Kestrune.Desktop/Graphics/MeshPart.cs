@@ -18,7 +18,7 @@ sealed unsafe class MeshPart : IDisposable
 
     MeshPart(List<Corner> corners, List<ushort> indices, bool translucent)
     {
-        (indexCount, IsTranslucent) = (indices.Count, translucent);
+        (indexCount, VertexCount, IsTranslucent) = (indices.Count, corners.Count, translucent);
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Corner* data = CollectionsMarshal.AsSpan(corners))
             vertexBuffer = Rlgl.LoadVertexBuffer(data, corners.Count * sizeof(Corner), false);
@@ -30,6 +30,7 @@ sealed unsafe class MeshPart : IDisposable
 
     public bool IsTranslucent { get; }
     public int TriangleCount => indexCount / 3;
+    public int VertexCount { get; }
 
     public static MeshPart[] Upload(Mesh mesh)
     {

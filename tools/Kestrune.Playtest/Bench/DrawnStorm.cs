@@ -1,0 +1,83 @@
+using Kestrune.Desktop;
+
+namespace Kestrune.Playtest.Bench;
+
+/// <summary>
+/// Plays the storm in the window and counts what its frames draw, then draws the same counts over the floor of
+/// <see cref="DrawingFloor"/>, in the same window.
+/// </summary>
+static class DrawnStorm
+{
+    // Counting the fragments makes a frame wait for its last pixel, so only these frames count them, and go untimed.
+    const int FramesPerCount = 10;
+    const int GlyphsFrom = 300;
+    const int FloorFrames = 300;
+
+    public static void Measure(GameWindow window, TextWriter notes, Action<string, double, string> report)
+    {
+        var stage = new CountingStage(notes, window);
+        var storm = new StormBench(size: 1);
+        storm.Run(stage);
+
+        int first = FirstOf(stage.Frames, storm.Measured);
+        var measured = stage.Counts.GetRange(first, storm.Measured.Count);
+        var timed = Enumerable.Range(first, measured.Count).Where(index => !stage.Counted[index]).ToList();
+        var counted = measured.Where((_, index) => stage.Counted[first + index]).ToList();
+        var typical = new DrawingCounts(
+            (long)measured.Median(frame => frame.Triangles),
+            (long)measured.Median(frame => frame.Vertices),
+            (long)measured.Median(frame => frame.Quads),
+            (long)counted.Median(frame => frame.Fragments),
+            0
+        );
+        double drawing = timed.Median(index => stage.Frames[index].Drawing);
+
+        var (width, height) = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        using var floor = new DrawingFloor(typical, width, height);
+        long floorFragments = GameWindow.CountFragments(() => floor.DrawFrame(width, height));
+        double floorDrawing = Enumerable.Range(0, FloorFrames).Median(_ => floor.DrawFrame(width, height));
+        notes.WriteLine(
+            $"# a drawn frame of the storm: {drawing:F2} ms for {typical.Triangles} triangles, {typical.Vertices} vertices, "
+                + $"{typical.Quads} quads and {typical.Fragments} fragments; the floor drew {floorFragments} fragments "
+                + $"in {floorDrawing:F2} ms"
+        );
+
+        int stormStart = first - StormBench.WarmUpFrames;
+        int glyphFrom = stormStart + GlyphsFrom;
+        var last = stage.Counts[first + measured.Count - 1];
+        report("storm_floor_ratio", drawing / floorDrawing, "x");
+        report("storm_overdraw", typical.Fragments / (double)(width * height), "x");
+        report(
+            "storm_glyphs_per_frame",
+            (last.Glyphs - stage.Counts[glyphFrom - 1].Glyphs) / (double)(first + measured.Count - glyphFrom),
+            "glyphs"
+        );
+    }
+
+    static int FirstOf(List<FrameCost> all, List<FrameCost> part)
+    {
+        for (int start = 0; start + part.Count <= all.Count; start++)
+            if (all.Skip(start).Take(part.Count).SequenceEqual(part))
+                return start;
+        throw new InvalidOperationException("The storm's frames are not among those drawn.");
+    }
+
+    /// <summary>Keeps, for every frame, what the window drew.</summary>
+    sealed class CountingStage(TextWriter notes, GameWindow shownIn) : TimedStage(notes, shownIn)
+    {
+        readonly GameWindow window = shownIn;
+
+        public List<DrawingCounts> Counts { get; } = [];
+        public List<bool> Counted { get; } = [];
+
+        public override void EndFrame(App app)
+        {
+            bool counts = Counts.Count % FramesPerCount == 0;
+            window.CountsFragments = counts;
+            base.EndFrame(app);
+            window.CountsFragments = false;
+            Counts.Add(window.Counts);
+            Counted.Add(counts);
+        }
+    }
+}

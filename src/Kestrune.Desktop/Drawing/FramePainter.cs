@@ -57,7 +57,7 @@ sealed class FramePainter
                 sprites.InWorld(model);
         canvas.Prepare(list, area);
 
-        if (HidesWorld(list.Canvas))
+        if (CanvasPainter.CoveringBox(list.Canvas) >= 0)
             camera = null;
         var worldPicture =
             camera is not null && (smooth || renderScale < 1)
@@ -71,18 +71,6 @@ sealed class FramePainter
             world.DrawScene(list, Viewpoint.Of(camera, area));
         canvas.Draw(list.Canvas, worldPicture);
         meshes.EndFrame();
-    }
-
-    static bool HidesWorld(CanvasList canvas)
-    {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
-            if (
-                command is { Shape: CanvasShape.Box, Color.A: >= 1, EndColor: null or { A: >= 1 }, RadialFill: >= 1 }
-                && command is { CornerRadius: 0, Softness: 0, Rotation: 0, Outline: 0 }
-                && command.Rect.Intersect(command.Clip).Intersect(CanvasList.Area) == CanvasList.Area
-            )
-                return true;
-        return false;
     }
 
     Picture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)

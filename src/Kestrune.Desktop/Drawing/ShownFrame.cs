@@ -10,26 +10,44 @@ sealed class ShownFrame
     List<CameraPose> nextPoses = [];
     (PixelRect Area, float RenderScale, bool Smooth, string Locale)? settings;
 
-    /// <summary>Whether drawing <paramref name="next"/> would give the picture on screen now.</summary>
+    /// <summary>
+    /// Whether drawing <paramref name="next"/> would give the picture on screen now. Where a box covers the canvas, and
+    /// no camera of the canvas's own shows the world, the world and what lies under the box may change unseen.
+    /// </summary>
     public bool IsShowing(DrawList next, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
-        Pose(next, main, nextPoses);
-        return settings == (area, renderScale, smooth, Localization.Locale)
-            && CollectionsMarshal.AsSpan(poses).SequenceEqual(CollectionsMarshal.AsSpan(nextPoses))
-            && list.Matches(next);
+        bool worldHidden = CanvasPainter.CoveringBox(next.Canvas) >= 0 && !ShowsCameraView(next.Canvas);
+        Pose(next, worldHidden ? null : main, nextPoses);
+        if (
+            settings != (area, renderScale, smooth, Localization.Locale)
+            || !CollectionsMarshal.AsSpan(poses).SequenceEqual(CollectionsMarshal.AsSpan(nextPoses))
+        )
+            return false;
+        if (!worldHidden)
+            return list.Matches(next);
+        return CanvasList.Match(Seen(list.Canvas), Seen(next.Canvas));
     }
 
     /// <summary>Takes note of what has just been drawn.</summary>
     public void Remember(DrawList drawn, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
-        Pose(drawn, main, nextPoses);
+        bool worldHidden = CanvasPainter.CoveringBox(drawn.Canvas) >= 0 && !ShowsCameraView(drawn.Canvas);
+        Pose(drawn, worldHidden ? null : main, nextPoses);
         (poses, nextPoses) = (nextPoses, poses);
         settings = (area, renderScale, smooth, Localization.Locale);
         list.CopyFrom(drawn);
     }
 
-    /// <summary>Forgets the picture, so that the next frame is drawn whatever it holds.</summary>
-    public void Forget() => settings = null;
+    static ReadOnlySpan<CanvasCommand> Seen(CanvasList canvas) =>
+        CollectionsMarshal.AsSpan(canvas.Commands)[Math.Max(0, CanvasPainter.CoveringBox(canvas))..];
+
+    static bool ShowsCameraView(CanvasList canvas)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+            if (command.Shape == CanvasShape.CameraView)
+                return true;
+        return false;
+    }
 
     static void Pose(DrawList list, Camera? main, List<CameraPose> into)
     {

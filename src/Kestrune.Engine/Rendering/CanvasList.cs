@@ -17,10 +17,12 @@ public sealed class CanvasList
     public void Add(in CanvasCommand command) => Commands.Add(command);
 
     /// <summary>Whether the two show the same: texts by their characters, sprites and cameras by identity.</summary>
-    public bool Matches(CanvasList other)
+    public bool Matches(CanvasList other) =>
+        Match(CollectionsMarshal.AsSpan(Commands), CollectionsMarshal.AsSpan(other.Commands));
+
+    /// <summary>Whether two runs of commands show the same.</summary>
+    public static bool Match(ReadOnlySpan<CanvasCommand> mine, ReadOnlySpan<CanvasCommand> theirs)
     {
-        var mine = CollectionsMarshal.AsSpan(Commands);
-        var theirs = CollectionsMarshal.AsSpan(other.Commands);
         if (mine.Length != theirs.Length)
             return false;
         for (int index = 0; index < mine.Length; index++)

@@ -11,6 +11,7 @@ public sealed class DrawingTests : IDisposable
     readonly char[] label = "Wave 1".ToCharArray();
     readonly GameObject box;
     readonly Camera camera = new();
+    readonly Cover cover = new();
 
     public DrawingTests()
     {
@@ -27,7 +28,7 @@ public sealed class DrawingTests : IDisposable
         new GameObject { camera }
             .At(0, 10, -10)
             .Spawn();
-        new GameObject { new Label(label) }.Spawn();
+        new GameObject { new Label(label), cover }.Spawn();
         app.Frames();
     }
 
@@ -41,17 +42,20 @@ public sealed class DrawingTests : IDisposable
             "the camera moves",
             "the window is resized",
             "edges are smoothed",
+            "a mesh moves behind a box that covers the canvas",
         ];
 
     [Theory]
     [MemberData(nameof(Changes))]
     public void A_frame_is_drawn_again_only_when_it_would_look_different(string change)
     {
+        cover.Enabled = change.Contains("covers");
+        app.Frames();
         shown.Remember(app.App.Draw(), Camera.Main, Window, 1, smooth: false);
         var (area, smooth) = (Window, false);
         switch (change)
         {
-            case "a mesh moves":
+            case "a mesh moves" or "a mesh moves behind a box that covers the canvas":
                 box.Position += Vector3.Right * 0.01f;
                 break;
             case "a text buffer is reused":
@@ -69,7 +73,8 @@ public sealed class DrawingTests : IDisposable
         }
         app.Frames();
 
-        Assert.Equal(change == "nothing", shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
+        bool unseen = change is "nothing" or "a mesh moves behind a box that covers the canvas";
+        Assert.Equal(unseen, shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
     }
 
     [Fact]
@@ -84,6 +89,12 @@ public sealed class DrawingTests : IDisposable
             sizes.Where(size => size <= 44),
             size => Assert.Equal(size, TextPainter.MadeSize(size, false), 0.25f)
         );
+    }
+
+    sealed class Cover : Component
+    {
+        protected override void Draw(DrawList list) =>
+            list.Canvas.Add(new CanvasCommand(CanvasShape.Box, CanvasList.Area, Color.Black));
     }
 
     /// <summary>Draws a run of text from a buffer that it keeps, as labels that count do.</summary>

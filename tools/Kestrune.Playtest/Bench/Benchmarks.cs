@@ -77,8 +77,8 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
     void Idle()
     {
-        var idle = new IdleBench();
-        idle.Run(window.Value, notes);
+        var idle = new IdleBench(notes);
+        idle.Run(window.Value);
         Report("static_screen_cpu_percent", idle.StillScreenPercent, "%");
         Report("unfocused_cpu_percent", idle.UnfocusedPercent, "%");
     }

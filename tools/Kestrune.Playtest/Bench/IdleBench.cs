@@ -5,19 +5,20 @@ using Kestrune.Desktop;
 namespace Kestrune.Playtest.Bench;
 
 /// <summary>
-/// Holds still, as a player who reads or looks away does, and measures what the whole process burns meanwhile: first
-/// with the prompt to continue a run open over the village, then in the village while another window has the focus.
+/// Holds still, as a player who reads or looks away does, and measures what the whole process burns meanwhile: with the
+/// prompt to continue a run open over the dark screen of a launch, and in the village while another window has the
+/// focus. The pause popup over a fight goes to the notes.
 /// </summary>
-sealed partial class IdleBench : Journey
+sealed partial class IdleBench(TextWriter notes) : Journey
 {
     const double MeasuredSeconds = 10;
+
+    ShippedLoopStage stage = null!;
 
     public double StillScreenPercent { get; private set; }
     public double UnfocusedPercent { get; private set; }
 
-    ShippedLoopStage stage = null!;
-
-    public void Run(GameWindow window, TextWriter notes)
+    public void Run(GameWindow window)
     {
         using var shipped = stage = new ShippedLoopStage(notes, window);
         Run(shipped);
@@ -46,6 +47,14 @@ sealed partial class IdleBench : Journey
             Raylib_cs.Raylib.SetWindowFocused();
             Frames(10);
         }
+
+        StartRun();
+        Until(() => CanClick("pause"));
+        Press(Key.Escape);
+        Seconds(1);
+        double paused = stage.CpuPercent(() => Frames(), MeasuredSeconds);
+        Assert.Equal(0, Time.Scale);
+        notes.WriteLine($"# the pause popup over a fight: {paused:F0} % of a core");
     }
 
     // As a click on another window would: the X server gives the focus to none of this process's windows.

@@ -126,8 +126,16 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
             { Shape: CanvasShape.CameraView, Camera: { } camera } => new() { Picture = cameraViews[camera].Picture },
             _ => null,
         };
-        if (brush is { } found)
-            batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
+        if (brush is not { } found)
+            return;
+        if (found.Picture?.InkedParts is { } parts && command.RadialFill >= 1)
+        {
+            var painted = Painted(found, command, rect.Size);
+            foreach (var (min, max, part) in parts)
+                batch.Add(plane, -half + min * rect.Size, -half + max * rect.Size, painted with { Picture = part });
+            return;
+        }
+        batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
     }
 
     // The half pixel more is the outer half of the smoothed edge.

@@ -17,13 +17,15 @@ sealed class FramePainter
     readonly WorldPainter world;
     readonly CanvasPainter canvas;
     RenderTarget? worldTarget;
-    uint fragmentQuery;
+    readonly uint[] queries = new uint[3];
+    readonly long[] fragments = new long[3];
+    int phase = -1;
 
     public FramePainter()
     {
         glyphs = new(atlas);
         sprites = new(atlas, new ModelPhotographer(meshes));
-        world = new(meshes, new EffectPainter(batch, sprites), batch);
+        world = new(meshes, new EffectPainter(batch, sprites), batch) { SolidDrawn = () => CountPhase(1) };
         canvas = new(batch, sprites, new TextPainter(batch, glyphs), world);
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
@@ -37,15 +39,29 @@ sealed class FramePainter
     public void Draw(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
     {
         var (quadsBefore, meshesBefore) = (batch.Drawn, meshes.Drawn);
-        if (CountsFragments)
-            Gl.BeginCounting(fragmentQuery = fragmentQuery != 0 ? fragmentQuery : Gl.CreateQuery());
+        Array.Clear(fragments);
         Paint(list, camera, area, renderScale, smooth);
-        long fragments = CountsFragments ? Gl.EndCounting(fragmentQuery) : 0;
+        CountPhase(-1);
         var (triangles, vertices) = (
             meshes.Drawn.Triangles - meshesBefore.Triangles,
             meshes.Drawn.Vertices - meshesBefore.Vertices
         );
-        Counts = new(triangles, vertices, batch.Drawn - quadsBefore, fragments, glyphs.Made);
+        Counts = new(triangles, vertices, batch.Drawn - quadsBefore, fragments.Sum(), glyphs.Made)
+        {
+            SolidFragments = fragments[0],
+            CanvasFragments = fragments[2],
+        };
+    }
+
+    // Counts the fragments of the solid world, of the rest of it, and of the canvas, each with a query of its own.
+    void CountPhase(int next)
+    {
+        if (!CountsFragments)
+            return;
+        if (phase >= 0)
+            fragments[phase] += Gl.EndCounting(queries[phase]);
+        if ((phase = next) >= 0)
+            Gl.BeginCounting(queries[phase] = queries[phase] != 0 ? queries[phase] : Gl.CreateQuery());
     }
 
     void Paint(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
@@ -59,6 +75,7 @@ sealed class FramePainter
 
         if (CanvasPainter.CoveringBox(list.Canvas) >= 0)
             camera = null;
+        CountPhase(0);
         var worldPicture =
             camera is not null && (smooth || renderScale < 1)
                 ? DrawOffScreen(list, camera, area, renderScale, smooth)
@@ -69,6 +86,7 @@ sealed class FramePainter
         Rlgl.ClearScreenBuffers();
         if (camera is not null && worldPicture is null)
             world.DrawScene(list, Viewpoint.Of(camera, area));
+        CountPhase(2);
         canvas.Draw(list.Canvas, worldPicture);
         meshes.EndFrame();
     }

@@ -21,6 +21,7 @@ sealed class MeshPainter
     readonly List<Batch> batches = [];
     long frame;
     int unflushedTriangles;
+    Vector3 forward;
 
     /// <summary>The triangles and vertices drawn so far, each copy counted.</summary>
     public (long Triangles, long Vertices) Drawn { get; private set; }
@@ -40,10 +41,16 @@ sealed class MeshPainter
             batch.Sort();
         batches.Sort(static (one, other) => one.Depth.CompareTo(other.Depth));
         SetLights(view, lighting, backdrop);
+        forward = view.Forward;
     }
 
     public void Draw(bool translucent)
     {
+        if (!translucent)
+            foreach (var batch in batches)
+            foreach (var part in batch.Parts)
+                part.SortAlong(InModel(forward, batch.Instances[0]));
+
         shader.Use();
         Rlgl.EnableBackfaceCulling();
         // Translucent ones go farthest first, as blending wants.
@@ -86,6 +93,14 @@ sealed class MeshPainter
         float radius = reach.Length();
         return view.Sees(center, radius) ? Vector3.Dot(center - view.Eye, view.Forward) + radius : null;
     }
+
+    // The way that a direction of the world runs in the copy's own space, up to its length.
+    static Vector3 InModel(Vector3 direction, in MeshInstance copy) =>
+        new(
+            Vector3.Dot(direction, new(copy.X.X, copy.Y.X, copy.Z.X)),
+            Vector3.Dot(direction, new(copy.X.Y, copy.Y.Y, copy.Z.Y)),
+            Vector3.Dot(direction, new(copy.X.Z, copy.Y.Z, copy.Z.Z))
+        );
 
     void Add(in MeshDraw draw, Lighting lighting, float depth)
     {

@@ -22,6 +22,9 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         HazeEnd = 2e5f,
     };
 
+    /// <summary>Called once the solid meshes and the backdrop are drawn.</summary>
+    public Action? SolidDrawn { get; init; }
+
     public void DrawScene(DrawList list, in Viewpoint view) => Draw(list, view, list.Lighting, background: true);
 
     /// <summary>
@@ -37,7 +40,10 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         Rlgl.DisableColorBlend();
         meshes.Draw(translucent: false);
         if (background)
+        {
             DrawBackground(lighting.FogColor.Rgb);
+            SolidDrawn?.Invoke();
+        }
         Gl.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();

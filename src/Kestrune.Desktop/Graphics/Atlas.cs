@@ -3,7 +3,17 @@ using SkiaSharp;
 namespace Kestrune.Desktop.Graphics;
 
 /// <summary>A part of a texture, between two corners in texture coordinates.</summary>
-sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight);
+sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
+{
+    /// <summary>
+    /// For a large picture that is clear in places: the parts that hold ink, between corners that are shares of the
+    /// whole. Drawn in their place, they cost none of the clear pixels.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max, Picture Part)[]? InkedParts { get; init; }
+
+    public Picture Within(Vector2 min, Vector2 max) =>
+        new(Texture, Vector2.Lerp(TopLeft, BottomRight, min), Vector2.Lerp(TopLeft, BottomRight, max));
+}
 
 /// <summary>
 /// Keeps glyphs and sprites on a few shared textures, so that a screen is drawn in few batches. Once they hold too
@@ -15,6 +25,8 @@ sealed class Atlas
     const int LargestShared = 340;
     const int Gutter = 1;
     const long PixelBudget = 8 << 20;
+    const int InkTiles = 8;
+    const int SmallestTiled = 256;
 
     readonly List<Texture> textures = [];
     readonly ShelfPacker packer = new(PageSize);
@@ -33,7 +45,13 @@ sealed class Atlas
         {
             var own = NewTexture(bitmap.Width, bitmap.Height);
             own.Write(bitmap, 0, 0);
-            return new(own, Vector2.Zero, Vector2.One);
+            var whole = new Picture(own, Vector2.Zero, Vector2.One);
+            return Math.Min(bitmap.Width, bitmap.Height) >= SmallestTiled
+                ? whole with
+                {
+                    InkedParts = InkedParts(bitmap, whole),
+                }
+                : whole;
         }
 
         var (width, height) = (bitmap.Width + 2 * Gutter, bitmap.Height + 2 * Gutter);
@@ -55,6 +73,37 @@ sealed class Atlas
 
         var corner = new Vector2(place.X + Gutter, place.Y + Gutter);
         return new(page, corner / PageSize, (corner + new Vector2(bitmap.Width, bitmap.Height)) / PageSize);
+    }
+
+    /// <summary>Runs of tiles along each row that hold any ink, or null when every tile does.</summary>
+    static (Vector2, Vector2, Picture)[]? InkedParts(SKBitmap bitmap, Picture whole)
+    {
+        var inked = new bool[InkTiles, InkTiles];
+        var pixels = bitmap.GetPixelSpan();
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            if (pixels[y * bitmap.RowBytes + x * 4 + 3] != 0)
+                inked[y * InkTiles / bitmap.Height, x * InkTiles / bitmap.Width] = true;
+
+        List<(Vector2, Vector2, Picture)> parts = [];
+        bool anyClear = false;
+        for (int row = 0; row < InkTiles; row++)
+        for (int first = 0; first < InkTiles; first++)
+        {
+            if (!inked[row, first])
+            {
+                anyClear = true;
+                continue;
+            }
+            int end = first;
+            while (end + 1 < InkTiles && inked[row, end + 1])
+                end++;
+            var min = new Vector2(first, row) / InkTiles;
+            var max = new Vector2(end + 1, row + 1) / InkTiles;
+            parts.Add((min, max, whole.Within(min, max)));
+            first = end;
+        }
+        return anyClear ? [.. parts] : null;
     }
 
     /// <summary>

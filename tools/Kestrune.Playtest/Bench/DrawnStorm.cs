@@ -36,6 +36,12 @@ static class DrawnStorm
         using var floor = new DrawingFloor(typical, width, height);
         long floorFragments = GameWindow.CountFragments(() => floor.DrawFrame(width, height));
         double floorDrawing = Enumerable.Range(0, FloorFrames).Median(_ => floor.DrawFrame(width, height));
+        double pixels = width * height;
+        notes.WriteLine(
+            $"# fragments over the window's pixels: {counted.Median(frame => frame.SolidFragments) / pixels:F2} solid world and backdrop, "
+                + $"{counted.Median(frame => frame.Fragments - frame.SolidFragments - frame.CanvasFragments) / pixels:F2} the rest of the world, "
+                + $"{counted.Median(frame => frame.CanvasFragments) / pixels:F2} the canvas"
+        );
         notes.WriteLine(
             $"# a drawn frame of the storm: {drawing:F2} ms for {typical.Triangles} triangles, {typical.Vertices} vertices, "
                 + $"{typical.Quads} quads and {typical.Fragments} fragments; the floor drew {floorFragments} fragments "

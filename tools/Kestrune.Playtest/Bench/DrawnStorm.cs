@@ -3,19 +3,21 @@ using Kestrune.Desktop;
 namespace Kestrune.Playtest.Bench;
 
 /// <summary>
-/// Plays the storm in the window and counts what its frames draw, then draws the same counts over the floor of
-/// <see cref="DrawingFloor"/>, in the same window.
+/// Plays the storm in the window and counts what its frames draw. After each frame, the floor of
+/// <see cref="DrawingFloor"/> draws as much again in the same window, so that a busy spell of the machine falls on both.
 /// </summary>
 static class DrawnStorm
 {
     // Counting the fragments makes a frame wait for its last pixel, so only these frames count them, and go untimed.
     const int FramesPerCount = 10;
     const int GlyphsFrom = 300;
-    const int FloorFrames = 300;
+
+    // The floor is made again where the frames' counts have moved on by more than this share.
+    const double FloorTolerance = 0.01;
 
     public static void Measure(GameWindow window, TextWriter notes, Action<string, double, string> report)
     {
-        var stage = new CountingStage(notes, window);
+        using var stage = new CountingStage(notes, window);
         var storm = new StormBench(size: 1);
         storm.Run(stage);
 
@@ -31,11 +33,11 @@ static class DrawnStorm
             0
         );
         double drawing = timed.Median(index => stage.Frames[index].Drawing);
+        double floorDrawing = timed.Median(index => stage.FloorTimes[index]);
 
-        var (width, height) = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        var (width, height) = (stage.Width, stage.Height);
         using var floor = new DrawingFloor(typical, width, height);
         long floorFragments = GameWindow.CountFragments(() => floor.DrawFrame(width, height));
-        double floorDrawing = Enumerable.Range(0, FloorFrames).Median(_ => floor.DrawFrame(width, height));
         double pixels = width * height;
         notes.WriteLine(
             $"# fragments over the window's pixels: {counted.Median(frame => frame.SolidFragments) / pixels:F2} solid world and backdrop, "
@@ -68,10 +70,24 @@ static class DrawnStorm
         throw new InvalidOperationException("The storm's frames are not among those drawn.");
     }
 
-    /// <summary>Keeps, for every frame, what the window drew.</summary>
+    /// <summary>Keeps, for every frame, what the window drew, and how long the floor took to draw as much.</summary>
     sealed class CountingStage(TextWriter notes, GameWindow shownIn) : TimedStage(notes, shownIn)
     {
         readonly GameWindow window = shownIn;
+        DrawingFloor? floor;
+        DrawingCounts floorCounts;
+
+        public int Width => Raylib_cs.Raylib.GetRenderWidth();
+        public int Height => Raylib_cs.Raylib.GetRenderHeight();
+        public List<double> FloorTimes { get; } = [];
+
+        public override void Dispose()
+        {
+            floor?.Dispose();
+            base.Dispose();
+        }
+
+        static bool Differs(long one, long other) => Math.Abs(one - other) > FloorTolerance * Math.Max(1, other);
 
         public List<DrawingCounts> Counts { get; } = [];
         public List<bool> Counted { get; } = [];
@@ -84,6 +100,19 @@ static class DrawnStorm
             window.CountsFragments = false;
             Counts.Add(window.Counts);
             Counted.Add(counts);
+
+            var drawn = window.Counts;
+            bool moved =
+                Differs(drawn.Triangles, floorCounts.Triangles)
+                || Differs(drawn.Vertices, floorCounts.Vertices)
+                || Differs(drawn.Quads, floorCounts.Quads)
+                || Differs(drawn.Fragments, floorCounts.Fragments);
+            if (counts && moved)
+            {
+                floor?.Dispose();
+                (floor, floorCounts) = (new DrawingFloor(drawn, Width, Height), drawn);
+            }
+            FloorTimes.Add(floor?.DrawFrame(Width, Height) ?? double.NaN);
         }
     }
 }

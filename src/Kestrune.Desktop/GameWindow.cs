@@ -101,25 +101,21 @@ public sealed unsafe class GameWindow : IDisposable
         bool refresh = clock.Elapsed.TotalSeconds - lastDrawn >= 1 / StillFramesPerSecond;
         if (!refresh && shown.IsShowing(list, Camera.Main, area, scale, SmoothsEdges))
             return;
-
-        painter.Draw(list, Camera.Main, area, scale, SmoothsEdges);
-        Raylib.SwapScreenBuffer();
-        shown.Remember(list, Camera.Main, area, scale, SmoothsEdges);
-        lastDrawn = clock.Elapsed.TotalSeconds;
+        Present(list, area, scale, SmoothsEdges);
     }
 
     /// <summary>Draws as <see cref="Draw"/> does, with smooth edges as on a graphics card, and saves it as a PNG.</summary>
     public void SavePicture(App app, string path)
     {
-        var list = app.Draw();
-        var area = CanvasArea();
-        float scale = DisplaySettings.Current.RenderScale;
-        painter.Draw(list, Camera.Main, area, scale, smooth: true);
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var pixels = Rlgl.ReadScreenPixels(width, height);
-        Raylib.SwapScreenBuffer();
-        shown.Remember(list, Camera.Main, area, scale, smooth: true);
-        lastDrawn = clock.Elapsed.TotalSeconds;
+        byte* pixels = null;
+        Present(
+            app.Draw(),
+            CanvasArea(),
+            DisplaySettings.Current.RenderScale,
+            smooth: true,
+            () => pixels = Rlgl.ReadScreenPixels(width, height)
+        );
 
         using var picture = new SKPixmap(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100)!;
@@ -154,6 +150,15 @@ public sealed unsafe class GameWindow : IDisposable
         float scale = MathF.Min(width / CanvasList.Width, height / CanvasList.Height);
         var size = Vector2.Max(Vector2.One, Vector2.Round(CanvasList.Area.Size * scale));
         return new(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
+    }
+
+    void Present(DrawList list, PixelRect area, float scale, bool smooth, Action? beforeSwap = null)
+    {
+        painter.Draw(list, Camera.Main, area, scale, smooth);
+        beforeSwap?.Invoke();
+        Raylib.SwapScreenBuffer();
+        shown.Remember(list, Camera.Main, area, scale, smooth);
+        lastDrawn = clock.Elapsed.TotalSeconds;
     }
 
     static PixelRect CanvasArea()

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Kestrune.Desktop;
 
 /// <summary>Holds the frames to the rate that the game asks for, and measures them.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     // A sleep may last this much longer than asked.
     const double SleepSlackSeconds = 0.0005;

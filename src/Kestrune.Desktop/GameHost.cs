@@ -45,7 +45,7 @@ sealed class GameHost : IDisposable
         window.ReadInput();
         app.SetFocus(window.HasFocus);
         app.Frame(seconds);
-        window.Draw(app);
+        window.Show(app);
 
         clicks += Pointer.WasPressed ? 1 : 0;
         keyPresses += Keys.Count(Keyboard.WasPressed);

@@ -14,8 +14,16 @@ public sealed unsafe class GameWindow : IDisposable
     const float Aspect = CanvasList.Width / CanvasList.Height;
     const int SmallestHeight = 480;
 
+    // Out of sight the game goes on, but is drawn only this often. A picture that stays the same is drawn again this
+    // often, in case some of it was lost while another window lay over it.
+    const double UnfocusedFramesPerSecond = 4;
+    const double StillFramesPerSecond = 1;
+
     readonly FramePainter painter;
     readonly InputReader input;
+    readonly ShownFrame shown = new();
+    readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
+    double lastDrawn = double.NegativeInfinity;
 
     /// <summary>Opens a window of that size, or else one that suits the screen.</summary>
     public GameWindow(int width = 0, int height = 0)
@@ -47,20 +55,67 @@ public sealed unsafe class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
     public bool HasFocus => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
-    /// <summary>Shows the last frame of <paramref name="app"/>, which must be this thread's launch.</summary>
+    /// <summary>What the last frame that was drawn held. Fragments are counted only while this is asked for.</summary>
+    public DrawingCounts Counts => painter.Counts;
+
+    /// <summary>Counts the fragments that pass the depth test, which makes each frame wait for its last pixel.</summary>
+    public bool CountsFragments
+    {
+        get => painter.CountsFragments;
+        set => painter.CountsFragments = value;
+    }
+
+    /// <summary>Counts the fragments that pass the depth test while <paramref name="draw"/> runs.</summary>
+    public static long CountFragments(Action draw)
+    {
+        uint query = Gl.CreateQuery();
+        Gl.BeginCounting(query);
+        draw();
+        long count = Gl.EndCounting(query);
+        Gl.DeleteQuery(query);
+        return count;
+    }
+
+    /// <summary>
+    /// Shows the last frame of <paramref name="app"/> as the game's loop does: only a few frames a second while the
+    /// window is in the background, and none while it is minimised.
+    /// </summary>
+    public void Show(App app)
+    {
+        if (Raylib.IsWindowMinimized())
+            return;
+        if (!Raylib.IsWindowFocused() && clock.Elapsed.TotalSeconds - lastDrawn < 1 / UnfocusedFramesPerSecond)
+            return;
+        Draw(app);
+    }
+
+    /// <summary>
+    /// Shows the last frame of <paramref name="app"/>, which must be this thread's launch. When it would look just as
+    /// the picture on screen does, that stays, and nothing is drawn.
+    /// </summary>
     public void Draw(App app)
     {
-        Paint(app, SmoothsEdges);
-        Raylib.SwapScreenBuffer();
+        var list = app.Draw();
+        var area = CanvasArea();
+        float scale = DisplaySettings.Current.RenderScale;
+        bool refresh = clock.Elapsed.TotalSeconds - lastDrawn >= 1 / StillFramesPerSecond;
+        if (!refresh && shown.IsShowing(list, Camera.Main, area, scale, SmoothsEdges))
+            return;
+        Present(list, area, scale, SmoothsEdges);
     }
 
     /// <summary>Draws as <see cref="Draw"/> does, with smooth edges as on a graphics card, and saves it as a PNG.</summary>
     public void SavePicture(App app, string path)
     {
-        Paint(app, smooth: true);
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        var pixels = Rlgl.ReadScreenPixels(width, height);
-        Raylib.SwapScreenBuffer();
+        byte* pixels = null;
+        Present(
+            app.Draw(),
+            CanvasArea(),
+            DisplaySettings.Current.RenderScale,
+            smooth: true,
+            () => pixels = Rlgl.ReadScreenPixels(width, height)
+        );
 
         using var picture = new SKPixmap(new(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), (nint)pixels);
         using var png = picture.Encode(SKEncodedImageFormat.Png, 100)!;
@@ -97,11 +152,19 @@ public sealed unsafe class GameWindow : IDisposable
         return new(MathF.Floor((width - size.X) / 2), MathF.Floor((height - size.Y) / 2), size.X, size.Y);
     }
 
-    void Paint(App app, bool smooth)
+    void Present(DrawList list, PixelRect area, float scale, bool smooth, Action? beforeSwap = null)
+    {
+        painter.Draw(list, Camera.Main, area, scale, smooth);
+        beforeSwap?.Invoke();
+        Raylib.SwapScreenBuffer();
+        shown.Remember(list, Camera.Main, area, scale, smooth);
+        lastDrawn = clock.Elapsed.TotalSeconds;
+    }
+
+    static PixelRect CanvasArea()
     {
         int height = Raylib.GetRenderHeight();
         var place = CanvasIn(Raylib.GetRenderWidth(), height);
-        var area = new PixelRect((int)place.X, height - (int)place.Bottom, (int)place.Width, (int)place.Height);
-        painter.Draw(app.Draw(), Camera.Main, area, DisplaySettings.Current.RenderScale, smooth);
+        return new PixelRect((int)place.X, height - (int)place.Bottom, (int)place.Width, (int)place.Height);
     }
 }

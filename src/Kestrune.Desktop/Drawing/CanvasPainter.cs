@@ -13,13 +13,31 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     PixelRect area;
     Vector2 scale;
 
+    /// <summary>
+    /// The last box that covers the whole canvas without showing through, or -1. Nothing before it, nor the world, can be
+    /// seen.
+    /// </summary>
+    public static int CoveringBox(CanvasList canvas)
+    {
+        var commands = CollectionsMarshal.AsSpan(canvas.Commands);
+        for (int index = commands.Length - 1; index >= 0; index--)
+            if (
+                commands[index]
+                    is { Shape: CanvasShape.Box, Color.A: >= 1, EndColor: null or { A: >= 1 }, RadialFill: >= 1 }
+                        and { CornerRadius: 0, Softness: 0, Rotation: 0, Outline: 0 }
+                && commands[index].Rect.Intersect(commands[index].Clip).Intersect(CanvasList.Area) == CanvasList.Area
+            )
+                return index;
+        return -1;
+    }
+
     /// <summary>Renders the models and camera views that the canvas shows, which cannot be done in the midst of it.</summary>
     public void Prepare(DrawList list, PixelRect canvasArea)
     {
         area = canvasArea;
         scale = new Vector2(area.Width, area.Height) / CanvasList.Area.Size;
         shownCameras.Clear();
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Canvas.Commands))
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Canvas.Commands)[Covered(list.Canvas)..])
         {
             if (command is { Shape: CanvasShape.Sprite, Sprite: ModelSprite model } && IsShown(command))
                 sprites.Get(model, SizeInPixels(command.Rect));
@@ -46,7 +64,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         var clip = CanvasList.Area;
         ClipTo(clip);
         Rlgl.EnableScissorTest();
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands)[Covered(canvas)..])
         {
             if (!IsShown(command))
                 continue;
@@ -56,7 +74,10 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         }
         batch.Flush();
         Rlgl.DisableScissorTest();
+        text.EndFrame();
     }
+
+    static int Covered(CanvasList canvas) => Math.Max(0, CoveringBox(canvas));
 
     static bool IsShown(in CanvasCommand command)
     {
@@ -105,8 +126,16 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
             { Shape: CanvasShape.CameraView, Camera: { } camera } => new() { Picture = cameraViews[camera].Picture },
             _ => null,
         };
-        if (brush is { } found)
-            batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
+        if (brush is not { } found)
+            return;
+        if (found.Picture?.InkedParts is { } parts && command.RadialFill >= 1)
+        {
+            var painted = Painted(found, command, rect.Size);
+            foreach (var (min, max, part) in parts)
+                batch.Add(plane, -half + min * rect.Size, -half + max * rect.Size, painted with { Picture = part });
+            return;
+        }
+        batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
     }
 
     // The half pixel more is the outer half of the smoothed edge.

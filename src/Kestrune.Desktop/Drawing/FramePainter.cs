@@ -11,33 +11,71 @@ sealed class FramePainter
 
     readonly Atlas atlas = new();
     readonly MeshPainter meshes = new();
+    readonly QuadBatch batch = new();
+    readonly GlyphPictures glyphs;
     readonly SpritePictures sprites;
     readonly WorldPainter world;
     readonly CanvasPainter canvas;
     RenderTarget? worldTarget;
+    readonly uint[] queries = new uint[3];
+    readonly long[] fragments = new long[3];
+    int phase = -1;
 
     public FramePainter()
     {
-        var batch = new QuadBatch();
+        glyphs = new(atlas);
         sprites = new(atlas, new ModelPhotographer(meshes));
-        world = new(meshes, new EffectPainter(batch, sprites), batch);
-        canvas = new(batch, sprites, new TextPainter(batch, new GlyphPictures(atlas)), world);
+        world = new(meshes, new EffectPainter(batch, sprites), batch) { SolidDrawn = () => CountPhase(1) };
+        canvas = new(batch, sprites, new TextPainter(batch, glyphs), world);
 
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 
+    public bool CountsFragments { get; set; }
+    public DrawingCounts Counts { get; private set; }
+
     public void Draw(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
     {
+        var (quadsBefore, meshesBefore) = (batch.Drawn, meshes.Drawn);
+        Array.Clear(fragments);
+        Paint(list, camera, area, renderScale, smooth);
+        CountPhase(-1);
+        var (triangles, vertices) = (
+            meshes.Drawn.Triangles - meshesBefore.Triangles,
+            meshes.Drawn.Vertices - meshesBefore.Vertices
+        );
+        Counts = new(triangles, vertices, batch.Drawn - quadsBefore, fragments.Sum(), glyphs.Made)
+        {
+            SolidFragments = fragments[0],
+            CanvasFragments = fragments[2],
+        };
+    }
+
+    // Counts the fragments of the solid world, of the rest of it, and of the canvas, each with a query of its own.
+    void CountPhase(int next)
+    {
+        if (!CountsFragments)
+            return;
+        if (phase >= 0)
+            fragments[phase] += Gl.EndCounting(queries[phase]);
+        if ((phase = next) >= 0)
+            Gl.BeginCounting(queries[phase] = queries[phase] != 0 ? queries[phase] : Gl.CreateQuery());
+    }
+
+    void Paint(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
+    {
         atlas.Trim();
+        batch.Frame = atlas.Frame;
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.Quads))
             if (quad.Sprite is ModelSprite model)
                 sprites.InWorld(model);
         canvas.Prepare(list, area);
 
-        if (HidesWorld(list.Canvas))
+        if (CanvasPainter.CoveringBox(list.Canvas) >= 0)
             camera = null;
+        CountPhase(0);
         var worldPicture =
             camera is not null && (smooth || renderScale < 1)
                 ? DrawOffScreen(list, camera, area, renderScale, smooth)
@@ -48,20 +86,9 @@ sealed class FramePainter
         Rlgl.ClearScreenBuffers();
         if (camera is not null && worldPicture is null)
             world.DrawScene(list, Viewpoint.Of(camera, area));
+        CountPhase(2);
         canvas.Draw(list.Canvas, worldPicture);
         meshes.EndFrame();
-    }
-
-    static bool HidesWorld(CanvasList canvas)
-    {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
-            if (
-                command is { Shape: CanvasShape.Box, Color.A: >= 1, EndColor: null or { A: >= 1 }, RadialFill: >= 1 }
-                && command is { CornerRadius: 0, Softness: 0, Rotation: 0, Outline: 0 }
-                && command.Rect.Intersect(command.Clip).Intersect(CanvasList.Area) == CanvasList.Area
-            )
-                return true;
-        return false;
     }
 
     Picture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)

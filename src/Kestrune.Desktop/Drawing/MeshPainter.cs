@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Drawing;
 
-/// <summary>Draws lit meshes, all copies of one in a single call, and frees those that have not been seen for a while.</summary>
+/// <summary>
+/// Draws lit meshes, all copies of one in a single call, and frees those that have not been seen for a while. Solid
+/// ones go nearest first, so that what lies behind them fails the depth test before it is shaded.
+/// </summary>
 sealed class MeshPainter
 {
     const int FramesKeptUnseen = 600;
@@ -18,27 +21,43 @@ sealed class MeshPainter
     readonly List<Batch> batches = [];
     long frame;
     int unflushedTriangles;
+    Vector3 forward;
+
+    /// <summary>The triangles and vertices drawn so far, each copy counted.</summary>
+    public (long Triangles, long Vertices) Drawn { get; private set; }
 
     /// <summary>Sorts what the view sees into batches, and sets the lights for <see cref="Draw"/>.</summary>
     public void Gather(List<MeshDraw> draws, in Viewpoint view, Lighting lighting, Vector4 backdrop)
     {
         foreach (var batch in batches)
-            batch.Instances.Clear();
+            batch.Clear();
         batches.Clear();
         unflushedTriangles = 0;
 
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
-            if (view.Layers.Contains(draw.Layer) && IsSeen(draw, view))
-                Add(draw, lighting);
+            if (view.Layers.Contains(draw.Layer) && Depth(draw, view) is { } depth)
+                Add(draw, lighting, depth);
+        foreach (var batch in batches)
+            batch.Sort();
+        batches.Sort(static (one, other) => one.Depth.CompareTo(other.Depth));
         SetLights(view, lighting, backdrop);
+        forward = view.Forward;
     }
 
     public void Draw(bool translucent)
     {
+        if (!translucent)
+            foreach (var batch in batches)
+            foreach (var part in batch.Parts)
+                part.SortAlong(InModel(forward, batch.Instances[0]));
+
         shader.Use();
         Rlgl.EnableBackfaceCulling();
-        foreach (var batch in batches)
+        // Translucent ones go farthest first, as blending wants.
+        for (int index = 0; index < batches.Count; index++)
         {
+            var batch = batches[translucent ? batches.Count - 1 - index : index];
+
             // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
             Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
             foreach (var part in batch.Parts)
@@ -61,15 +80,29 @@ sealed class MeshPainter
         }
     }
 
-    static bool IsSeen(in MeshDraw draw, in Viewpoint view)
+    /// <summary>
+    /// How far from the eye the far side of the mesh's bounds lies, or null when it is out of sight. By the far side, a
+    /// floor under all else goes after what stands on it.
+    /// </summary>
+    static float? Depth(in MeshDraw draw, in Viewpoint view)
     {
         var (world, extents) = (draw.World, draw.Mesh.Bounds.Extents);
         var reach =
             Vector4.Abs(world.X) * extents.X + Vector4.Abs(world.Y) * extents.Y + Vector4.Abs(world.Z) * extents.Z;
-        return view.Sees(Vector3.Transform(draw.Mesh.Bounds.Center, world), reach.Length());
+        var center = Vector3.Transform(draw.Mesh.Bounds.Center, world);
+        float radius = reach.Length();
+        return view.Sees(center, radius) ? Vector3.Dot(center - view.Eye, view.Forward) + radius : null;
     }
 
-    void Add(in MeshDraw draw, Lighting lighting)
+    // The way that a direction of the world runs in the copy's own space, up to its length.
+    static Vector3 InModel(Vector3 direction, in MeshInstance copy) =>
+        new(
+            Vector3.Dot(direction, new(copy.X.X, copy.Y.X, copy.Z.X)),
+            Vector3.Dot(direction, new(copy.X.Y, copy.Y.Y, copy.Z.Y)),
+            Vector3.Dot(direction, new(copy.X.Z, copy.Y.Z, copy.Z.Z))
+        );
+
+    void Add(in MeshDraw draw, Lighting lighting, float depth)
     {
         if (!uploads.TryGetValue(draw.Mesh, out var uploaded))
             uploads[draw.Mesh] = uploaded = new(MeshPart.Upload(draw.Mesh));
@@ -82,12 +115,17 @@ sealed class MeshPainter
         var rows = Matrix4x4.Transpose(draw.World);
         var fogAndRim = new Vector4((draw.FogColor ?? lighting.FogColor).Rgb, draw.Rim);
         batch.Instances.Add(new(rows.X, rows.Y, rows.Z, draw.Tint.Rgba, Colors.Pack(draw.Flash.Rgba), fogAndRim));
+        batch.Depths.Add(depth);
     }
 
     void Draw(MeshPart part, ReadOnlySpan<MeshInstance> instances)
     {
         for (int first = 0; first < instances.Length; first += MostInstancesInACall)
             part.Draw(instances.Slice(first, Math.Min(MostInstancesInACall, instances.Length - first)), stream);
+        Drawn = (
+            Drawn.Triangles + (long)part.TriangleCount * instances.Length,
+            Drawn.Vertices + (long)part.VertexCount * instances.Length
+        );
 
         if ((unflushedTriangles += part.TriangleCount * instances.Length) < TrianglesPerFlush)
             return;
@@ -122,5 +160,19 @@ sealed class MeshPainter
             batches[(faded ? 2 : 0) + (mirrored ? 1 : 0)] ??= new(parts, faded, mirrored, []);
     }
 
-    sealed record Batch(MeshPart[] Parts, bool Faded, bool Mirrored, List<MeshInstance> Instances);
+    sealed record Batch(MeshPart[] Parts, bool Faded, bool Mirrored, List<MeshInstance> Instances)
+    {
+        public List<float> Depths { get; } = [];
+
+        /// <summary>The depth of its nearest copy, once sorted.</summary>
+        public float Depth => Depths[0];
+
+        public void Clear()
+        {
+            Instances.Clear();
+            Depths.Clear();
+        }
+
+        public void Sort() => CollectionsMarshal.AsSpan(Depths).Sort(CollectionsMarshal.AsSpan(Instances));
+    }
 }

@@ -22,7 +22,7 @@ sealed class SpritePictures
     public SpritePictures(Atlas atlas, ModelPhotographer photographer)
     {
         (this.atlas, this.photographer) = (atlas, photographer);
-        atlas.Emptied += Forget;
+        atlas.Evicted += Forget;
     }
 
     /// <summary>Runs the SVG reader once, which is slow the first time. Safe on any thread.</summary>
@@ -93,12 +93,16 @@ sealed class SpritePictures
         return bitmap;
     }
 
-    void Forget()
+    void Forget(Texture texture)
     {
-        foreach (var svg in drawings.Values)
-            svg.Dispose();
-        drawings.Clear();
-        pictures.Clear();
-        sizeCounts.Clear();
+        foreach (var (key, picture) in pictures)
+        {
+            if (picture.Texture != texture)
+                continue;
+            pictures.Remove(key);
+            var svg = key.Item1 is EmojiSprite emoji ? emoji.Fallback : key.Item1 as SvgSprite;
+            if (svg is not null && drawings.Remove(svg, out var drawing))
+                drawing.Dispose();
+        }
     }
 }

@@ -11,27 +11,78 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     const float CoarseSizeStep = 8;
     const float LargestSize = 256;
 
+    // Text whose size has changed this recently is growing or shrinking: it is made in a few sizes, each a quarter
+    // of an octave apart, and stretched between them. Once it holds still it is made at its own size. Text that has
+    // moved this recently stands on whole pixels, and only text that stays put is placed within a pixel. New text stands
+    // on whole pixels for its first frame, so that a number that pops up and flies off is made in one look only.
+    const int SettlingFrames = 30;
+    const float SizeStepsPerDoubling = 4;
+    const int MostRememberedTexts = 4096;
+
+    readonly Dictionary<ShapedText, Seen> seen = new(ReferenceEqualityComparer.Instance);
+    long frame;
+
+    /// <summary>Marks the end of a frame, by which text that changes its size is told from text that holds still.</summary>
+    public void EndFrame() => frame++;
+
     /// <summary>Adds the command's text to <paramref name="rect"/>, which is in pixels.</summary>
     public void Add(in CanvasCommand command, Rect rect, float scale, in QuadPlane plane, Brush brush)
     {
         var text = SystemFonts.Shared.Shape(command.Text.Span, command.Bold, Localization.Locale);
         float size = command.TextSize * scale;
         var start = new Vector2(rect.X, MathF.Round(rect.Center.Y + HalfCapHeight * size));
+        var (changingSize, moving) = Track(text, size, start);
+        float madeSize = MadeSize(size, changingSize);
+        float shifts = moving ? 1 : ShiftsPerPixel;
 
         if (command.Outline > 0 && command.OutlineColor.A > 0)
         {
-            float outline = MathF.Ceiling(command.Outline * scale * 2) / 2;
-            Add(text, start, size, outline, plane, new Brush(command.OutlineColor.Premultiplied()));
+            float outline = MathF.Ceiling(command.Outline * scale * madeSize / size * 2) / 2;
+            Add(text, start, (size, madeSize, outline, shifts), plane, new Brush(command.OutlineColor.Premultiplied()));
         }
-        Add(text, start, size, outline: 0, plane, brush);
+        Add(text, start, (size, madeSize, 0, shifts), plane, brush);
     }
 
-    void Add(ShapedText text, Vector2 start, float size, float outline, in QuadPlane plane, Brush brush)
+    /// <summary>The size in pixels at which glyphs are made for text of that size, which they are stretched to.</summary>
+    public static float MadeSize(float size, bool changing)
     {
-        bool exact = size <= LargestExactSize;
-        float madeSize = exact
+        if (changing)
+        {
+            float stepped = MathF.Round(MathF.Log2(MathF.Max(1, size)) * SizeStepsPerDoubling) / SizeStepsPerDoubling;
+            return MathF.Min(LargestSize, MathF.Pow(2, stepped));
+        }
+        return size <= LargestExactSize
             ? MathF.Round(size * 2) / 2
             : MathF.Min(LargestSize, MathF.Ceiling(size / CoarseSizeStep) * CoarseSizeStep);
+    }
+
+    // The two sizes and places last seen are kept, since a text may stand in two places at once.
+    (bool ChangingSize, bool Moving) Track(ShapedText text, float size, Vector2 start)
+    {
+        if (!seen.TryGetValue(text, out var known))
+        {
+            if (seen.Count >= MostRememberedTexts)
+                seen.Clear();
+            known = new(size, size, frame - SettlingFrames, start, start, frame - SettlingFrames + 1);
+        }
+        if (known.Size != size && known.OtherSize != size)
+            known = known with { Size = size, OtherSize = known.Size, ResizedAt = frame };
+        if (known.Start != start && known.OtherStart != start)
+            known = known with { Start = start, OtherStart = known.Start, MovedAt = frame };
+        seen[text] = known;
+        return (frame - known.ResizedAt < SettlingFrames, frame - known.MovedAt < SettlingFrames);
+    }
+
+    void Add(
+        ShapedText text,
+        Vector2 start,
+        (float Size, float MadeSize, float Outline, float Shifts) look,
+        in QuadPlane plane,
+        Brush brush
+    )
+    {
+        var (size, madeSize, outline, shifts) = look;
+        bool exact = madeSize == MathF.Round(size * 2) / 2;
         float stretch = exact ? 1 : size / madeSize;
         var origin = new Vector2(plane.Origin.X, plane.Origin.Y);
 
@@ -39,7 +90,9 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
         {
             var place = start + glyph.Offset * size;
             var pixel = new Vector2(MathF.Floor(place.X), MathF.Round(place.Y));
-            float shift = exact ? MathF.Round((place.X - pixel.X) * ShiftsPerPixel) / ShiftsPerPixel : 0;
+            float shift = exact ? MathF.Round((place.X - pixel.X) * shifts) / shifts : 0;
+            if (shift >= 1)
+                (pixel.X, shift) = (pixel.X + 1, 0);
             if (
                 (glyph.Face.IsEmoji && outline > 0)
                 || glyphs.Get(new(glyph.Face, glyph.Id, madeSize, outline, shift)) is not { } made
@@ -59,4 +112,13 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
             );
         }
     }
+
+    readonly record struct Seen(
+        float Size,
+        float OtherSize,
+        long ResizedAt,
+        Vector2 Start,
+        Vector2 OtherStart,
+        long MovedAt
+    );
 }

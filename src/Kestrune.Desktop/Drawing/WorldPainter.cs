@@ -22,13 +22,16 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         HazeEnd = 2e5f,
     };
 
-    public void DrawScene(DrawList list, in Viewpoint view)
-    {
-        DrawBackground(list.Lighting.FogColor.Rgb);
-        Draw(list, view, list.Lighting);
-    }
+    /// <summary>Called once the solid meshes and the backdrop are drawn.</summary>
+    public Action? SolidDrawn { get; init; }
 
-    public void Draw(DrawList list, in Viewpoint view, Lighting lighting)
+    public void DrawScene(DrawList list, in Viewpoint view) => Draw(list, view, list.Lighting, background: true);
+
+    /// <summary>
+    /// The background goes behind the solid meshes, at the far end of the depth range, so that only the pixels that
+    /// they leave open are filled with it.
+    /// </summary>
+    public void Draw(DrawList list, in Viewpoint view, Lighting lighting, bool background = false)
     {
         var change = (TopShade - BottomShade) / view.Pixels.Height;
         meshes.Gather(list.Meshes, view, lighting, new(BottomShade - change * view.Pixels.Y, change.X, change.Y));
@@ -36,6 +39,11 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         meshes.Draw(translucent: false);
+        if (background)
+        {
+            DrawBackground(lighting.FogColor.Rgb);
+            SolidDrawn?.Invoke();
+        }
         Gl.Flush();
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
@@ -62,9 +70,10 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
             EndColor = Shade(fog, TopShade),
             Gradient = new(0, 0.5f),
         };
-        Rlgl.DisableColorBlend();
+        Rlgl.DisableDepthMask();
         batch.Begin(Matrix4x4.Identity);
-        batch.Add(new(Vector3.Zero, Vector3.UnitX, Vector3.UnitY), -Vector2.One, Vector2.One, brush);
+        batch.Add(new(Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY), -Vector2.One, Vector2.One, brush);
         batch.Flush();
+        Rlgl.EnableDepthMask();
     }
 }

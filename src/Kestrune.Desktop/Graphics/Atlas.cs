@@ -3,22 +3,41 @@ using SkiaSharp;
 namespace Kestrune.Desktop.Graphics;
 
 /// <summary>A part of a texture, between two corners in texture coordinates.</summary>
-sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight);
+sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
+{
+    /// <summary>
+    /// For a large picture that is clear in places: the parts that hold ink, between corners that are shares of the
+    /// whole. Drawn in their place, they cost none of the clear pixels.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max, Picture Part)[]? InkedParts { get; init; }
 
-/// <summary>Keeps glyphs and sprites on a few shared textures, so that a screen is drawn in few batches.</summary>
+    public Picture Within(Vector2 min, Vector2 max) =>
+        new(Texture, Vector2.Lerp(TopLeft, BottomRight, min), Vector2.Lerp(TopLeft, BottomRight, max));
+}
+
+/// <summary>
+/// Keeps glyphs and sprites on a few shared textures, so that a screen is drawn in few batches. Once they hold too
+/// much, the textures that have gone unused longest are let go.
+/// </summary>
 sealed class Atlas
 {
     const int PageSize = 1024;
     const int LargestShared = 340;
     const int Gutter = 1;
-    const long PixelBudget = 12 << 20;
+    const long PixelBudget = 8 << 20;
+    const int InkTiles = 8;
+    const int SmallestTiled = 256;
 
     readonly List<Texture> textures = [];
     readonly ShelfPacker packer = new(PageSize);
     Texture? page;
     long pixels;
 
-    public event Action? Emptied;
+    /// <summary>Raised for a texture that is let go: what was on it must be made again when it is next shown.</summary>
+    public event Action<Texture>? Evicted;
+
+    /// <summary>Counts the frames; a texture that is drawn from takes note of it.</summary>
+    public long Frame { get; private set; }
 
     public Picture Add(SKBitmap bitmap)
     {
@@ -26,7 +45,13 @@ sealed class Atlas
         {
             var own = NewTexture(bitmap.Width, bitmap.Height);
             own.Write(bitmap, 0, 0);
-            return new(own, Vector2.Zero, Vector2.One);
+            var whole = new Picture(own, Vector2.Zero, Vector2.One);
+            return Math.Min(bitmap.Width, bitmap.Height) >= SmallestTiled
+                ? whole with
+                {
+                    InkedParts = InkedParts(bitmap, whole),
+                }
+                : whole;
         }
 
         var (width, height) = (bitmap.Width + 2 * Gutter, bitmap.Height + 2 * Gutter);
@@ -36,6 +61,7 @@ sealed class Atlas
             page = NewTexture(PageSize, PageSize);
             packer.Clear();
         }
+        page.LastUsed = Frame;
 
         using var padded = Texture.NewBitmap(width, height);
         for (int row = 0; row < bitmap.Height; row++)
@@ -49,21 +75,65 @@ sealed class Atlas
         return new(page, corner / PageSize, (corner + new Vector2(bitmap.Width, bitmap.Height)) / PageSize);
     }
 
-    /// <summary>Between frames: starts afresh once too much has piled up. What is still shown comes back by itself.</summary>
+    /// <summary>Runs of tiles along each row that hold any ink, or null when every tile does.</summary>
+    static (Vector2, Vector2, Picture)[]? InkedParts(SKBitmap bitmap, Picture whole)
+    {
+        var inked = new bool[InkTiles, InkTiles];
+        var pixels = bitmap.GetPixelSpan();
+        for (int y = 0; y < bitmap.Height; y++)
+        for (int x = 0; x < bitmap.Width; x++)
+            if (pixels[y * bitmap.RowBytes + x * 4 + 3] != 0)
+                inked[y * InkTiles / bitmap.Height, x * InkTiles / bitmap.Width] = true;
+
+        List<(Vector2, Vector2, Picture)> parts = [];
+        bool anyClear = false;
+        for (int row = 0; row < InkTiles; row++)
+        for (int first = 0; first < InkTiles; first++)
+        {
+            if (!inked[row, first])
+            {
+                anyClear = true;
+                continue;
+            }
+            int end = first;
+            while (end + 1 < InkTiles && inked[row, end + 1])
+                end++;
+            var min = new Vector2(first, row) / InkTiles;
+            var max = new Vector2(end + 1, row + 1) / InkTiles;
+            parts.Add((min, max, whole.Within(min, max)));
+            first = end;
+        }
+        return anyClear ? [.. parts] : null;
+    }
+
+    /// <summary>
+    /// Between frames: lets go of the textures unused longest until what is left fits the budget. What was shown in the
+    /// last two frames stays, even over the budget, or a screen that needs more would be made anew every frame.
+    /// </summary>
     public void Trim()
     {
-        if (pixels <= PixelBudget)
-            return;
-        textures.ForEach(texture => texture.Dispose());
-        textures.Clear();
-        (page, pixels) = (null, 0);
-        Emptied?.Invoke();
+        Frame++;
+        while (pixels > PixelBudget && Oldest() is { } oldest)
+        {
+            textures.Remove(oldest);
+            pixels -= oldest.Width * oldest.Height;
+            if (oldest == page)
+                page = null;
+            oldest.Dispose();
+            Evicted?.Invoke(oldest);
+        }
+    }
+
+    Texture? Oldest()
+    {
+        var oldest = textures.MinBy(texture => texture.LastUsed);
+        return oldest?.LastUsed < Frame - 2 ? oldest : null;
     }
 
     Texture NewTexture(int width, int height)
     {
         pixels += width * height;
-        textures.Add(new(width, height));
+        textures.Add(new(width, height) { LastUsed = Frame });
         return textures[^1];
     }
 }

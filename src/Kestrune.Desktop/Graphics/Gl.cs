@@ -15,6 +15,9 @@ static unsafe partial class Gl
     const uint Renderbuffer = 0x8D41;
     const uint RendererName = 0x1F01;
 
+    const uint SamplesPassed = 0x8914;
+    const uint QueryResult = 0x8866;
+
     static readonly Lazy<nint> FlushFunction = new(() => Find("glFlush"));
 
     /// <summary>Starts work on what has been sent. Software OpenGL then fills pixels on other cores while more is sent.</summary>
@@ -26,6 +29,28 @@ static unsafe partial class Gl
         var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
         string[] marks = ["llvmpipe", "softpipe", "software", "basic render"];
         return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+    }
+
+    public static uint CreateQuery()
+    {
+        uint id;
+        ((delegate* unmanaged<int, uint*, void>)Find("glGenQueries"))(1, &id);
+        return id;
+    }
+
+    public static void DeleteQuery(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteQueries"))(1, &id);
+
+    /// <summary>Starts counting the fragments that pass the depth test.</summary>
+    public static void BeginCounting(uint query) =>
+        ((delegate* unmanaged<uint, uint, void>)Find("glBeginQuery"))(SamplesPassed, query);
+
+    /// <summary>Stops counting, and waits for the count.</summary>
+    public static long EndCounting(uint query)
+    {
+        ((delegate* unmanaged<uint, void>)Find("glEndQuery"))(SamplesPassed);
+        ulong count;
+        ((delegate* unmanaged<uint, uint, ulong*, void>)Find("glGetQueryObjectui64v"))(query, QueryResult, &count);
+        return (long)count;
     }
 
     public static uint CreateRenderbuffer(uint format, int width, int height, int samples)

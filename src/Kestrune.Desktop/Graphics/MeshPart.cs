@@ -11,14 +11,30 @@ sealed unsafe class MeshPart : IDisposable
     // A flat-shaded corner is shared only within its own face, whose triangles come together.
     const int SharingReach = 6;
 
+    // A solid part this large, such as a level's merged floor and walls, keeps its triangles nearest first for the way
+    // it is seen from, and sorts them again once that way has turned by a few degrees.
+    const int SortedFromTriangles = 512;
+    const float ResortBelowCosine = 0.996f;
+
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
     readonly int indexCount;
+    readonly ushort[]? indices;
+    readonly Vector3[]? centres;
+    Vector3 sortedFor;
 
     MeshPart(List<Corner> corners, List<ushort> indices, bool translucent)
     {
-        (indexCount, IsTranslucent) = (indices.Count, translucent);
+        (indexCount, VertexCount, IsTranslucent) = (indices.Count, corners.Count, translucent);
+        if (!translucent && indices.Count / 3 >= SortedFromTriangles)
+        {
+            this.indices = [.. indices];
+            centres = new Vector3[indices.Count / 3];
+            for (int triangle = 0; triangle < centres.Length; triangle++)
+            for (int corner = 0; corner < 3; corner++)
+                centres[triangle] += corners[indices[triangle * 3 + corner]].Position / 3;
+        }
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Corner* data = CollectionsMarshal.AsSpan(corners))
             vertexBuffer = Rlgl.LoadVertexBuffer(data, corners.Count * sizeof(Corner), false);
@@ -30,6 +46,7 @@ sealed unsafe class MeshPart : IDisposable
 
     public bool IsTranslucent { get; }
     public int TriangleCount => indexCount / 3;
+    public int VertexCount { get; }
 
     public static MeshPart[] Upload(Mesh mesh)
     {
@@ -37,6 +54,29 @@ sealed unsafe class MeshPart : IDisposable
         Upload(mesh.Vertices, translucent: false, parts);
         Upload(mesh.Vertices, translucent: true, parts);
         return [.. parts];
+    }
+
+    /// <summary>Puts the triangles in order along <paramref name="forward"/>, a direction in the mesh's own space.</summary>
+    public void SortAlong(Vector3 forward)
+    {
+        if (indices is null || centres is null || forward == Vector3.Zero)
+            return;
+        forward = Vector3.Normalize(forward);
+        if (Vector3.Dot(forward, sortedFor) >= ResortBelowCosine)
+            return;
+        sortedFor = forward;
+
+        var keys = new float[centres.Length];
+        var order = new int[centres.Length];
+        for (int triangle = 0; triangle < centres.Length; triangle++)
+            (keys[triangle], order[triangle]) = (Vector3.Dot(centres[triangle], forward), triangle);
+        Array.Sort(keys, order);
+
+        var sorted = new ushort[indices.Length];
+        for (int place = 0; place < order.Length; place++)
+            indices.AsSpan(order[place] * 3, 3).CopyTo(sorted.AsSpan(place * 3));
+        fixed (ushort* data = sorted)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, sorted.Length * sizeof(ushort), 0);
     }
 
     public void Draw(ReadOnlySpan<MeshInstance> instances, StreamBuffer stream)

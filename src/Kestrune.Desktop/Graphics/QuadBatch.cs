@@ -16,6 +16,12 @@ sealed unsafe class QuadBatch
     Texture? texture;
     Matrix4x4 viewProjection;
 
+    /// <summary>Every quad drawn so far.</summary>
+    public long Drawn { get; private set; }
+
+    /// <summary>The frame that the textures drawn from are marked with.</summary>
+    public long Frame { get; set; }
+
     public QuadBatch()
     {
         ushort[] pattern = [0, 1, 2, 0, 2, 3];
@@ -82,6 +88,7 @@ sealed unsafe class QuadBatch
         new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(4).Floats(4).Floats(1).PackedColor().PackedColor();
         Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
         Rlgl.DisableVertexArray();
+        Drawn += count / 4;
         count = 0;
     }
 
@@ -97,6 +104,8 @@ sealed unsafe class QuadBatch
         if (count == corners.Length || (wanted != texture && texture is not null))
             Flush();
         texture = wanted;
+        if (texture is not null)
+            texture.LastUsed = Frame;
     }
 
     void AddCorner(in QuadPlane plane, Vector2 min, Vector2 max, Vector2 share, in Brush brush)

@@ -4,20 +4,16 @@ using SkiaSharp;
 namespace Kestrune.Desktop.Graphics;
 
 /// <summary>A picture on the graphics card, in premultiplied RGBA, smoothly filtered.</summary>
-sealed unsafe class Texture : IDisposable
+sealed unsafe class Texture(int width, int height) : IDisposable
 {
     public const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    public Texture(int width, int height)
-    {
-        Id = Rlgl.LoadTexture(null, width, height, Format, 1);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
-    }
+    public uint Id { get; } = Load(width, height);
+    public int Width { get; } = width;
+    public int Height { get; } = height;
 
-    public uint Id { get; }
+    /// <summary>The last frame that drew from it, as the atlas counts them.</summary>
+    public long LastUsed { get; set; }
 
     /// <summary>A transparent bitmap in the layout that textures use.</summary>
     public static SKBitmap NewBitmap(int width, int height)
@@ -31,4 +27,14 @@ sealed unsafe class Texture : IDisposable
         Rlgl.UpdateTexture(Id, x, y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    static uint Load(int width, int height)
+    {
+        uint id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        return id;
+    }
 }

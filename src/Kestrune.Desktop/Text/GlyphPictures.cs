@@ -18,16 +18,27 @@ sealed class GlyphPictures
     public GlyphPictures(Atlas atlas)
     {
         this.atlas = atlas;
-        atlas.Emptied += pictures.Clear;
+        atlas.Evicted += texture =>
+        {
+            foreach (var (style, picture) in pictures)
+                if (picture?.Picture.Texture == texture)
+                    pictures.Remove(style);
+        };
     }
 
     /// <summary>Null for a blank.</summary>
     public GlyphPicture? Get(in GlyphStyle style)
     {
         if (!pictures.TryGetValue(style, out var picture))
+        {
             pictures[style] = picture = Paint(style);
+            Made++;
+        }
         return picture;
     }
+
+    /// <summary>How many glyphs have been rasterised so far.</summary>
+    public long Made { get; private set; }
 
     GlyphPicture? Paint(GlyphStyle style)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrune.Engine.Rendering;
 
 /// <summary>The flat part of a frame, back to front, on a 1080 × 1920 canvas that the host fits into the window.</summary>
@@ -10,7 +12,50 @@ public sealed class CanvasList
 
     public List<CanvasCommand> Commands { get; } = [];
 
+    char[] copiedTexts = [];
+
     public void Add(in CanvasCommand command) => Commands.Add(command);
+
+    /// <summary>Whether the two show the same: texts by their characters, sprites and cameras by identity.</summary>
+    public bool Matches(CanvasList other) =>
+        Match(CollectionsMarshal.AsSpan(Commands), CollectionsMarshal.AsSpan(other.Commands));
+
+    /// <summary>Whether two runs of commands show the same.</summary>
+    public static bool Match(ReadOnlySpan<CanvasCommand> mine, ReadOnlySpan<CanvasCommand> theirs)
+    {
+        if (mine.Length != theirs.Length)
+            return false;
+        for (int index = 0; index < mine.Length; index++)
+        {
+            ref readonly var command = ref mine[index];
+            if (
+                !command.Text.Span.SequenceEqual(theirs[index].Text.Span)
+                || command != theirs[index] with { Text = command.Text }
+            )
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Copies the commands, and their texts into a buffer of this list's own.</summary>
+    public void CopyFrom(CanvasList other)
+    {
+        Commands.Clear();
+        int length = 0;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(other.Commands))
+            length += command.Text.Length;
+        if (copiedTexts.Length < length)
+            copiedTexts = new char[Math.Max(length, 2 * copiedTexts.Length)];
+
+        int used = 0;
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(other.Commands))
+        {
+            var text = copiedTexts.AsMemory(used, command.Text.Length);
+            command.Text.Span.CopyTo(text.Span);
+            used += text.Length;
+            Commands.Add(command with { Text = text });
+        }
+    }
 
     internal void Clear() => Commands.Clear();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kestrune.Engine.Rendering;
 
 public readonly record struct MeshDraw(
@@ -23,6 +25,31 @@ public sealed class DrawList
     public List<RibbonPoint> RibbonPoints { get; } = [];
     public CanvasList Canvas { get; } = new();
 
+    /// <summary>
+    /// Whether the two show the same. Meshes, sprites and cameras count as the same when they are the same objects, so
+    /// a host that draws what a camera sees must compare where it stands by itself.
+    /// </summary>
+    public bool Matches(DrawList other) =>
+        Lighting == other.Lighting
+        && Same(Meshes, other.Meshes)
+        && Same(Shadows, other.Shadows)
+        && Same(Quads, other.Quads)
+        && Same(Ribbons, other.Ribbons)
+        && Same(RibbonPoints, other.RibbonPoints)
+        && Canvas.Matches(other.Canvas);
+
+    /// <summary>Makes this a copy of <paramref name="other"/>, with texts of its own, whose buffers may be reused.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        Lighting = other.Lighting;
+        Replace(Meshes, other.Meshes);
+        Replace(Shadows, other.Shadows);
+        Replace(Quads, other.Quads);
+        Replace(Ribbons, other.Ribbons);
+        Replace(RibbonPoints, other.RibbonPoints);
+        Canvas.CopyFrom(other.Canvas);
+    }
+
     internal void Clear()
     {
         Lighting = Lighting.Default;
@@ -32,5 +59,14 @@ public sealed class DrawList
         Ribbons.Clear();
         RibbonPoints.Clear();
         Canvas.Clear();
+    }
+
+    static bool Same<T>(List<T> one, List<T> other)
+        where T : IEquatable<T> => CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));
+
+    static void Replace<T>(List<T> list, List<T> from)
+    {
+        list.Clear();
+        list.AddRange(from);
     }
 }

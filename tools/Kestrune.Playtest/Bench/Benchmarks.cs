@@ -16,6 +16,7 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
         ("sector", bench => bench.Sector()),
         ("storm", bench => bench.Storm()),
         ("drawing", bench => bench.Drawing()),
+        ("idle", bench => bench.Idle()),
         ("rankings", bench => bench.Rankings()),
     ];
 
@@ -79,13 +80,14 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
         Report("storm_scaling", fourfold.Median(frame => frame.Update) / median, "x");
     }
 
-    void Drawing()
+    void Drawing() => DrawnStorm.Measure(window.Value, notes, Report);
+
+    void Idle()
     {
-        var storm = Play(new StormBench(size: 1), window.Value);
-        double whole = storm.Measured.Median(frame => frame.Whole);
-        double empty = storm.EmptyFrames.Median(frame => frame.Whole);
-        notes.WriteLine($"# a frame of the storm takes {whole:F2} ms in the window, an empty one {empty:F2} ms");
-        Report("storm_frame_ratio", whole / empty, "x");
+        var idle = new IdleBench(notes);
+        idle.Run(window.Value);
+        Report("static_screen_cpu_percent", idle.StillScreenPercent, "%");
+        Report("unfocused_cpu_percent", idle.UnfocusedPercent, "%");
     }
 
     void Rankings() => Report("ranking_scaling", Play(new RankingsBench()).Scaling, "x");

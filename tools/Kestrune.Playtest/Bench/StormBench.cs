@@ -12,7 +12,7 @@ sealed class StormBench(int size) : TimedJourney
     const int Bullets = 1000;
     const int Look = 1;
     const float LastingHealth = 1e7f;
-    const int WarmUpFrames = 750;
+    public const int WarmUpFrames = 750;
     const int MeasuredFrames = 1000;
     const int FramesPerMove = 25;
 

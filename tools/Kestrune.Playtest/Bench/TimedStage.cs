@@ -10,7 +10,7 @@ readonly record struct FrameCost(double Update, double Drawing, long AllocatedBy
 }
 
 /// <summary>Times each frame without the script around it, and draws each one when it has a window.</summary>
-sealed class TimedStage : Stage
+class TimedStage : Stage
 {
     readonly GameWindow? window;
     long startedAt;

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+
+namespace Kestrune.Desktop.Drawing;
+
+/// <summary>What the window shows now, kept so that a frame that would look the same need not be drawn again.</summary>
+sealed class ShownFrame
+{
+    readonly DrawList list = new();
+    List<CameraPose> poses = [];
+    List<CameraPose> nextPoses = [];
+    (PixelRect Area, float RenderScale, bool Smooth, string Locale)? settings;
+
+    /// <summary>
+    /// Whether drawing <paramref name="next"/> would give the picture on screen now. Where a box covers the canvas, and
+    /// no camera of the canvas's own shows the world, the world and what lies under the box may change unseen.
+    /// </summary>
+    public bool IsShowing(DrawList next, Camera? main, PixelRect area, float renderScale, bool smooth)
+    {
+        bool worldHidden = CanvasPainter.CoveringBox(next.Canvas) >= 0 && !ShowsCameraView(next.Canvas);
+        Pose(next, worldHidden ? null : main, nextPoses);
+        if (
+            settings != (area, renderScale, smooth, Localization.Locale)
+            || !CollectionsMarshal.AsSpan(poses).SequenceEqual(CollectionsMarshal.AsSpan(nextPoses))
+        )
+            return false;
+        if (!worldHidden)
+            return list.Matches(next);
+        return CanvasList.Match(Seen(list.Canvas), Seen(next.Canvas));
+    }
+
+    /// <summary>Takes note of what has just been drawn.</summary>
+    public void Remember(DrawList drawn, Camera? main, PixelRect area, float renderScale, bool smooth)
+    {
+        bool worldHidden = CanvasPainter.CoveringBox(drawn.Canvas) >= 0 && !ShowsCameraView(drawn.Canvas);
+        Pose(drawn, worldHidden ? null : main, nextPoses);
+        (poses, nextPoses) = (nextPoses, poses);
+        settings = (area, renderScale, smooth, Localization.Locale);
+        list.CopyFrom(drawn);
+    }
+
+    static ReadOnlySpan<CanvasCommand> Seen(CanvasList canvas) =>
+        CollectionsMarshal.AsSpan(canvas.Commands)[Math.Max(0, CanvasPainter.CoveringBox(canvas))..];
+
+    static bool ShowsCameraView(CanvasList canvas)
+    {
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+            if (command.Shape == CanvasShape.CameraView)
+                return true;
+        return false;
+    }
+
+    static void Pose(DrawList list, Camera? main, List<CameraPose> into)
+    {
+        into.Clear();
+        if (main is not null)
+            into.Add(new(main));
+        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Canvas.Commands))
+            if (command is { Shape: CanvasShape.CameraView, Camera: { } camera })
+                into.Add(new(camera));
+    }
+
+    readonly record struct CameraPose(Vector3 Position, Quaternion Rotation, float FieldOfView, LayerMask Layers)
+    {
+        public CameraPose(Camera camera)
+            : this(camera.Eye.Position, camera.Eye.Rotation, camera.FieldOfView, camera.CullingMask) { }
+    }
+}

@@ -1,0 +1,108 @@
+using Kestrune.Desktop.Drawing;
+
+namespace Kestrune.Tests.Desktop;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly PixelRect Window = new(0, 0, 540, 960);
+
+    readonly TestApp app = TestApp.Bare();
+    readonly ShownFrame shown = new();
+    readonly char[] label = "Wave 1".ToCharArray();
+    readonly GameObject box;
+    readonly Camera camera = new();
+    readonly Cover cover = new();
+
+    public DrawingTests()
+    {
+        box = new GameObject
+        {
+            new MeshRenderer(
+                new Mesh([
+                    new(Vector3.Zero, Vector3.Up, Color.White),
+                    new(Vector3.Right, Vector3.Up, Color.White),
+                    new(Vector3.Forward, Vector3.Up, Color.White),
+                ])
+            ),
+        }.Spawn();
+        new GameObject { camera }
+            .At(0, 10, -10)
+            .Spawn();
+        new GameObject { new Label(label), cover }.Spawn();
+        app.Frames();
+    }
+
+    public void Dispose() => app.Dispose();
+
+    public static TheoryData<string> Changes =>
+        [
+            "nothing",
+            "a mesh moves",
+            "a text buffer is reused",
+            "the camera moves",
+            "the window is resized",
+            "edges are smoothed",
+            "a mesh moves behind a box that covers the canvas",
+        ];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_is_drawn_again_only_when_it_would_look_different(string change)
+    {
+        cover.Enabled = change.Contains("covers");
+        app.Frames();
+        shown.Remember(app.App.Draw(), Camera.Main, Window, 1, smooth: false);
+        var (area, smooth) = (Window, false);
+        switch (change)
+        {
+            case "a mesh moves" or "a mesh moves behind a box that covers the canvas":
+                box.Position += Vector3.Right * 0.01f;
+                break;
+            case "a text buffer is reused":
+                label[^1] = '2';
+                break;
+            case "the camera moves":
+                camera.GameObject.Position += Vector3.Up * 0.01f;
+                break;
+            case "the window is resized":
+                area = Window with { Width = 541 };
+                break;
+            case "edges are smoothed":
+                smooth = true;
+                break;
+        }
+        app.Frames();
+
+        bool unseen = change is "nothing" or "a mesh moves behind a box that covers the canvas";
+        Assert.Equal(unseen, shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
+    }
+
+    [Fact]
+    public void Text_that_grows_is_made_in_a_few_sizes_near_its_own_and_still_text_at_its_own()
+    {
+        var sizes = Enumerable.Range(80, 1000).Select(tenths => tenths / 10f).ToList();
+        var growing = sizes.Select(size => TextPainter.MadeSize(size, changing: true)).ToList();
+
+        Assert.InRange(growing.Distinct().Count(), 8, 16);
+        Assert.All(sizes.Zip(growing), pair => Assert.InRange(pair.First / pair.Second, 0.9f, 1.1f));
+        Assert.All(
+            sizes.Where(size => size <= 44),
+            size => Assert.Equal(size, TextPainter.MadeSize(size, false), 0.25f)
+        );
+    }
+
+    sealed class Cover : Component
+    {
+        protected override void Draw(DrawList list) =>
+            list.Canvas.Add(new CanvasCommand(CanvasShape.Box, CanvasList.Area, Color.Black));
+    }
+
+    /// <summary>Draws a run of text from a buffer that it keeps, as labels that count do.</summary>
+    sealed class Label(char[] text) : Component
+    {
+        protected override void Draw(DrawList list) =>
+            list.Canvas.Add(
+                new CanvasCommand(CanvasShape.Text, new(100, 100, 400, 60), Color.White) { Text = text, TextSize = 36 }
+            );
+    }
+}

@@ -24,6 +24,24 @@ public abstract partial class Journey
         Seconds(0.3f);
     }
 
+    /// <summary>Taps the box of the box view once it is shown, and waits for its cards.</summary>
+    public void TapBox()
+    {
+        Seconds(0.6f);
+        Click("Box");
+        UntilCards();
+    }
+
+    /// <summary>Waits for the box's cards, past the screen of a new item if there is one.</summary>
+    public void UntilCards()
+    {
+        Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"));
+        if (CurrentView == ItemGetScreen.Name)
+            Press(Key.Escape);
+        Until(() => CanClick("Collect"));
+        Seconds(0.4f);
+    }
+
     /// <summary>Opens the shop from the village, unless it is open, and goes to a section by its tab.</summary>
     public void ShopFor(string tab)
     {

@@ -422,21 +422,4 @@ public sealed class ShopJourney : Journey
         Until(() => Popups.IsShown(PopupHelper.SupplyBox));
         Seconds(0.3f);
     }
-
-    void TapBox()
-    {
-        Seconds(0.6f);
-        Click("Box");
-        UntilCards();
-    }
-
-    /// <summary>Waits for the box's cards, past the screen of a new item if there is one.</summary>
-    void UntilCards()
-    {
-        Until(() => CurrentView == ItemGetScreen.Name || CanClick("Collect"));
-        if (CurrentView == ItemGetScreen.Name)
-            Press(Key.Escape);
-        Until(() => CanClick("Collect"));
-        Seconds(0.4f);
-    }
 }

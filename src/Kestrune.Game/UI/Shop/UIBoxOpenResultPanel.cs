@@ -24,6 +24,9 @@ public sealed class UIBoxOpenResultPanel : Component
     bool isOpen;
     bool showAdsClicked;
 
+    // The contents of a box that its video has paid for, credited the moment the video ended, with the items owned before.
+    (Dictionary<int, int> Owned, Dictionary<int, int> Contents)? paidContents;
+
     /// <summary>From the tap until the last card is out; the view must not be left meanwhile.</summary>
     public bool IsOpening { get; private set; }
 
@@ -52,13 +55,13 @@ public sealed class UIBoxOpenResultPanel : Component
 
     public async Task LoadResult()
     {
+        if (paidContents is { } paid)
+        {
+            OnContents(paid.Owned, paid.Contents);
+            return;
+        }
         bool isFree = await PersistentGameData.Instance.IsReadyToGetFreeBox(boxType, verifyFromServer: false);
-        EventHandler.ExecuteEvent<BoxType, bool, Action<Dictionary<int, int>?>>(
-            "RequestBoxOpenResult",
-            boxType,
-            isFree,
-            contents => OnContents(contents ?? [])
-        );
+        RequestContents(isFree, OnContents);
     }
 
     public void ShowResult(Dictionary<int, int> prevPersistentItems, Dictionary<int, int> itemIDAndCount)
@@ -70,7 +73,7 @@ public sealed class UIBoxOpenResultPanel : Component
 
     protected override void OnEnable()
     {
-        (isOpen, IsOpening, HoldsWatchedBox) = (true, false, false);
+        (isOpen, IsOpening, HoldsWatchedBox, paidContents) = (true, false, false, null);
         boxPanel.SetActive(true);
         resultPanel.SetActive(false);
         AndroidBoxAnim.GameObject.SetActive(false);
@@ -119,13 +122,24 @@ public sealed class UIBoxOpenResultPanel : Component
         {
             adsBoxOneMoreChancePanel?.SetActive(false);
             HoldsWatchedBox = true;
+
+            // Stored at once, so that a game closed before the tap still has the box; the tap only shows it.
+            RequestContents(isFree: false, (owned, contents) => paidContents = (owned, contents));
         }
     }
 
-    void OnContents(Dictionary<int, int> contents)
+    /// <summary>Asks for the contents, which are credited and saved as soon as the callback has seen them.</summary>
+    void RequestContents(bool isFree, Action<Dictionary<int, int>, Dictionary<int, int>> then) =>
+        EventHandler.ExecuteEvent<BoxType, bool, Action<Dictionary<int, int>?>>(
+            "RequestBoxOpenResult",
+            boxType,
+            isFree,
+            contents => then(PersistentGameData.Instance.ItemLevels.ToDictionary(), contents ?? [])
+        );
+
+    void OnContents(Dictionary<int, int> owned, Dictionary<int, int> contents)
     {
         var player = PersistentGameData.Instance;
-        var owned = player.ItemLevels.ToDictionary();
         resultPanel.DestroyChildren();
         resultPanel.SetActive(true);
         boxPanel.SetActive(false);

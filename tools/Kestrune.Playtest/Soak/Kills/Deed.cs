@@ -8,6 +8,7 @@ abstract class Deed
         new BuyGems(),
         new BuyCoins(),
         new OpenBoxes(),
+        new WatchBoxVideos(),
         new ClaimMail(),
         new ClaimSupplies(),
         new ReceivePush(),

@@ -96,6 +96,46 @@ sealed class OpenBoxes : Deed
     }
 }
 
+/// <summary>Salvage boxes, each with the video for the box on the house, whose Back opens that box.</summary>
+sealed class WatchBoxVideos : Deed
+{
+    public override string Kind => "claiming";
+    public override int Times => 2;
+
+    /// <summary>The boxes on the house: every box but those that keys paid for.</summary>
+    public override int Done => Player.boxOpenCount - SalvageBoxes(Player);
+
+    static int KeysPerBox => ConfigureGameData.Instance.boxResultConfigure.keysPerOpenBox;
+
+    public override void Prepare(Journey game) =>
+        Stored.Prepare<PersistentGameData>(player => player.key = Times * KeysPerBox);
+
+    public override void Approach(Journey game)
+    {
+        base.Approach(game);
+        game.ShopFor("Boxes");
+    }
+
+    public override void Do(Journey game)
+    {
+        game.Click("Open Normal box");
+        game.TapBox();
+        game.Click("Collect");
+        game.Until(() => Journey.CanClick("Watch"));
+        game.WatchVideo("Watch");
+        game.Press(Key.Escape);
+        game.UntilCards();
+        game.Click("Collect");
+        game.Seconds(0.3f);
+    }
+
+    // A kill between a salvage box and the end of its video leaves nothing owed.
+    public override void Audit(Journey game) =>
+        Assert.InRange(Done, SalvageBoxes(Stored.Player) - 1, SalvageBoxes(Stored.Player));
+
+    int SalvageBoxes(PersistentGameData player) => (Times * KeysPerBox - player.key) / KeysPerBox;
+}
+
 sealed class ClaimMail : Deed
 {
     public override string Kind => "claiming";

@@ -40,8 +40,9 @@ public sealed class UIOpenBtnByTrigger : Component
     {
         if (CameraController.Instance?.Character?.Get<VentrocoreLocomotion>() is not { } motor)
             return false;
-        foreach (var interact in motor.GetAbilities<Interact>())
-            if (interact.InteractableID == InteractableID && interact.CanBeUsed)
+        // Asked every frame, so it walks the list itself rather than take a copy of the abilities.
+        foreach (var ability in motor.m_Abilities)
+            if (ability is Interact interact && interact.InteractableID == InteractableID && interact.CanBeUsed)
                 return true;
         return false;
     }

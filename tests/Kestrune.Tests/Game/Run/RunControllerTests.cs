@@ -45,6 +45,22 @@ public sealed class RunControllerTests
         Assert.True(player.HasArtifact(pickup.artifactSO));
     }
 
+    // Now and then a frame may make some, but a frame that always does keeps the collector busy for ever.
+    [Fact]
+    public void MostFramesOfALevelMakeNoGarbage()
+    {
+        using var game = InLevel(LevelType.Normal, "Brawler1");
+        game.Seconds(1);
+        int clean = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            clean += GC.GetAllocatedBytesForCurrentThread() == before ? 1 : 0;
+        }
+        Assert.InRange(clean, 45, 60);
+    }
+
     [Fact]
     public void AWaveLevelCountsItsBossesAfreshEachTimeItIsBuilt()
     {

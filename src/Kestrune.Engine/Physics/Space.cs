@@ -135,7 +135,7 @@ public static class Space
             // Whatever else the step came to touch is kept at the skin too, or the next sweep would start inside it and
             // pass through.
             moved += PushOut(shape.Moved(moved), mask, self, Skin / 2);
-            left = AlongWall(left - step, contact.Normal.Flat.Normalized, solid);
+            left = AlongWall(left - step, contact, solid, shape.Radius);
             // Never back against the motion; across it, as round a corner met head on, is fine.
             if (Vector3.Dot(left, motion) < -1e-3f * left.Length() * motion.Length())
                 break;
@@ -143,17 +143,34 @@ public static class Space
         return moved;
     }
 
-    static Vector3 AlongWall(Vector3 left, Vector3 normal, in Shape solid)
+    static Vector3 AlongWall(Vector3 left, in Geometry.Contact contact, in Shape solid, float radius)
     {
+        var normal = contact.Normal.Flat.Normalized;
         var along = left - normal * Vector3.Dot(left, normal);
         float least = left.Length() * RoundingShare;
-        if (IsFace(normal, solid) || along.LengthSquared() >= least * least)
+        if (along.LengthSquared() >= least * least)
             return along;
 
-        // Head on at a corner either way round is as good, and it turns left.
         var round = new Vector3(normal.Z, 0, -normal.X);
+        if (IsFace(normal, solid))
+        {
+            // A face met head on stops the body, unless its end is within the body's width: then the body slips off
+            // round it, as round a post, towards the nearer end.
+            float fromMiddle = Vector3.Dot(contact.Point - solid.Center, round);
+            if (HalfLength(solid, round) - MathF.Abs(fromMiddle) > 2 * radius)
+                return along;
+            return fromMiddle < 0 ? -round * least : round * least;
+        }
+
+        // Head on at a corner either way round is as good, and it turns left.
         return Vector3.Dot(round, left) < -1e-3f * left.Length() ? -round * least : round * least;
     }
+
+    /// <summary>How far a box reaches from its centre along a direction.</summary>
+    static float HalfLength(in Shape box, Vector3 direction) =>
+        MathF.Abs(Vector3.Dot(box.Axis(0), direction)) * box.Half.X
+        + MathF.Abs(Vector3.Dot(box.Axis(1), direction)) * box.Half.Y
+        + MathF.Abs(Vector3.Dot(box.Axis(2), direction)) * box.Half.Z;
 
     static bool IsFace(Vector3 normal, in Shape solid)
     {

@@ -9,32 +9,43 @@ public sealed class MotorTests
     /// <summary>Pushed with W and D, the stick's diagonal.</summary>
     static readonly Vector2 UpAndRight = Vector2.Normalize(new(1, 1));
 
-    /// <summary>The obstacles of each case, as the centres and sizes of boxes, and where the hero starts.</summary>
-    static readonly Dictionary<string, ((float X, float Z, float Width, float Depth)[] Boxes, Vector3 Start)> Cases =
-        new()
-        {
-            ["a wall"] = ([(0, 2, 20, 1)], new(-4, 0, 0.5f)),
-            ["the corner of a post, head on"] = ([(1.5f, 2, 1.1f, 1.1f)], new(-0.05f, 0, 0.45f)),
-            ["a gap narrower than the hero between two posts"] = (
-                [(-1, 2, 1.1f, 1.1f), (0.7f, 2, 1.1f, 1.1f)],
-                new(-2.4f, 0, 0.45f)
-            ),
-            ["an inner corner"] = ([(0, 2, 4, 1.1f), (2.5f, 1, 1.1f, 3)], new(0.5f, 0, 0.3f)),
-        };
+    static readonly Vector2 Up = new(0, 1);
+
+    /// <summary>The obstacles of each case, as the centres and sizes of boxes, where the hero starts and the stick.</summary>
+    static readonly Dictionary<
+        string,
+        ((float X, float Z, float Width, float Depth)[] Boxes, Vector3 Start, Vector2 Stick)
+    > Cases = new()
+    {
+        ["a wall"] = ([(0, 2, 20, 1)], new(-4, 0, 0.5f), UpAndRight),
+        ["the corner of a post, head on"] = ([(1.5f, 2, 1.1f, 1.1f)], new(-0.05f, 0, 0.45f), UpAndRight),
+        ["a gap narrower than the hero between two posts"] = (
+            [(-1, 2, 1.1f, 1.1f), (0.7f, 2, 1.1f, 1.1f)],
+            new(-2.4f, 0, 0.45f),
+            UpAndRight
+        ),
+        ["an inner corner"] = ([(0, 2, 4, 1.1f), (2.5f, 1, 1.1f, 3)], new(0.5f, 0, 0.3f), UpAndRight),
+        ["the face of a post, straight on"] = ([(0, 2, 1.1f, 1.1f)], new(0, 0, 0.5f), Up),
+        ["the face of a post, straight on, off its middle"] = ([(0.3f, 2, 1.1f, 1.1f)], new(0, 0, 0.5f), Up),
+        ["the face of a long wall, straight on"] = ([(0, 2, 20, 1)], new(0, 0, 0.5f), Up),
+    };
 
     [Theory]
     [InlineData("a wall", 0.67f, 0.75f)]
     [InlineData("the corner of a post, head on", 0.67f, 1)]
     [InlineData("a gap narrower than the hero between two posts", 0.67f, 1)]
     [InlineData("an inner corner", 0, 0.01f)]
-    public void Held_diagonally_against_obstacles_the_hero_slides_along_them_and_never_into_one(
+    [InlineData("the face of a post, straight on", 0.67f, 1.01f)]
+    [InlineData("the face of a post, straight on, off its middle", 0.67f, 1.01f)]
+    [InlineData("the face of a long wall, straight on", 0, 0.01f)]
+    public void Held_against_obstacles_the_hero_slides_along_them_and_never_into_one(
         string obstacles,
         float least,
         float most
     )
     {
         using var rig = new HeroRig();
-        var (boxes, start) = Cases[obstacles];
+        var (boxes, start, stick) = Cases[obstacles];
         foreach (var (x, z, width, depth) in boxes)
             new GameObject("Obstacle")
             {
@@ -48,7 +59,7 @@ public sealed class MotorTests
         rig.Game.Frames(1);
         float fullSpeed = motor.m_BaseSpeed * motor.GetAbility<SpeedChange>()!.m_SpeedChangeMultiplier;
 
-        App.State<VirtualControls>().Stick = UpAndRight;
+        App.State<VirtualControls>().Stick = stick;
         var reached = Vector3.Zero;
         for (int frame = 0; frame < 2 * Seconds / Time.FixedDelta; frame++)
         {

@@ -113,11 +113,12 @@ sealed class Hive() : Place(0)
             .Glow(.8)
             .Lathe(Panel, (0, 1.2, 0), 8, (.56, 0), (.56, .15), (.3, .3));
 
+    // Two straps across the lid: a white cross on a crate reads as a pickup that heals, which it is not.
     public override MeshBuilder Crate() =>
         new MeshBuilder()
             .Stand(Sky.Darker(0.15f), 0, (1.08, 1, 1.08), .12)
-            .Tile(White, (0, 1.01, 0), .6, .18)
-            .Around(4)
+            .Tile(Sky.Darker(0.4f), (0, 1.01, -.26), .9, .14)
+            .Tile(Sky.Darker(0.4f), (0, 1.01, .26), .9, .14)
             .Pane(Deck, (0, .55, -.55), .5, .14);
 
     public override MeshBuilder Landmark() => Vat().All().Scale((1, .72, 1));

@@ -379,19 +379,9 @@ public sealed class FootprintsJourney : Journey
 
         public static Footprint Of(params IEnumerable<MeshRenderer> renderers)
         {
-            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            foreach (var renderer in renderers)
-            {
-                if (renderer.Mesh is not { } mesh)
-                    continue;
-                var (low, high) = (mesh.Bounds.Min, mesh.Bounds.Max);
-                foreach (var corner in (Vector3[])[low, high, new(low.X, 0, high.Z), new(high.X, 0, low.Z)])
-                {
-                    var at = renderer.GameObject.TransformPoint(corner);
-                    (min, max) = (Vector3.Min(min, at), Vector3.Max(max, at));
-                }
-            }
-            Assert.True(min.X <= max.X, "Nothing is drawn there.");
+            var ground = Sight.Ground(renderers);
+            Assert.True(ground is not null, "Nothing is drawn there.");
+            var (min, max) = ground.Value;
             var middle = (min + max) / 2;
             return new(middle with { Y = 0 }, (max.X - min.X) / 2, (max.Z - min.Z) / 2);
         }

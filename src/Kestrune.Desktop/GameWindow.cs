@@ -31,6 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (OperatingSystem.IsLinux() && !X11Display.IsReachable())
             throw new NoDisplayException("Kestrune needs a display, and none was found.");
 
+        NativeHeap.MapLargeBlocks();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width > 0 ? width : 540, height > 0 ? height : 960, Title);

@@ -26,6 +26,7 @@ var launching = Task.Run(() =>
         Log = logging.Result.Write,
         Text = SystemFonts.Shared,
         TrimsMemory = true,
+        TrimNativeMemory = NativeHeap.Trim,
     };
     var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
     try

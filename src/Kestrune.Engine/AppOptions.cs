@@ -21,5 +21,11 @@ public sealed record AppOptions
     /// tests, since one blocking collection stops them all.
     /// </summary>
     public bool TrimsMemory { get; init; }
+
+    /// <summary>
+    /// Hands back to the system what native code has freed, where its allocator keeps it; called by a trim after the
+    /// managed heaps.
+    /// </summary>
+    public Action TrimNativeMemory { get; init; } = () => { };
     public string Version { get; init; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 }

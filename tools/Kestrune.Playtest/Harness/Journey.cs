@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kestrune.Desktop;
 
 namespace Kestrune.Playtest.Harness;
 
@@ -143,6 +144,7 @@ public abstract partial class Journey
                 Log = OnLog,
                 Text = stage.Text,
                 TrimsMemory = stage.TrimsMemory,
+                TrimNativeMemory = NativeHeap.Trim,
             },
         };
 

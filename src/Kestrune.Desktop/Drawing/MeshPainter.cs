@@ -4,8 +4,8 @@ using Raylib_cs;
 namespace Kestrune.Desktop.Drawing;
 
 /// <summary>
-/// Draws lit meshes, copies of one together, and frees those that have not been seen for a while. Solid ones go nearest
-/// first, copy by copy, so that what lies behind them fails the depth test before it is shaded.
+/// Draws lit meshes, all copies of one in a single call, and frees those that have not been seen for a while. Solid
+/// ones go nearest first, so that what lies behind them fails the depth test before it is shaded.
 /// </summary>
 sealed class MeshPainter
 {
@@ -19,7 +19,6 @@ sealed class MeshPainter
     readonly StreamBuffer stream = new();
     readonly Dictionary<Mesh, Uploaded> uploads = [];
     readonly List<Batch> batches = [];
-    readonly List<int> heads = [];
     long frame;
     int unflushedTriangles;
     Vector3 forward;
@@ -54,64 +53,18 @@ sealed class MeshPainter
 
         shader.Use();
         Rlgl.EnableBackfaceCulling();
-        if (translucent)
-            DrawTranslucent();
-        else
-            DrawSolid();
-        Rlgl.DisableBackfaceCulling();
-    }
-
-    // Translucent ones go farthest first, as blending wants.
-    void DrawTranslucent()
-    {
-        for (int index = batches.Count - 1; index >= 0; index--)
-            DrawRun(batches[index], translucent: true, CollectionsMarshal.AsSpan(batches[index].Instances));
-    }
-
-    // The copies of all batches go in one order, nearest first: a batch is drawn in runs of those of its copies that lie
-    // no farther than the next copy of any other, so that a far copy does not go before another mesh's near one.
-    void DrawSolid()
-    {
-        heads.Clear();
-        foreach (var _ in batches)
-            heads.Add(0);
-        while (NearestHead() is var (nearest, next))
-        {
-            var batch = batches[nearest];
-            int first = heads[nearest];
-            int end = first + 1;
-            while (end < batch.Depths.Count && batch.Depths[end] <= next)
-                end++;
-            heads[nearest] = end;
-            DrawRun(batch, translucent: false, CollectionsMarshal.AsSpan(batch.Instances)[first..end]);
-        }
-    }
-
-    // The batch whose next copy is the nearest, and the depth of the next copy of any other.
-    (int Batch, float Next)? NearestHead()
-    {
-        int nearest = -1;
-        float next = float.PositiveInfinity;
+        // Translucent ones go farthest first, as blending wants.
         for (int index = 0; index < batches.Count; index++)
         {
-            if (heads[index] >= batches[index].Depths.Count)
-                continue;
-            float depth = batches[index].Depths[heads[index]];
-            if (nearest < 0 || depth < batches[nearest].Depths[heads[nearest]])
-                (nearest, next) = (index, nearest < 0 ? next : batches[nearest].Depths[heads[nearest]]);
-            else
-                next = MathF.Min(next, depth);
-        }
-        return nearest < 0 ? null : (nearest, next);
-    }
+            var batch = batches[translucent ? batches.Count - 1 - index : index];
 
-    void DrawRun(Batch batch, bool translucent, ReadOnlySpan<MeshInstance> instances)
-    {
-        // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
-        Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
-        foreach (var part in batch.Parts)
-            if ((part.IsTranslucent || batch.Faded) == translucent)
-                Draw(part, instances);
+            // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
+            Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
+            foreach (var part in batch.Parts)
+                if ((part.IsTranslucent || batch.Faded) == translucent)
+                    Draw(part, CollectionsMarshal.AsSpan(batch.Instances));
+        }
+        Rlgl.DisableBackfaceCulling();
     }
 
     public void EndFrame()

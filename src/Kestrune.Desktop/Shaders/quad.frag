@@ -29,7 +29,4 @@ void main()
         vec4 color = vShape.w > 0.0 ? mix(vBorderColor, vColor, inside(distance + vShape.w)) : vColor;
         result = color * inside(distance);
     }
-    // Blended onto what is there, nothing at all leaves it as it was, so it need not go on.
-    if (result == vec4(0.0))
-        discard;
 }

@@ -28,7 +28,7 @@ public static class Launcher
         {
             Localization.Offer(Languages.DrawableBy(settings.App.Text));
             ScriptableObjectsResourceManager.Register(Catalogue.Build);
-            Trees.ParseAhead();
+            ParseTreesOnceShown();
             App.Provide<IInlineSprites>(new InlineSprites());
             App.Provide(BadWordTable.Filter);
             PopupTemplates.Register();
@@ -44,6 +44,9 @@ public static class Launcher
             throw;
         }
     }
+
+    /// <summary>Builds what the first scene shows, off the game's thread, so that a launch finds it built.</summary>
+    public static void BuildAhead() => IntroSet.BuildAhead();
 
     /// <summary>
     /// In place of the game, when another copy has its data folder: says so in the window, and quits once the
@@ -70,4 +73,13 @@ public static class Launcher
     }
 
     const string FolderInUse = "FolderInUse";
+
+    // No enemy comes before the first frame, and until it is shown the start's threads have enough to do. What the
+    // game's thread posts runs at the start of the next frame, so this goes on at the start of the second.
+    static async void ParseTreesOnceShown()
+    {
+        await Task.Yield();
+        await Task.Yield();
+        Trees.ParseAhead();
+    }
 }

@@ -13,6 +13,13 @@ sealed class GameHost : IDisposable
 
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();
+
+    // This takes a few milliseconds, which the first frame need not wait for.
+    readonly Task<DateTime> processStart = Task.Run(() =>
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.StartTime;
+    });
     volatile bool signalled;
     int clicks;
     int keyPresses;
@@ -26,8 +33,10 @@ sealed class GameHost : IDisposable
     public void Run(App app, GameWindow window)
     {
         Step(app, window);
-        using (var process = Process.GetCurrentProcess())
-            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:F0} ms");
+        Log.Info($"First frame after {(DateTime.Now - processStart.Result).TotalMilliseconds:F0} ms");
+
+        // The first frame draws no SVG sprite, and until it is out the start's threads have enough to do.
+        _ = Task.Run(SpritePictures.WarmUp);
 
         using var speaker = Speaker.Open(AudioMixer.Current);
         while (!signalled && !window.CloseRequested && !app.QuitRequested)

@@ -125,6 +125,9 @@ public sealed unsafe class GameWindow : IDisposable
         File.WriteAllBytes(path, png.AsSpan());
     }
 
+    /// <summary>Readies the drawing of a first frame, out of sight, while there is time before it is due.</summary>
+    public void WarmUp() => painter.WarmUp(CanvasArea());
+
     /// <summary>Hands what the player has done to this thread's launch, and notices resizing and closing.</summary>
     public void ReadInput() =>
         input.Read(InputQueue.Current, CanvasIn(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));

@@ -14,16 +14,23 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
     );
 
 // These load while the window opens, and so is the launch put together, with its log and its services; its frames
-// then run on this thread.
-_ = Task.Run(SpritePictures.WarmUp);
+// then run on this thread. What the first frame does not show is left until it is out.
+_ = Task.Run(Launcher.BuildAhead);
 _ = Task.Run(ServerTables.ReadAhead);
 _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
-var logging = Task.Run(() => new LogFile(dataFolder));
+var logging = Task.Run(() =>
+{
+    // The first line opens the file, which takes a while, and is better not done in the launch's way.
+    var log = new LogFile(dataFolder);
+    log.Write(LogLevel.Info, "Started");
+    return log;
+});
 var launching = Task.Run(() =>
 {
     var options = new AppOptions
     {
-        Log = logging.Result.Write,
+        // The launch waits for its log only when it first writes to it.
+        Log = (level, message) => logging.Result.Write(level, message),
         Text = SystemFonts.Shared,
         TrimsMemory = true,
         TrimNativeMemory = NativeHeap.Trim,
@@ -58,6 +65,8 @@ try
     }
     using (window)
     {
+        if (!launching.IsCompleted)
+            window.WarmUp();
         var (launched, status) = launching.GetAwaiter().GetResult();
         using (var app = launched.Adopt())
             host.Run(app, window);

@@ -5,6 +5,7 @@ static class IntroSet
 {
     const string Eye = "Camera";
     const string Resting = "intro_cam_resting";
+    const string Rifle = "scrap-rifle";
 
     static readonly Color Dusk = Color.Hex(0x5B4A94);
     static readonly Vector3 RestAt = new(0, 4.6f, -18.5f);
@@ -79,6 +80,14 @@ static class IntroSet
         ),
     };
 
+    /// <summary>Builds the set's models, which takes a while and may be done on any thread, ahead of the scene.</summary>
+    public static void BuildAhead()
+    {
+        for (int chapter = 0; chapter < IslandModels.Count; chapter++)
+            _ = IslandModels.Of(chapter);
+        _ = (Landing, HeroModel.Clone, ItemModels.Model(Rifle));
+    }
+
     public static GameObject CameraRig(out Animator flight) =>
         new("Camera rig")
         {
@@ -115,7 +124,7 @@ static class IntroSet
     static GameObject Hero()
     {
         var hero = HeroModel.Clone.Create();
-        hero.Find(HeroModel.GunSocket)!.Add(ItemModels.Model("scrap-rifle").Create());
+        hero.Find(HeroModel.GunSocket)!.Add(ItemModels.Model(Rifle).Create());
         return hero.With(new Animator(Breathing), new BlobShadow());
     }
 

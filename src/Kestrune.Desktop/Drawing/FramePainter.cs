@@ -53,6 +53,37 @@ sealed class FramePainter
         };
     }
 
+    /// <summary>
+    /// Draws a little of each kind once, into the window but not shown, so that the first frame does not wait for the
+    /// code and the shader variants that a first drawing of each readies. The next frame clears what it leaves.
+    /// </summary>
+    public void WarmUp(PixelRect area)
+    {
+        Mesh triangle = new([
+            new(new(-1, 0, 0), Vector3.Back, Color.White),
+            new(new(0, 1, 0), Vector3.Back, Color.White),
+            new(new(1, 0, 0), Vector3.Back, Color.White),
+        ]);
+        var solid = new MeshDraw(triangle, Matrix4x4.CreateTranslation(0, 0, 4), 0, Color.White, Color.Clear, null, 0);
+        var list = new DrawList();
+        list.Meshes.AddRange([solid, solid with { Tint = Color.White.WithAlpha(0.5f) }]);
+        list.Shadows.Add(
+            new(new(0, 0, 4), Vector2.One, Color.Black.WithAlpha(0.3f), QuadShape.Puff) { Normal = Vector3.Up }
+        );
+        list.Quads.Add(new(new(0, 0, 4), Vector2.One, Color.White, QuadShape.Glow) { Additive = true });
+        list.Canvas.Add(
+            new(CanvasShape.Box, new(0, 0, 200, 100), Color.White) { CornerRadius = 20, EndColor = Color.Black }
+        );
+
+        batch.Frame = atlas.Frame;
+        canvas.Prepare(list, area);
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        world.DrawScene(list, new Viewpoint(Vector3.Zero, Quaternion.Identity, 60, area, LayerMask.All));
+        canvas.Draw(list.Canvas, null);
+        meshes.EndFrame();
+        Gl.Flush();
+    }
+
     // Counts the fragments of the solid world, of the rest of it, and of the canvas, each with a query of its own.
     void CountPhase(int next)
     {

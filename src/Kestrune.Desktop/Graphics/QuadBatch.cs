@@ -2,17 +2,22 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>Gathers everything flat, in the world or on the canvas, and draws it in as few calls as it can.</summary>
+/// <summary>
+/// Gathers everything flat, in the world or on the canvas, and draws it in as few calls as it can. Pictures and shapes
+/// have shaders of their own, so that neither pays for the other's pixels.
+/// </summary>
 sealed unsafe class QuadBatch
 {
     const int MostQuads = 4096;
     const int Eighths = 8;
 
-    readonly ShaderProgram shader = new("quad");
+    readonly ShaderProgram shapes = new("quad");
+    readonly ShaderProgram pictures = new("picture", vertex: "quad");
     readonly StreamBuffer stream = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly Corner[] corners = new Corner[MostQuads * 4];
     int count;
+    bool drawsPictures;
     Texture? texture;
     Matrix4x4 viewProjection;
 
@@ -80,9 +85,11 @@ sealed unsafe class QuadBatch
         if (count == 0)
             return;
 
+        var shader = drawsPictures ? pictures : shapes;
         shader.Use();
         shader.Set("viewProjection", viewProjection);
-        Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        if (drawsPictures)
+            Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
         Rlgl.EnableVertexArray(vertexArray);
         int offset = stream.Write<Corner>(corners.AsSpan(0, count));
         new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(4).Floats(4).Floats(1).PackedColor().PackedColor();
@@ -98,12 +105,18 @@ sealed unsafe class QuadBatch
         return new Vector2(0.5f) + new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
+    // A brush without an edge's fade is a picture, or a plain colour that the default texture gives.
     void BeginQuad(in Brush brush)
     {
-        var wanted = brush.Picture?.Texture ?? texture;
-        if (count == corners.Length || (wanted != texture && texture is not null))
+        bool picture = brush.Sharpness == 0;
+        var wanted = picture ? brush.Picture?.Texture ?? texture : texture;
+        if (
+            count == corners.Length
+            || (count > 0 && picture != drawsPictures)
+            || (wanted != texture && texture is not null)
+        )
             Flush();
-        texture = wanted;
+        (drawsPictures, texture) = (picture, wanted);
         if (texture is not null)
             texture.LastUsed = Frame;
     }

@@ -2,15 +2,18 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>A pair of shaders from the Shaders folder, with its uniforms set by name.</summary>
+/// <summary>
+/// A pair of shaders from the Shaders folder, with its uniforms set by name. The vertex shader is the fragment
+/// shader's namesake, unless another is named.
+/// </summary>
 sealed unsafe class ShaderProgram
 {
     readonly Shader shader;
     readonly Dictionary<string, int> uniforms = [];
 
-    public ShaderProgram(string name)
+    public ShaderProgram(string name, string? vertex = null)
     {
-        shader = Raylib.LoadShaderFromMemory(Source($"{name}.vert"), Source($"{name}.frag"));
+        shader = Raylib.LoadShaderFromMemory(Source($"{vertex ?? name}.vert"), Source($"{name}.frag"));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' does not compile.");
     }

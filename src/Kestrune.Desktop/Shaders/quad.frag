@@ -1,12 +1,10 @@
 #version 330
 
-in vec4 vCoordinates;     // xy: from the shape's centre, zw: in the texture
+in vec4 vCoordinates;     // xy: from the shape's centre
 in vec4 vColor;           // premultiplied, so that no alpha means added light
 flat in vec4 vShape;      // xy: half size less the corner radius, z: corner radius, w: border width
-flat in float vSharpness; // one over the width of the edge's fade; zero for a picture
+flat in float vSharpness; // one over the width of the edge's fade
 flat in vec4 vBorderColor;
-
-uniform sampler2D picture;
 
 out vec4 result;
 
@@ -18,15 +16,8 @@ float inside(float distance)
 
 void main()
 {
-    if (vSharpness == 0.0)
-    {
-        result = textureLod(picture, vCoordinates.zw, 0.0) * vColor;
-    }
-    else
-    {
-        vec2 corner = abs(vCoordinates.xy) - vShape.xy;
-        float distance = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - vShape.z;
-        vec4 color = vShape.w > 0.0 ? mix(vBorderColor, vColor, inside(distance + vShape.w)) : vColor;
-        result = color * inside(distance);
-    }
+    vec2 corner = abs(vCoordinates.xy) - vShape.xy;
+    float distance = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - vShape.z;
+    vec4 color = vShape.w > 0.0 ? mix(vBorderColor, vColor, inside(distance + vShape.w)) : vColor;
+    result = color * inside(distance);
 }

@@ -1,0 +1,13 @@
+#version 330
+
+in vec4 vCoordinates; // zw: in the texture
+in vec4 vColor;       // premultiplied, so that no alpha means added light
+
+uniform sampler2D picture;
+
+out vec4 result;
+
+void main()
+{
+    result = textureLod(picture, vCoordinates.zw, 0.0) * vColor;
+}

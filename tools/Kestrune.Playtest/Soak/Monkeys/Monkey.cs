@@ -191,20 +191,10 @@ sealed class Monkey
             WalkTo(goal, dice.Next(40, 400));
     }
 
-    const int StepOffFrames = 30;
-
     public void WalkTo(GameObject goal, int frames)
     {
         Note($"walk to {goal.Name}");
         float reach = goal.Get<EnemyHealth>() is null ? 0.4f : 4;
-
-        // A way on that opened under the hero waits for it to step onto it anew, as a person steps off and back.
-        if (reach < 1 && (goal.Position - Autopilot.Player.Position).Flat.Length() < reach)
-            for (int step = 0; step < StepOffFrames && trial.IsRunning && IsOnFoot; step++)
-            {
-                Steer(Vector3.Back);
-                Wait(1);
-            }
         for (int left = frames; left > 0 && trial.IsRunning && IsOnFoot; left--)
         {
             if (!goal.ActiveInHierarchy || goal.Get<AnimatedInteractable>() is { m_HasInteracted: true })

@@ -191,10 +191,21 @@ sealed class Monkey
             WalkTo(goal, dice.Next(40, 400));
     }
 
+    const int StepOffFrames = 30;
+
     public void WalkTo(GameObject goal, int frames)
     {
         Note($"walk to {goal.Name}");
         float reach = goal.Get<EnemyHealth>() is null ? 0.4f : 4;
+
+        // Sent where it stands, a person steps about. The elevator that brought the hero into a room or the arena calls
+        // the enemies only once the hero steps off it, and until then it is all there is to go to.
+        if (reach < 1 && (goal.Position - Autopilot.Player.Position).Flat.Length() < reach)
+            for (int step = 0; step < StepOffFrames && trial.IsRunning && IsOnFoot; step++)
+            {
+                Steer(Vector3.Back);
+                Wait(1);
+            }
         for (int left = frames; left > 0 && trial.IsRunning && IsOnFoot; left--)
         {
             if (!goal.ActiveInHierarchy || goal.Get<AnimatedInteractable>() is { m_HasInteracted: true })

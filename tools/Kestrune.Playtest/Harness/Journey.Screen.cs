@@ -34,6 +34,32 @@ public abstract partial class Journey
                 .Where(control => IsDrawn(control) && IsCalled(control, captionOrName)),
         ];
 
+    /// <summary>What keeps the player from seeing the whole hero: the picture's edge, or a button drawn over it.</summary>
+    public static string? WhatHidesTheHero()
+    {
+        var (camera, feet) = (Camera.Main!, Autopilot.Player.Position);
+        var side = camera.GameObject.Rotation * (0.45f * Vector3.Right);
+        Vector3[] body =
+        [
+            feet,
+            feet + 1.5f * Vector3.Up,
+            feet + 0.8f * Vector3.Up - side,
+            feet + 0.8f * Vector3.Up + side,
+        ];
+        var buttons = Canvases
+            .Current.Active.SelectMany(root => root.GetAllInChildren<Button>())
+            .Where(button => IsDrawn(button) && button.IsReachable)
+            .ToList();
+        foreach (var point in body)
+        {
+            if (camera.WorldToCanvas(point) is not { } spot || !CanvasList.Area.Contains(spot))
+                return $"the picture's edge cuts the hero at {feet}";
+            if (buttons.Find(button => button.VisibleRect.Contains(spot)) is { } over)
+                return $"{over} covers the hero at {feet}";
+        }
+        return null;
+    }
+
     /// <summary>Whether a click would reach such a control now, without scrolling.</summary>
     public static bool CanClick(string captionOrName) =>
         ControlsCalled(captionOrName).Any(control => control.IsReachable);

@@ -95,12 +95,13 @@ public sealed partial class RoomsJourney : Journey
         );
 
         Step(
-            "the way on opens, and waits for a hero who has not moved",
+            "the way on opens, and waits for a hero who has not moved, whose use button would take it",
             () =>
             {
                 Seconds(6);
                 Assert.NotNull(Scene.Find<LevelEventOfSecretShop>());
                 Assert.Equal(2, Scene.FindAll<SecretShopItemPickup>().Count);
+                Assert.True(CanClick("hand"));
             }
         );
 

@@ -10,6 +10,12 @@ sealed class VillageGround
     const float Near = -5;
     const float HalfWidth = 7.5f;
 
+    /// <summary>How far to the side the hero may walk: the fence runs along the picture's edges.</summary>
+    const float WalkHalfWidth = 6.85f;
+
+    /// <summary>The near right corner, under the roll button, is stacked up out of the hero's way.</summary>
+    static readonly (float Left, float Far) Stack = (3.6f, -2);
+
     static readonly Color[] Cloths = [Amber, Sky, Rose, Copper, Navy];
 
     readonly MeshBuilder shapes = new();
@@ -30,6 +36,7 @@ sealed class VillageGround
         ground.LaySlab();
         ground.LayPaths();
         ground.RaiseFence();
+        ground.StackCorner();
         if (look != Village.HiveLook)
             ground.Furnish();
         return ground.root.With(new MeshRenderer(ground.shapes));
@@ -45,8 +52,8 @@ sealed class VillageGround
 
         root.With(
             Pieces.Solid((0, -.5, middle), (2 * HalfWidth, 1, length)),
-            Pieces.Solid((-HalfWidth - .3, 1, middle), (1, 2, length), LayerManager.Water),
-            Pieces.Solid((HalfWidth + .3, 1, middle), (1, 2, length), LayerManager.Water),
+            Pieces.Solid((-WalkHalfWidth - .5, 1, middle), (1, 2, length), LayerManager.Water),
+            Pieces.Solid((WalkHalfWidth + .5, 1, middle), (1, 2, length), LayerManager.Water),
             Pieces.Solid((0, 1, Near - .2), (2 * HalfWidth, 2, 1), LayerManager.Water),
             Pieces.Solid((0, 1, depth + .5), (2 * HalfWidth, 2, 1), LayerManager.Water)
         );
@@ -89,6 +96,19 @@ sealed class VillageGround
             .Repeat(2, (0, .36, 0));
     }
 
+    void StackCorner()
+    {
+        var (left, far) = Stack;
+        var (width, length) = (HalfWidth - left, far - Near);
+        root.Add(Pieces.Solid((left + width / 2, 1, Near + length / 2), (width, 2, length), LayerManager.Water));
+        var wood = look == Village.HiveLook ? Steel : Wood;
+        Place(Crate(), 5.1f, -2.6f, width: 0.9f, yaw: 12);
+        Place(Barrel(Navy), 4.1f, -2.5f, width: 0.8f);
+        Place(Crate(.7), 6.3f, -2.5f, width: 0.7f, yaw: -8);
+        Place(Crate(), 5.8f, -3.7f, width: 0.9f, yaw: 30);
+        Place(Barrel(wood), 4.4f, -3.8f, width: 0.8f);
+    }
+
     void Furnish()
     {
         Scatter();
@@ -122,10 +142,7 @@ sealed class VillageGround
         Place(Plant(look), 6.6f, 4.4f, width: 0.7f, yaw: -15);
         Place(Barrel(Wood), -6.6f, 0.6f, width: 0.8f);
         Place(Plant(look), -6.6f, -3.9f, width: 0.7f);
-        Place(Plant(look), 6.6f, -3.9f, width: 0.7f, yaw: 20);
         Place(Crate(.7), -3.6f, -4, width: 0.7f, yaw: -20);
-        Place(Crate(), 5.2f, -4, width: 0.9f, yaw: 12);
-        Place(Barrel(Navy), 4.1f, -4.1f, width: 0.8f);
         Lamp(-2.8f, -3.2f);
         Lamp(2.8f, -3.2f);
 

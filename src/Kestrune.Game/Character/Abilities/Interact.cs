@@ -3,8 +3,11 @@ namespace Kestrune.Game.Character.Abilities;
 /// <summary>Uses the nearest <see cref="Interactable"/> of one id among those in whose triggers the character stands.</summary>
 public sealed class Interact : Ability
 {
-    /// <summary>Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use.</summary>
-    readonly List<(Collider Trigger, Interactable Interactable)> detected = [];
+    /// <summary>
+    /// Every trigger that the character stands in. Ids can change meanwhile, so they are compared at the use. One that
+    /// waits does not start by itself again until the character steps into it anew.
+    /// </summary>
+    readonly List<(Collider Trigger, Interactable Interactable, bool Waits)> detected = [];
     Interactable? m_Interactable;
 
     /// <summary>Starts by itself, once for each entry.</summary>
@@ -36,7 +39,7 @@ public sealed class Interact : Ability
         base.AbilityStarted();
         if (m_Interactable is { } used)
         {
-            if (m_StartType == AbilityStartType.Automatic)
+            if (IsAutomatic)
                 Forget(used);
             used.Interact(m_GameObject);
         }
@@ -45,8 +48,10 @@ public sealed class Interact : Ability
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.GetInParent<Interactable>() is { } interactable && !detected.Contains((other, interactable)))
-            detected.Add((other, interactable));
+        if (other.GetInParent<Interactable>() is not { } interactable)
+            return;
+        OnTriggerExit(other);
+        detected.Add((other, interactable, false));
     }
 
     public override void OnTriggerExit(Collider other)
@@ -56,8 +61,18 @@ public sealed class Interact : Ability
                 detected.RemoveAt(index);
     }
 
-    /// <summary>Leaves a thing that the character stands on unused until the character steps onto it anew.</summary>
-    public void Forget(Interactable used) => detected.RemoveAll(entry => entry.Interactable == used);
+    /// <summary>
+    /// Keeps a thing that the character stands in from starting by itself until the character steps into it anew.
+    /// Meanwhile the pick-up button uses it, so that a way on which opened under the character still takes it there.
+    /// </summary>
+    public void Forget(Interactable used)
+    {
+        for (int index = 0; index < detected.Count; index++)
+            if (detected[index].Interactable == used)
+                detected[index] = detected[index] with { Waits = true };
+    }
+
+    bool IsAutomatic => m_StartType == AbilityStartType.Automatic;
 
     Interactable? FindUsable()
     {
@@ -66,13 +81,20 @@ public sealed class Interact : Ability
 
         Interactable? nearest = null;
         float nearestDistance = float.MaxValue;
-        foreach (var (_, candidate) in detected)
+        foreach (var (_, candidate, waits) in detected)
         {
             float distance = Vector3.DistanceSquared(candidate.Position, m_GameObject.Position);
-            bool isMine = InteractableID == Interactable.AnyID || InteractableID == candidate.m_ID;
-            if (isMine && distance < nearestDistance && candidate.CanInteract(m_GameObject))
+            if (IsMine(candidate, waits) && distance < nearestDistance && candidate.CanInteract(m_GameObject))
                 (nearest, nearestDistance) = (candidate, distance);
         }
         return nearest;
     }
+
+    bool IsMine(Interactable candidate, bool waits) =>
+        IsAutomatic
+            ? !waits && IsOfMyID(candidate)
+            : IsOfMyID(candidate)
+                || (waits && InteractableID == Interactable.PickUpID && candidate.m_ID == Interactable.AutomaticID);
+
+    bool IsOfMyID(Interactable candidate) => InteractableID == Interactable.AnyID || InteractableID == candidate.m_ID;
 }

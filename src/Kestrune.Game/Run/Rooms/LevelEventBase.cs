@@ -68,7 +68,7 @@ public class LevelEventBase : Component
             startElevatorAnim.ResetTrigger(trigger);
         elevator.OpenElevator();
 
-        // Its pad is where the hero landed, and the hero who has not moved is not to be carried off.
+        // Its pad is where the hero landed: the hero who has not moved is not carried off, but the use button takes it.
         if (
             Scene.FindWithTag("Player")?.Get<VentrocoreLocomotion>() is { } motor
             && elevator.Get<Interactable>() is { } way

@@ -352,6 +352,33 @@ public sealed class RunControllerTests
         }
     }
 
+    // The secret shop opens its way on under the hero who has just landed there.
+    [Fact]
+    public void AWayOnThatOpensUnderAHeroWhoHasNotMovedWaitsAndTheUseButtonTakesIt()
+    {
+        using var game = Resumed(section: 4);
+        Controller.GotoEventLevel(RogueLikeGateType.SecretShop);
+        game.Seconds(7);
+
+        var way = Scene.Find<LevelEventOfSecretShop>()!.startElevatorAnim.Require<ElevatorInteractable>();
+        var button = Scene
+            .FindAll<UIOpenBtnByTrigger>()
+            .Single(shown =>
+                !shown.isReverseAction && shown.interactType == UIOpenBtnByTrigger.InteractableBtnType.SkillPickup
+            );
+        Assert.Equal(
+            (true, false, true),
+            (way.m_IsActivated, way.m_HasInteracted, (Autopilot.Player.Position - way.Position).Flat.Length() < 1)
+        );
+        Assert.Equal(1, ((Widget)button.GameObject).Alpha);
+
+        Journey.Hold(Key.E);
+        game.Frames(2);
+        Journey.Hold(Key.E, down: false);
+        game.Frames(2);
+        Assert.True(way.m_HasInteracted);
+    }
+
     static TestApp Launch(int section, Action<RunningGameData>? edit, bool isEditor = false)
     {
         var game = TestApp.Launch(isEditor: isEditor);

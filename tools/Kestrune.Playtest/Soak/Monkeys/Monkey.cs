@@ -198,7 +198,8 @@ sealed class Monkey
         Note($"walk to {goal.Name}");
         float reach = goal.Get<EnemyHealth>() is null ? 0.4f : 4;
 
-        // A way on that opened under the hero waits for it to step onto it anew, as a person steps off and back.
+        // Sent where it stands, a person steps about. The elevator that brought the hero into a room or the arena calls
+        // the enemies only once the hero steps off it, and until then it is all there is to go to.
         if (reach < 1 && (goal.Position - Autopilot.Player.Position).Flat.Length() < reach)
             for (int step = 0; step < StepOffFrames && trial.IsRunning && IsOnFoot; step++)
             {

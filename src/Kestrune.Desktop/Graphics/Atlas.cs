@@ -24,7 +24,10 @@ sealed class Atlas
     const int PageSize = 1024;
     const int LargestShared = 340;
     const int Gutter = 1;
-    const long PixelBudget = 8 << 20;
+
+    // Four pages, about what a sector shows. Twice that let the pictures of screens seen once in a run pile up over the
+    // next runs.
+    const long PixelBudget = 4 << 20;
     const int InkTiles = 8;
     const int SmallestTiled = 256;
 

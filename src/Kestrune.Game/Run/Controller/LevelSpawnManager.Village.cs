@@ -33,6 +33,7 @@ public sealed partial class LevelSpawnManager
         isWaitingArenaStart = false;
 
         BuildVillage(chapterIndex);
+        Scheduler.Schedule(TrimDelay, Memory.Trim);
         ParkCharacter();
         if (!IsTutorial && Run.hasPlayingData)
             SettleOrOfferSavedRun();

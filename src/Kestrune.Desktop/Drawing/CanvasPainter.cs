@@ -8,6 +8,9 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
 {
     const int CameraViewSamples = 4;
 
+    // Corners rounder than this, in pixels, are cut off a box's quad, where they would only draw clear pixels.
+    const float SmallestCutRadius = 4;
+
     readonly Dictionary<Camera, RenderTarget> cameraViews = [];
     readonly HashSet<Camera> shownCameras = [];
     PixelRect area;
@@ -128,15 +131,20 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         };
         if (brush is not { } found)
             return;
+        var painted = Painted(found, command, rect.Size);
         if (found.Picture?.InkedParts is { } parts && command.RadialFill >= 1)
         {
-            var painted = Painted(found, command, rect.Size);
             foreach (var (min, max, part) in parts)
                 batch.Add(plane, -half + min * rect.Size, -half + max * rect.Size, painted with { Picture = part });
             return;
         }
-        batch.AddCentred(plane, half, Painted(found, command, rect.Size), command.RadialFill);
+        if (command.Shape == CanvasShape.Box && command.RadialFill >= 1 && IsWorthCutting(InkOutline.Of(painted)))
+            batch.AddInked(plane, painted);
+        else
+            batch.AddCentred(plane, half, painted, command.RadialFill);
     }
+
+    static bool IsWorthCutting(in InkOutline ink) => ink.ClearHalf is not null || ink.Radius >= SmallestCutRadius;
 
     // The half pixel more is the outer half of the smoothed edge.
     Brush BoxBrush(in CanvasCommand command, ref Vector2 half)

@@ -11,6 +11,9 @@ sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
     /// </summary>
     public (Vector2 Min, Vector2 Max, Picture Part)[]? InkedParts { get; init; }
 
+    /// <summary>Where its corners may be cut off, as they would only draw clear pixels.</summary>
+    public CornerCuts Cuts { get; init; }
+
     public Picture Within(Vector2 min, Vector2 max) =>
         new(Texture, Vector2.Lerp(TopLeft, BottomRight, min), Vector2.Lerp(TopLeft, BottomRight, max));
 }
@@ -28,7 +31,7 @@ sealed class Atlas
     // Four pages, about what a sector shows. Twice that let the pictures of screens seen once in a run pile up over the
     // next runs.
     const long PixelBudget = 4 << 20;
-    const int InkTiles = 8;
+    const int InkTiles = 16;
     const int SmallestTiled = 256;
 
     readonly List<Texture> textures = [];
@@ -42,7 +45,9 @@ sealed class Atlas
     /// <summary>Counts the frames; a texture that is drawn from takes note of it.</summary>
     public long Frame { get; private set; }
 
-    public Picture Add(SKBitmap bitmap)
+    public Picture Add(SKBitmap bitmap) => Place(bitmap) with { Cuts = CornerCuts.Of(bitmap) };
+
+    Picture Place(SKBitmap bitmap)
     {
         if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared)
         {

@@ -12,7 +12,8 @@ sealed unsafe class MeshPart : IDisposable
     const int SharingReach = 6;
 
     // A solid part this large, such as a level's merged floor and walls, keeps its triangles nearest first for the way
-    // it is seen from, and sorts them again once that way has turned by a few degrees.
+    // it is seen from, and sorts them again once that way has turned by a few degrees. A smaller one, which may turn
+    // every frame, has its highest triangles first once, as the camera looks down on it.
     const int SortedFromTriangles = 512;
     const float ResortBelowCosine = 0.996f;
 
@@ -27,6 +28,8 @@ sealed unsafe class MeshPart : IDisposable
     MeshPart(List<Corner> corners, List<ushort> indices, bool translucent)
     {
         (indexCount, VertexCount, IsTranslucent) = (indices.Count, corners.Count, translucent);
+        if (!translucent && indices.Count / 3 < SortedFromTriangles)
+            HighestFirst(corners, CollectionsMarshal.AsSpan(indices));
         if (!translucent && indices.Count / 3 >= SortedFromTriangles)
         {
             this.indices = [.. indices];
@@ -43,6 +46,42 @@ sealed unsafe class MeshPart : IDisposable
             indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Count * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
     }
+
+    // Faces, runs of triangles that share corners, go highest first, each kept whole, so that the corners that its
+    // triangles share are still shaded once.
+    static void HighestFirst(List<Corner> corners, Span<ushort> indices)
+    {
+        var faces = new List<(float Key, int First, int Count)>();
+        for (int first = 0; first < indices.Length; first += 3)
+        {
+            var triangle = indices.Slice(first, 3);
+            if (faces.Count > 0 && SharesCorner(indices.Slice(first - 3, 3), triangle))
+                faces[^1] = faces[^1] with { Count = faces[^1].Count + 3 };
+            else
+                faces.Add((0, first, 3));
+        }
+        for (int face = 0; face < faces.Count; face++)
+        {
+            float height = 0;
+            foreach (ushort corner in indices.Slice(faces[face].First, faces[face].Count))
+                height += corners[corner].Position.Y;
+            faces[face] = faces[face] with { Key = -height / faces[face].Count };
+        }
+
+        // Stable, so that faces at one height keep the order in which they were made.
+        var order = faces.OrderBy(face => face.Key).ToList();
+        var sorted = new ushort[indices.Length];
+        int place = 0;
+        foreach (var (_, first, count) in order)
+        {
+            indices.Slice(first, count).CopyTo(sorted.AsSpan(place));
+            place += count;
+        }
+        sorted.CopyTo(indices);
+    }
+
+    static bool SharesCorner(ReadOnlySpan<ushort> one, ReadOnlySpan<ushort> other) =>
+        other.Contains(one[0]) || other.Contains(one[1]) || other.Contains(one[2]);
 
     public bool IsTranslucent { get; }
     public int TriangleCount => indexCount / 3;

@@ -3,25 +3,33 @@ using Raylib_cs;
 namespace Kestrune.Desktop.Graphics;
 
 /// <summary>
-/// Gathers everything flat, in the world or on the canvas, and draws it in as few calls as it can. Pictures and shapes
-/// have shaders of their own, so that neither pays for the other's pixels.
+/// Gathers everything flat, in the world or on the canvas, and draws it in as few calls as it can: quads, and octagons
+/// and octagonal rings where a shape's ink is round. Pictures and shapes have shaders of their own, so that neither
+/// pays for the other's pixels.
 /// </summary>
 sealed unsafe class QuadBatch
 {
-    const int MostQuads = 4096;
+    const int MostCorners = 16384;
+    const int IndicesPerCorner = 3;
+    const int IndicesPerQuad = 6;
+    const int IndexCapacity = 4 << 20;
     const int Eighths = 8;
 
     readonly ShaderProgram shapes = new("quad");
     readonly ShaderProgram pictures = new("picture", vertex: "quad");
     readonly StreamBuffer stream = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
-    readonly Corner[] corners = new Corner[MostQuads * 4];
+    readonly uint indexBuffer;
+    readonly Corner[] corners = new Corner[MostCorners];
+    readonly ushort[] indices = new ushort[MostCorners * IndicesPerCorner];
     int count;
+    int indexCount;
+    int indexCursor;
     bool drawsPictures;
     Texture? texture;
     Matrix4x4 viewProjection;
 
-    /// <summary>Every quad drawn so far.</summary>
+    /// <summary>Every quad drawn so far, counting a shape as the quads that have as many corners.</summary>
     public long Drawn { get; private set; }
 
     /// <summary>The frame that the textures drawn from are marked with.</summary>
@@ -29,14 +37,8 @@ sealed unsafe class QuadBatch
 
     public QuadBatch()
     {
-        ushort[] pattern = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[MostQuads * pattern.Length];
-        for (int index = 0; index < indices.Length; index++)
-            indices[index] = (ushort)(index / pattern.Length * 4 + pattern[index % pattern.Length]);
-
         Rlgl.EnableVertexArray(vertexArray);
-        fixed (ushort* data = indices)
-            Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity, true);
         Rlgl.DisableVertexArray();
     }
 
@@ -44,11 +46,32 @@ sealed unsafe class QuadBatch
 
     public void Add(in QuadPlane plane, Vector2 min, Vector2 max, in Brush brush)
     {
+        if (brush.Picture is { Cuts.IsNone: false } picture)
+        {
+            AddCut(plane, min, max, brush, picture.Cuts);
+            return;
+        }
         BeginQuad(brush);
         AddCorner(plane, min, max, Vector2.Zero, brush);
         AddCorner(plane, min, max, Vector2.UnitX, brush);
         AddCorner(plane, min, max, Vector2.One, brush);
         AddCorner(plane, min, max, Vector2.UnitY, brush);
+    }
+
+    // An octagon, or fewer corners where cuts are empty, drawn as a fan.
+    void AddCut(in QuadPlane plane, Vector2 min, Vector2 max, in Brush brush, in CornerCuts cuts)
+    {
+        var (topLeft, topRight, bottomRight, bottomLeft) = (cuts.Along(0), cuts.Along(1), cuts.Along(2), cuts.Along(3));
+        int first = BeginShape(brush, InkOutline.Points, 3 * (InkOutline.Points - 2));
+        AddCorner(plane, min, max, new(topLeft.X, 0), brush);
+        AddCorner(plane, min, max, new(1 - topRight.X, 0), brush);
+        AddCorner(plane, min, max, new(1, topRight.Y), brush);
+        AddCorner(plane, min, max, new(1, 1 - bottomRight.Y), brush);
+        AddCorner(plane, min, max, new(1 - bottomRight.X, 1), brush);
+        AddCorner(plane, min, max, new(bottomLeft.X, 1), brush);
+        AddCorner(plane, min, max, new(0, 1 - bottomLeft.Y), brush);
+        AddCorner(plane, min, max, new(0, topLeft.Y), brush);
+        AddFan(first, InkOutline.Points);
     }
 
     /// <summary>Adds the share <paramref name="fill"/> of a centred quad, clockwise from twelve o'clock.</summary>
@@ -67,6 +90,35 @@ sealed unsafe class QuadBatch
             AddCorner(plane, -half, half, new(0.5f), brush);
             AddCorner(plane, -half, half, OnRim(eighth / (float)Eighths), brush);
             AddCorner(plane, -half, half, OnRim(MathF.Min(fill, (eighth + 1f) / Eighths)), brush);
+        }
+    }
+
+    /// <summary>
+    /// Adds a centred box brush without a picture, cut to where it holds ink: an octagon round its rounded corners, less
+    /// an octagon within its middle where only a border is drawn. The pixels left out would be drawn clear.
+    /// </summary>
+    public void AddInked(in QuadPlane plane, in Brush brush)
+    {
+        const int Points = InkOutline.Points;
+        var ink = InkOutline.Of(brush);
+        Span<Vector2> outline = stackalloc Vector2[2 * Points];
+        ink.Outer(outline[..Points]);
+        bool ring = ink.ClearHalf is not null;
+        if (ink.ClearHalf is { } clearHalf)
+            InkOutline.Inner(clearHalf, ink.ClearRadius, outline[Points..]);
+
+        int first = BeginShape(brush, ring ? 2 * Points : Points, ring ? 6 * Points : 3 * (Points - 2));
+        foreach (var point in outline[..(ring ? 2 * Points : Points)])
+            AddCorner(plane, point, point, Vector2.Zero, brush);
+        if (!ring)
+        {
+            AddFan(first, Points);
+            return;
+        }
+        for (int side = 0; side < Points; side++)
+        {
+            int next = (side + 1) % Points;
+            AddIndices(first, side, next, Points + next, side, Points + next, Points + side);
         }
     }
 
@@ -93,10 +145,18 @@ sealed unsafe class QuadBatch
         Rlgl.EnableVertexArray(vertexArray);
         int offset = stream.Write<Corner>(corners.AsSpan(0, count));
         new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(4).Floats(4).Floats(1).PackedColor().PackedColor();
-        Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
+
+        // Filled round and round as the stream is, so that a write rarely waits for a draw.
+        int size = indexCount * sizeof(ushort);
+        indexCursor = indexCursor + size <= IndexCapacity ? indexCursor : 0;
+        fixed (ushort* data = indices)
+            Rlgl.UpdateVertexBufferElements(indexBuffer, data, size, indexCursor);
+        Rlgl.DrawVertexArrayElements(indexCursor / sizeof(ushort), indexCount, null);
+        indexCursor += size;
+
         Rlgl.DisableVertexArray();
         Drawn += count / 4;
-        count = 0;
+        (count, indexCount) = (0, 0);
     }
 
     static Vector2 OnRim(float turns)
@@ -105,13 +165,23 @@ sealed unsafe class QuadBatch
         return new Vector2(0.5f) + new Vector2(sin, -cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
-    // A brush without an edge's fade is a picture, or a plain colour that the default texture gives.
     void BeginQuad(in Brush brush)
+    {
+        int first = BeginShape(brush, 4, IndicesPerQuad);
+        AddIndices(first, 0, 1, 2, 0, 2, 3);
+    }
+
+    /// <summary>
+    /// Makes room for a shape of so many corners and indices, and gives the number of its first corner. A brush without
+    /// an edge's fade is a picture, or a plain colour that the default texture gives.
+    /// </summary>
+    int BeginShape(in Brush brush, int cornerCount, int indexCount)
     {
         bool picture = brush.Sharpness == 0;
         var wanted = picture ? brush.Picture?.Texture ?? texture : texture;
         if (
-            count == corners.Length
+            count + cornerCount > corners.Length
+            || this.indexCount + indexCount > indices.Length
             || (count > 0 && picture != drawsPictures)
             || (wanted != texture && texture is not null)
         )
@@ -119,6 +189,19 @@ sealed unsafe class QuadBatch
         (drawsPictures, texture) = (picture, wanted);
         if (texture is not null)
             texture.LastUsed = Frame;
+        return count;
+    }
+
+    void AddFan(int first, int corners)
+    {
+        for (int corner = 1; corner + 1 < corners; corner++)
+            AddIndices(first, 0, corner, corner + 1);
+    }
+
+    void AddIndices(int first, params ReadOnlySpan<int> corners)
+    {
+        foreach (int corner in corners)
+            indices[indexCount++] = (ushort)(first + corner);
     }
 
     void AddCorner(in QuadPlane plane, Vector2 min, Vector2 max, Vector2 share, in Brush brush)

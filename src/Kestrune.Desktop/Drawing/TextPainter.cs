@@ -11,12 +11,12 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     const float CoarseSizeStep = 8;
     const float LargestSize = 256;
 
-    // Text whose size has changed this recently is growing or shrinking: it is made in a few sizes, each a quarter
-    // of an octave apart, and stretched between them. Once it holds still it is made at its own size. Text that has
+    // Text whose size has changed this recently is growing or shrinking: it is made in a few sizes, each half an
+    // octave apart, and stretched between them. Once it holds still it is made at its own size. Text that has
     // moved this recently stands on whole pixels, and only text that stays put is placed within a pixel. New text stands
     // on whole pixels for its first frame, so that a number that pops up and flies off is made in one look only.
     const int SettlingFrames = 30;
-    const float SizeStepsPerDoubling = 4;
+    const float SizeStepsPerDoubling = 2;
     const int MostRememberedTexts = 4096;
 
     readonly Dictionary<ShapedText, Seen> seen = new(ReferenceEqualityComparer.Instance);

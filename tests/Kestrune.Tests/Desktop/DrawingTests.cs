@@ -84,7 +84,7 @@ public sealed class DrawingTests : IDisposable
         var growing = sizes.Select(size => TextPainter.MadeSize(size, changing: true)).ToList();
 
         Assert.InRange(growing.Distinct().Count(), 8, 16);
-        Assert.All(sizes.Zip(growing), pair => Assert.InRange(pair.First / pair.Second, 0.9f, 1.1f));
+        Assert.All(sizes.Zip(growing), pair => Assert.InRange(pair.First / pair.Second, 0.84f, 1.19f));
         Assert.All(
             sizes.Where(size => size <= 44),
             size => Assert.Equal(size, TextPainter.MadeSize(size, false), 0.25f)

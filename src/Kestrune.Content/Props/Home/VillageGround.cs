@@ -14,7 +14,7 @@ sealed class VillageGround
     const float WalkHalfWidth = 6.85f;
 
     /// <summary>The near right corner, under the roll button, is stacked up out of the hero's way.</summary>
-    static readonly (float Left, float Far) Stack = (3.6f, -2);
+    static readonly (float Left, float Far) Stack = (3.6f, -1.3f);
 
     static readonly Color[] Cloths = [Amber, Sky, Rose, Copper, Navy];
 
@@ -103,8 +103,9 @@ sealed class VillageGround
         root.Add(Pieces.Solid((left + width / 2, 1, Near + length / 2), (width, 2, length), LayerManager.Water));
         var wood = look == Village.HiveLook ? Steel : Wood;
         Place(Crate(), 5.1f, -2.6f, width: 0.9f, yaw: 12);
-        Place(Barrel(Navy), 4.1f, -2.5f, width: 0.8f);
-        Place(Crate(.7), 6.3f, -2.5f, width: 0.7f, yaw: -8);
+        Place(Barrel(Navy), 4.1f, -1.8f, width: 0.8f);
+        Place(Crate(.7), 6.3f, -1.75f, width: 0.7f, yaw: -8);
+        Place(Barrel(Amber), 5.4f, -1.85f, width: 0.8f);
         Place(Crate(), 5.8f, -3.7f, width: 0.9f, yaw: 30);
         Place(Barrel(wood), 4.4f, -3.8f, width: 0.8f);
     }

@@ -8,6 +8,12 @@ public static class CameraRig
     const float Distance = 43.5f;
     const float TalkDistance = 29;
 
+    /// <summary>
+    /// How far the camera leans after the hero towards a side wall. The walls stand at the picture's edges, so a hero
+    /// pressed into one near the camera would have its side and its ring cut off.
+    /// </summary>
+    const int SideLean = 1;
+
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
     static readonly Vector3 LookAhead = new(0, 0, 3.5f);
 
@@ -18,6 +24,11 @@ public static class CameraRig
             m_CameraFieldOfView = FieldOfView,
             m_ViewDistance = Distance,
             m_MinZ = Framing.NearStand,
+            m_FollowXposition = true,
+            m_limitMinX = true,
+            m_MinX = -SideLean,
+            m_limitMaxX = true,
+            m_MaxX = SideLean,
         };
         return new GameObject("Main Camera")
         {
@@ -43,7 +54,7 @@ public static class CameraRig
             ["Cinema"] = on =>
             {
                 (view.m_ViewDistance, view.m_MoveSmoothing) = on ? (TalkDistance, 0.45f) : (Distance, smoothing);
-                (view.m_FollowXposition, view.m_limitMaxZ) = (on, !on);
+                (view.m_limitMinX, view.m_limitMaxX, view.m_limitMaxZ) = (!on, !on, !on);
             },
         };
         return view;

@@ -34,17 +34,23 @@ public abstract partial class Journey
                 .Where(control => IsDrawn(control) && IsCalled(control, captionOrName)),
         ];
 
-    /// <summary>What keeps the player from seeing the whole hero: the picture's edge, or a button drawn over it.</summary>
+    /// <summary>
+    /// What keeps the player from seeing the whole hero, with the ring drawn round its feet: the picture's edge, or a
+    /// button drawn over it. The ring's near and far rims are left out, since a wall in front may hide them.
+    /// </summary>
     public static string? WhatHidesTheHero()
     {
+        const float BodyHalfWidth = 0.5f;
         var (camera, feet) = (Camera.Main!, Autopilot.Player.Position);
-        var side = camera.GameObject.Rotation * (0.45f * Vector3.Right);
+        float ring = Autopilot.Player.Child("Ring").Require<SpriteRenderer>().Size.X / 2;
+        var side = camera.GameObject.Rotation * Vector3.Right;
         Vector3[] body =
         [
-            feet,
+            feet - ring * side,
+            feet + ring * side,
             feet + 1.5f * Vector3.Up,
-            feet + 0.8f * Vector3.Up - side,
-            feet + 0.8f * Vector3.Up + side,
+            feet + 0.8f * Vector3.Up - BodyHalfWidth * side,
+            feet + 0.8f * Vector3.Up + BodyHalfWidth * side,
         ];
         var buttons = Canvases
             .Current.Active.SelectMany(root => root.GetAllInChildren<Button>())
@@ -53,11 +59,31 @@ public abstract partial class Journey
         foreach (var point in body)
         {
             if (camera.WorldToCanvas(point) is not { } spot || !CanvasList.Area.Contains(spot))
-                return $"the picture's edge cuts the hero at {feet}";
+                return $"the picture's edge cuts the hero at {feet}, at {point}";
             if (buttons.Find(button => button.VisibleRect.Contains(spot)) is { } over)
                 return $"{over} covers the hero at {feet}";
         }
         return null;
+    }
+
+    /// <summary>
+    /// Walks to each spot, holds the two keys that press the hero into the walls there, and fails when the picture's
+    /// edge or a button then hides any of the hero.
+    /// </summary>
+    public void PressIntoWalls(params (Vector3 From, Key Across, Key Along)[] corners)
+    {
+        foreach (var (from, across, along) in corners)
+        {
+            Pilot.WalkTo(from, reach: 1);
+            Hold(across);
+            Hold(along);
+            Seconds(2.5f);
+            Hold(across, down: false);
+            Hold(along, down: false);
+            Seconds(0.5f);
+            Picture($"held {across} and {along}");
+            Assert.Null(WhatHidesTheHero());
+        }
     }
 
     /// <summary>Whether a click would reach such a control now, without scrolling.</summary>

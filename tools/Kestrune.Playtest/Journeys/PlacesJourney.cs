@@ -4,6 +4,9 @@ namespace Kestrune.Playtest.Journeys;
 public sealed class PlacesJourney : Journey
 {
     const int HiveLook = 0;
+
+    /// <summary>Its map keeps the corners clear: the secret elevator, which opens when the level is won, stands halfway up.</summary>
+    const int DepotChapter = 2;
     const float FightSeconds = 2.4f;
 
     static readonly (string Name, int Section, int Level)[] Chapters =
@@ -22,6 +25,8 @@ public sealed class PlacesJourney : Journey
         foreach (var (chapter, (name, section, level)) in Chapters.Index())
         {
             Step($"a fight in {name}", () => Enter(chapter, section, level));
+            if (chapter == DepotChapter)
+                Step($"pressed into each corner of {name}, the whole hero is in the picture", PressIntoCorners);
             Step($"the gates of {name}", WinAndWalkToTheGates);
         }
         Step("a fight in the hive", EnterHive);
@@ -43,6 +48,20 @@ public sealed class PlacesJourney : Journey
         TakeReward();
         Pilot.WalkTo(new Vector3(0, 0, Controller.currentPlayingLevel!.size.z - 5));
         Seconds(1);
+    }
+
+    // Every floor has the same side walls, and the camera the same stand at its near edge, so one level shows them all.
+    // Until a capsule is taken the gates stay shut, so pressing into a far corner rides none of them.
+    void PressIntoCorners()
+    {
+        ClearLevel();
+        float depth = Controller.currentPlayingLevel!.size.z;
+        PressIntoWalls(
+            (new(-5, 0, 2), Key.A, Key.S),
+            (new(5, 0, 2), Key.D, Key.S),
+            (new(5, 0, depth - 5), Key.D, Key.W),
+            (new(-5, 0, depth - 5), Key.A, Key.W)
+        );
     }
 
     // The tutorial leads the player by the hand, so its look is shown on the proving ground.

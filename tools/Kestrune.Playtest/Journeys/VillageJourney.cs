@@ -32,24 +32,11 @@ public sealed class VillageJourney : Journey
             "at the village's near corners and its side the whole hero is in the picture, clear of the buttons",
             () =>
             {
-                (Vector3 From, Key Across, Key Along)[] corners =
-                [
+                PressIntoWalls(
                     (new(3, 0, 9), Key.D, Key.W),
                     (new(4, 0, 0), Key.D, Key.S),
-                    (new(-3.5f, 0, -2.5f), Key.A, Key.S),
-                ];
-                foreach (var (from, across, along) in corners)
-                {
-                    Pilot.WalkTo(from, reach: 1);
-                    Hold(across);
-                    Hold(along);
-                    Seconds(2.5f);
-                    Hold(across, down: false);
-                    Hold(along, down: false);
-                    Seconds(0.5f);
-                    Picture($"held {across} and {along}");
-                    Assert.Null(WhatHidesTheHero());
-                }
+                    (new(-3.5f, 0, -2.5f), Key.A, Key.S)
+                );
                 Pilot.WalkTo(new(-2, 0, -1), reach: 1);
             }
         );

@@ -23,7 +23,7 @@ public sealed class BonusBoxJourney : Journey
             }
         );
         Step(
-            "a game that dies after the video and before the tap keeps the box",
+            "a game that dies after the video and before the tap (staged) keeps the box, and opens it at the next start",
             () =>
             {
                 WatchVideo("Watch");
@@ -33,6 +33,23 @@ public sealed class BonusBoxJourney : Journey
                 var player = Stored.Player;
                 Assert.Equal(2, player.boxOpenCount);
                 Assert.True(player.coin > coins, $"{player.coin} coins, as before the video");
+                Assert.Equal("AdsBox", CurrentView);
+                Assert.False(CanClick("Watch"));
+                TapBox();
+                Assert.True(Shows($"+{player.coin - coins}"), "the cards show the coins that the box gave");
+                Click("Collect");
+                Seconds(1);
+                Assert.Equal(2, Stored.Player.boxOpenCount);
+            }
+        );
+        Step(
+            "the box is shown only once",
+            () =>
+            {
+                RelaunchInMainScene();
+                UntilAtHome();
+                Assert.Equal("Village", CurrentView);
+                Assert.Equal(2, Stored.Player.boxOpenCount);
             }
         );
     }

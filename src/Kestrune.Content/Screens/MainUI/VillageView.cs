@@ -49,6 +49,7 @@ public static class VillageView
             new UIMain().As(out var main),
         };
         view.ShowStarted.Add(main.OnUIShow);
+        view.Hooks.Created += () => view.Hooks.Listen(CloudAuthManagerSingleton.ReadyEvent, OpenWaitingBox);
         foreach (var entry in DockMenu.Concat(CornerMenu))
             pages.FirstOrDefault(page => page.Name == entry.Page)?.OpensOn(MessageThatOpens(entry.Page));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
@@ -73,6 +74,13 @@ public static class VillageView
             buttons.Add(button.Named(entry.Page));
         }
         return buttons;
+    }
+
+    // Once the records are read, a box that a video paid for in a game that closed before the box was tapped is opened.
+    static void OpenWaitingBox()
+    {
+        if (Views.Current?.Name == Name && UIBoxOpenResultPanel.HasWaitingBox)
+            Open(BoxScreen.NameOf(BoxType.Ads));
     }
 
     // Stops the hero as a camp does.

@@ -53,11 +53,15 @@ public sealed class UIBoxOpenResultPanel : Component
         AdsManager.Instance.ShowAds(AdsManager.OpenAdsBoxAdUnitID, OnVideoEnded);
     }
 
+    /// <summary>Whether a box that a video paid for waits to be shown, from a game that was closed before its tap.</summary>
+    public static bool HasWaitingBox => WatchedBoxData.Waiting() is not null;
+
     public async Task LoadResult()
     {
         if (paidContents is { } paid)
         {
             OnContents(paid.Owned, paid.Contents);
+            WatchedBoxData.Forget();
             return;
         }
         bool isFree = await PersistentGameData.Instance.IsReadyToGetFreeBox(boxType, verifyFromServer: false);
@@ -85,6 +89,8 @@ public sealed class UIBoxOpenResultPanel : Component
         adsBoxOneMoreChancePanel?.SetActive(true);
         adsToOpenBtn?.OnClick.Add(ShowAdsAndOpenBox);
         SetAdsClicked(false);
+        if (adsBoxOneMoreChancePanel is not null && WatchedBoxData.Waiting() is { } waiting)
+            HoldWatchedBox(waiting);
     }
 
     protected override void OnDisable() => adsToOpenBtn?.OnClick.Remove(ShowAdsAndOpenBox);
@@ -120,12 +126,24 @@ public sealed class UIBoxOpenResultPanel : Component
             PopupHelper.ShowNotice(ScriptLocalization.Popup.AdsLimitNotice);
         else if (result == AdShowResult.Finished)
         {
-            adsBoxOneMoreChancePanel?.SetActive(false);
-            HoldsWatchedBox = true;
-
-            // Stored at once, so that a game closed before the tap still has the box; the tap only shows it.
-            RequestContents(isFree: false, (owned, contents) => paidContents = (owned, contents));
+            // Stored at once, so that a game closed before the tap still has the box; the tap only shows it, and after
+            // such a close the next start does.
+            RequestContents(
+                isFree: false,
+                (owned, contents) =>
+                {
+                    WatchedBoxData.Keep(owned, contents);
+                    HoldWatchedBox((owned, contents));
+                }
+            );
         }
+    }
+
+    void HoldWatchedBox((Dictionary<int, int> Owned, Dictionary<int, int> Contents) paid)
+    {
+        adsBoxOneMoreChancePanel?.SetActive(false);
+        SetAdsClicked(true);
+        (HoldsWatchedBox, paidContents) = (true, paid);
     }
 
     /// <summary>Asks for the contents, which are credited and saved as soon as the callback has seen them.</summary>

@@ -55,6 +55,30 @@ public sealed class BoxAndDailyShopTests
     }
 
     [Fact]
+    public void A_watched_box_waits_after_a_crash_only_when_the_player_record_counted_it_and_only_until_shown()
+    {
+        using var rig = new RecordsRig();
+        WatchedBoxData.Keep([], new() { [Coin] = 5 });
+        rig.CrashAndRelaunch();
+        Assert.Null(WatchedBoxData.Waiting());
+
+        Dictionary<int, int> contents = [];
+        EventHandler.ExecuteEvent<BoxType, bool, Action<Dictionary<int, int>?>>(
+            "RequestBoxOpenResult",
+            BoxType.Ads,
+            false,
+            result => WatchedBoxData.Keep(Player.ItemLevels.ToDictionary(), contents = result!)
+        );
+        rig.Game.Frames(2);
+        rig.CrashAndRelaunch();
+        Assert.Equal(contents, WatchedBoxData.Waiting()?.Contents);
+
+        WatchedBoxData.Forget();
+        rig.CrashAndRelaunch();
+        Assert.Null(WatchedBoxData.Waiting());
+    }
+
+    [Fact]
     public void A_free_box_waits_for_the_clock_that_is_asked()
     {
         using var rig = new RecordsRig();

@@ -35,7 +35,10 @@ public sealed class BonusBoxJourney : Journey
                 Assert.True(player.coin > coins, $"{player.coin} coins, as before the video");
                 Assert.Equal("AdsBox", CurrentView);
                 Assert.False(CanClick("Watch"));
+                Seconds(0.6f);
+                Picture("the watched box waits at the next start");
                 TapBox();
+                Picture("its cards");
                 Assert.True(Shows($"+{player.coin - coins}"), "the cards show the coins that the box gave");
                 Click("Collect");
                 Seconds(1);

@@ -11,6 +11,8 @@ sealed class GameHost : IDisposable
     /// <summary>Time for the exit save, which waits for the disk; what runs longer than this hangs.</summary>
     static readonly TimeSpan LongestClose = TimeSpan.FromSeconds(3);
 
+    readonly TimeSpan longestClose;
+    readonly Action<int> end;
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();
 
@@ -24,11 +26,19 @@ sealed class GameHost : IDisposable
     int clicks;
     int keyPresses;
 
-    public GameHost() =>
-        signals = [
+    public GameHost()
+        : this(LongestClose, Environment.Exit) { }
+
+    /// <param name="end">Ends the process with the status given, when a close hangs.</param>
+    internal GameHost(TimeSpan longestClose, Action<int> end)
+    {
+        (this.longestClose, this.end) = (longestClose, end);
+        signals =
+        [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
         ];
+    }
 
     public void Run(App app, GameWindow window)
     {
@@ -61,7 +71,7 @@ sealed class GameHost : IDisposable
     }
 
     // The first signal closes the game in order; a second one, or a close that takes too long, ends a game that hangs.
-    void OnSignal(PosixSignalContext context)
+    internal void OnSignal(PosixSignalContext context)
     {
         context.Cancel = !signalled;
         if (signalled)
@@ -70,12 +80,12 @@ sealed class GameHost : IDisposable
         new Thread(EndWhatHangs) { IsBackground = true, Name = "Close watch" }.Start();
     }
 
-    static void EndWhatHangs()
+    void EndWhatHangs()
     {
-        Thread.Sleep(LongestClose);
+        Thread.Sleep(longestClose);
         Console.Error.WriteLine(
-            $"Kestrune did not close within {LongestClose.TotalSeconds:F0} s of the signal, and ends."
+            $"Kestrune did not close within {longestClose.TotalSeconds:F0} s of the signal, and ends."
         );
-        Environment.Exit(1);
+        end(1);
     }
 }

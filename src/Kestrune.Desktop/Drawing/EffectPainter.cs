@@ -11,9 +11,10 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
     const float GlowHalo = 0.3f;
     const float SmoothingPixels = 1.2f;
 
-    // Light or shade too weak to change a channel of the window's colours, and a little more, which a soft rim can end
-    // without a step being seen.
+    // Light or shade too weak to change a channel of the window's colours.
     const float Unseen = 0.5f / 255;
+
+    // Light or shade so weak that a soft edge can stop there without a step being seen.
     const float Faint = 2f / 255;
 
     /// <summary>Adds those of <paramref name="quads"/> that lie on the floor, or else those that do not.</summary>
@@ -107,8 +108,8 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
     static float Brightest(Vector4 color) => MathF.Max(MathF.Max(color.X, color.Y), MathF.Max(color.Z, color.W));
 
     /// <summary>
-    /// How much narrower a soft shape's quad can be than the shape, leaving out only the rim where the fade of its edge
-    /// adds less than <see cref="Faint"/> to any channel. Its fade ends at the rim of a circle of that radius.
+    /// How much less a soft shape's quad can reach on each side, where its edge fades out over <paramref name="fade"/>
+    /// to its rim: only the outer part of the fade, which adds less than <see cref="Faint"/> to any channel, is left out.
     /// </summary>
     static float FaintRim(float radius, float fade, float brightest)
     {

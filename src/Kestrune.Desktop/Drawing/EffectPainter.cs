@@ -11,6 +11,12 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
     const float GlowHalo = 0.3f;
     const float SmoothingPixels = 1.2f;
 
+    // Light or shade too weak to change a channel of the window's colours.
+    const float Unseen = 0.5f / 255;
+
+    // Light or shade so weak that a soft edge can stop there without a step being seen.
+    const float Faint = 2f / 255;
+
     /// <summary>Adds those of <paramref name="quads"/> that lie on the floor, or else those that do not.</summary>
     public void Add(List<QuadDraw> quads, in Viewpoint view, bool onFloor)
     {
@@ -70,38 +76,64 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
         return (right, Vector3.Cross(right, facing) * MathF.Max(shown, MathF.Min(1, half.X / half.Y)));
     }
 
-    static Brush ShapeBrush(in QuadDraw quad, Vector2 half, float pixel)
+    public static Brush ShapeBrush(in QuadDraw quad, ref Vector2 half, float pixel)
     {
         float radius = MathF.Min(half.X, half.Y);
         float crisp = pixel * SmoothingPixels;
         var color = quad.Color.Premultiplied(quad.Additive);
         var edgeColor = quad.EdgeColor.Premultiplied(quad.Additive);
         float edge = quad.Edge * radius;
-        return quad.Shape switch
+        switch (quad.Shape)
         {
-            QuadShape.Glow => Brush.Box(color, half, radius, radius, radius / 10) with
-            {
-                BorderColor = color * GlowHalo,
-            },
-            QuadShape.Puff => Brush.Box(color, half, radius, radius * PuffBlur),
-            QuadShape.Ring => Brush.Box(default, half, radius, crisp, edge > 0 ? edge : DefaultRingEdge * radius) with
-            {
-                BorderColor = color,
-            },
-            QuadShape.Disc => Brush.Box(color, half, radius, crisp, edge) with { BorderColor = edgeColor },
-            _ => Brush.Box(color, half, crisp, crisp, edge) with { BorderColor = edgeColor },
-        };
+            case QuadShape.Glow:
+                var glow = Brush.Box(color, half, radius, radius, radius / 10) with { BorderColor = color * GlowHalo };
+                half -= new Vector2(FaintRim(radius, radius, Brightest(color)));
+                return glow;
+            case QuadShape.Puff:
+                var puff = Brush.Box(color, half, radius, radius * PuffBlur);
+                half -= new Vector2(FaintRim(radius, radius * PuffBlur, Brightest(color)));
+                return puff;
+            case QuadShape.Ring:
+                return Brush.Box(default, half, radius, crisp, edge > 0 ? edge : DefaultRingEdge * radius) with
+                {
+                    BorderColor = color,
+                };
+            case QuadShape.Disc:
+                return Brush.Box(color, half, radius, crisp, edge) with { BorderColor = edgeColor };
+            default:
+                return Brush.Box(color, half, crisp, crisp, edge) with { BorderColor = edgeColor };
+        }
+    }
+
+    static float Brightest(Vector4 color) => MathF.Max(MathF.Max(color.X, color.Y), MathF.Max(color.Z, color.W));
+
+    /// <summary>
+    /// How much less a soft shape's quad can reach on each side, where its edge fades out over <paramref name="fade"/>
+    /// to its rim: only the outer part of the fade, which adds less than <see cref="Faint"/> to any channel, is left out.
+    /// </summary>
+    static float FaintRim(float radius, float fade, float brightest)
+    {
+        if (brightest <= Faint)
+            return 0;
+
+        // Where the fade's smooth step, 3t^2 - 2t^3, reaches that share of full strength.
+        float share = 0.5f - MathF.Sin(MathF.Asin(1 - 2 * Faint / brightest) / 3);
+        return MathF.Min(share * fade, radius / 2);
     }
 
     void Add(in QuadDraw quad, in Viewpoint view)
     {
         var half = Vector2.Abs(quad.Size) / 2;
+        var color = quad.Color.Premultiplied(quad.Additive);
         if (half.X * half.Y < 1e-8f || !view.Sees(quad.Center, half.Length()))
             return;
+        if (Brightest(color) < Unseen && (quad.Sprite is not null || Brightest(quad.EdgeColor.Rgba) < Unseen))
+            return;
 
+        var plane = PlaneOf(quad, view, half).Turned(quad.Spin);
         var brush = quad.Sprite is { } sprite
-            ? new Brush(quad.Color.Premultiplied(quad.Additive)) { Picture = sprites.InWorld(sprite) }
-            : ShapeBrush(quad, half, view.PixelSizeAt(quad.Center));
-        batch.AddCentred(PlaneOf(quad, view, half).Turned(quad.Spin), half, brush, quad.Fill);
+            ? new Brush(color) { Picture = sprites.InWorld(sprite) }
+            : ShapeBrush(quad, ref half, view.PixelSizeAt(quad.Center));
+        batch.AddCentred(plane, half, brush, quad.Fill);
     }
 }

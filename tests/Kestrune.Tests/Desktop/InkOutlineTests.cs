@@ -55,7 +55,7 @@ public sealed class InkOutlineTests
     }
 
     // The box brush as the quad shader paints it.
-    static Vector4 Painted(in Brush brush, Vector2 point)
+    internal static Vector4 Painted(in Brush brush, Vector2 point)
     {
         static float Inside(float distance, float sharpness)
         {

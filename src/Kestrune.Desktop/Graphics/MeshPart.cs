@@ -5,7 +5,7 @@ namespace Kestrune.Desktop.Graphics;
 
 /// <summary>
 /// Triangles of a mesh on the graphics card: all opaque or all translucent, and few enough for short indices. A large
-/// mesh's walls and rims, its floor, and what lies below it are parts of their own.
+/// mesh's walls and rims are a part of their own, apart from its floor and what lies below it.
 /// </summary>
 sealed unsafe class MeshPart : IDisposable
 {
@@ -14,10 +14,11 @@ sealed unsafe class MeshPart : IDisposable
     // A flat-shaded corner is shared only within its own face, whose triangles come together.
     const int SharingReach = 6;
 
-    // A mesh with this many solid triangles, such as a level's merged floor and walls, is cut in three: what stands
+    // A mesh with this many solid triangles, such as a level's merged floor and walls, is cut in two: what stands
     // above its floor keeps its triangles nearest first for the way it is seen from, and sorts them again once that way
-    // has turned by a few degrees; its floor, and then what lies below it, have their highest faces first. A smaller
-    // mesh, which may turn every frame, has its highest faces first, as the camera looks down on it.
+    // has turned by a few degrees; its floor with what lies below it has its highest faces first, the floor's top coat
+    // before those under it. A smaller mesh, which may turn every frame, has its highest faces first, as the camera looks
+    // down on it.
     const int SplitFromTriangles = 512;
     const float ResortBelowCosine = 0.996f;
 
@@ -33,11 +34,8 @@ sealed unsafe class MeshPart : IDisposable
         // All the solid triangles of a small mesh.
         Small,
 
-        // The floor of a large mesh with the coats painted on it.
+        // The floor of a large mesh with the coats painted on it, and what lies no higher, which the floor hides.
         Floor,
-
-        // What lies no higher than a large mesh's floor, which hides most of it.
-        Under,
         Translucent,
     }
 
@@ -57,7 +55,7 @@ sealed unsafe class MeshPart : IDisposable
             kind == Kind.Translucent,
             kind == Kind.Standing
         );
-        if (kind is Kind.Small or Kind.Floor or Kind.Under)
+        if (kind is Kind.Small or Kind.Floor)
             HighestFirst(corners, CollectionsMarshal.AsSpan(indices));
         if (kind == Kind.Standing)
         {
@@ -140,7 +138,7 @@ sealed unsafe class MeshPart : IDisposable
         var vertices = mesh.Vertices;
         var kinds = KindsOf(vertices);
         var parts = new List<MeshPart>();
-        foreach (var kind in (Kind[])[Kind.Standing, Kind.Small, Kind.Floor, Kind.Under, Kind.Translucent])
+        foreach (var kind in (Kind[])[Kind.Standing, Kind.Small, Kind.Floor, Kind.Translucent])
             Upload(vertices, kinds, kind, parts);
         return [.. parts];
     }
@@ -163,7 +161,7 @@ sealed unsafe class MeshPart : IDisposable
     }
 
     // The floor of a large mesh is the faces that look up at the height where most of its upward area lies, with the
-    // thin coats painted over it.
+    // thin coats painted over it; what lies no higher goes with it.
     static void SplitFloor(ReadOnlySpan<Vertex> vertices, Kind[] kinds)
     {
         var areas = new Dictionary<int, float>();
@@ -185,11 +183,9 @@ sealed unsafe class MeshPart : IDisposable
             if (kinds[triangle] != Kind.Small)
                 continue;
             var corners = vertices.Slice(triangle * 3, 3);
+            bool low = Math.Max(corners[0].Position.Y, Math.Max(corners[1].Position.Y, corners[2].Position.Y)) <= top;
             kinds[triangle] =
-                FacesUp(corners, out int level, out _) && level - floor is 0 or 1 ? Kind.Floor
-                : Math.Max(corners[0].Position.Y, Math.Max(corners[1].Position.Y, corners[2].Position.Y)) <= top
-                    ? Kind.Under
-                : Kind.Standing;
+                low || FacesUp(corners, out int level, out _) && level - floor is 0 or 1 ? Kind.Floor : Kind.Standing;
         }
     }
 

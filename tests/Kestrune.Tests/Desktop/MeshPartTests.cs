@@ -20,13 +20,13 @@ public sealed class MeshPartTests
         ("a wall", new MeshBuilder().Sheet(Stone, (0, 0, 8), (0, 2, 8), (0, 2, 9), (0, 0, 9)), Kind.Standing),
         ("a wall's rim", new MeshBuilder().Tile(Stone, (0, 2, 8.5), .4, 1), Kind.Standing),
         ("a low step", new MeshBuilder().Tile(Stone, (3, .3, 3), 1, 1), Kind.Standing),
-        ("the slab's side", new MeshBuilder().Sheet(Stone, (0, -2, 0), (0, 0, 0), (16, 0, 0), (16, -2, 0)), Kind.Under),
-        ("a ledge under the floor", new MeshBuilder().Tile(Stone, (8, -1, -.5), 16, 1), Kind.Under),
+        ("the slab's side", new MeshBuilder().Sheet(Stone, (0, -2, 0), (0, 0, 0), (16, 0, 0), (16, -2, 0)), Kind.Floor),
+        ("a ledge under the floor", new MeshBuilder().Tile(Stone, (8, -1, -.5), 16, 1), Kind.Floor),
         ("a puddle", new MeshBuilder().Tile(Color.Hex(0x3050A0).WithAlpha(0.5f), (6, .002, 6), 1, 1), Kind.Translucent),
     ];
 
     [Fact]
-    public void A_large_mesh_is_cut_into_walls_floor_and_what_lies_under_it()
+    public void A_large_mesh_is_cut_into_its_walls_and_its_floor_with_what_lies_under_it()
     {
         var (vertices, names, kinds) = Join(Level);
 

@@ -5,7 +5,8 @@ namespace Kestrune.Desktop.Drawing;
 
 /// <summary>
 /// Draws lit meshes, all copies of one in a single call, and frees those that have not been seen for a while. Solid
-/// ones go nearest first, so that what lies behind them fails the depth test before it is shaded.
+/// ones go nearest first, so that what lies behind them fails the depth test before it is shaded; the walls and rims of
+/// large meshes go before them all, and their floors after what stands on them.
 /// </summary>
 sealed class MeshPainter
 {
@@ -19,6 +20,7 @@ sealed class MeshPainter
     readonly StreamBuffer stream = new();
     readonly Dictionary<Mesh, Uploaded> uploads = [];
     readonly List<Batch> batches = [];
+    readonly List<Batch> byNearest = [];
     long frame;
     int unflushedTriangles;
     Vector3 forward;
@@ -32,6 +34,7 @@ sealed class MeshPainter
         foreach (var batch in batches)
             batch.Clear();
         batches.Clear();
+        byNearest.Clear();
         unflushedTriangles = 0;
 
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
@@ -39,7 +42,9 @@ sealed class MeshPainter
                 Add(draw, lighting, depth);
         foreach (var batch in batches)
             batch.Sort();
-        batches.Sort(static (one, other) => one.Depth.CompareTo(other.Depth));
+        batches.Sort(static (one, other) => one.Farthest.CompareTo(other.Farthest));
+        byNearest.AddRange(batches);
+        byNearest.Sort(static (one, other) => one.Nearest.CompareTo(other.Nearest));
         SetLights(view, lighting, backdrop);
         forward = view.Forward;
     }
@@ -53,16 +58,18 @@ sealed class MeshPainter
 
         shader.Use();
         Rlgl.EnableBackfaceCulling();
-        // Translucent ones go farthest first, as blending wants.
-        for (int index = 0; index < batches.Count; index++)
+        if (translucent)
         {
-            var batch = batches[translucent ? batches.Count - 1 - index : index];
-
-            // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
-            Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
-            foreach (var part in batch.Parts)
-                if ((part.IsTranslucent || batch.Faded) == translucent)
-                    Draw(part, CollectionsMarshal.AsSpan(batch.Instances));
+            // Farthest first by their nearest copies, as blending wants.
+            for (int index = byNearest.Count - 1; index >= 0; index--)
+                Draw(byNearest[index], Stage.Translucent);
+        }
+        else
+        {
+            foreach (var batch in batches)
+                Draw(batch, Stage.First);
+            foreach (var batch in batches)
+                Draw(batch, Stage.Solid);
         }
         Rlgl.DisableBackfaceCulling();
     }
@@ -118,6 +125,26 @@ sealed class MeshPainter
         batch.Depths.Add(depth);
     }
 
+    void Draw(Batch batch, Stage stage)
+    {
+        bool culling = false;
+        foreach (var part in batch.Parts)
+        {
+            var partStage =
+                part.IsTranslucent || batch.Faded ? Stage.Translucent
+                : part.GoesFirst ? Stage.First
+                : Stage.Solid;
+            if (partStage != stage)
+                continue;
+
+            // Faces wind clockwise in a left-handed world, which makes them OpenGL's backs.
+            if (!culling)
+                Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
+            culling = true;
+            Draw(part, CollectionsMarshal.AsSpan(batch.Instances));
+        }
+    }
+
     void Draw(MeshPart part, ReadOnlySpan<MeshInstance> instances)
     {
         for (int first = 0; first < instances.Length; first += MostInstancesInACall)
@@ -149,6 +176,14 @@ sealed class MeshPainter
         shader.Set("backdrop", backdrop);
     }
 
+    // The walls and rims of large meshes go before all other solid parts, which go before all translucent ones.
+    enum Stage
+    {
+        First,
+        Solid,
+        Translucent,
+    }
+
     sealed class Uploaded(MeshPart[] parts)
     {
         readonly Batch?[] batches = new Batch?[4];
@@ -165,7 +200,13 @@ sealed class MeshPainter
         public List<float> Depths { get; } = [];
 
         /// <summary>The depth of its nearest copy, once sorted.</summary>
-        public float Depth => Depths[0];
+        public float Nearest => Depths[0];
+
+        /// <summary>
+        /// The depth of its farthest copy, once sorted, by which solid batches go. Scenery strewn along a level then goes
+        /// after the floor that hides most of it, its copies still nearest first.
+        /// </summary>
+        public float Farthest => Depths[^1];
 
         public void Clear()
         {

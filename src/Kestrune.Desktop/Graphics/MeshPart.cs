@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Graphics;
 
-/// <summary>Triangles of a mesh on the graphics card: all opaque or all translucent, and few enough for short indices.</summary>
+/// <summary>
+/// Triangles of a mesh on the graphics card: all opaque or all translucent, and few enough for short indices. A large
+/// mesh's walls and rims are a part of their own, apart from its floor and what lies below it.
+/// </summary>
 sealed unsafe class MeshPart : IDisposable
 {
     const int MostVertices = ushort.MaxValue - 3;
@@ -11,11 +14,30 @@ sealed unsafe class MeshPart : IDisposable
     // A flat-shaded corner is shared only within its own face, whose triangles come together.
     const int SharingReach = 6;
 
-    // A solid part this large, such as a level's merged floor and walls, keeps its triangles nearest first for the way
-    // it is seen from, and sorts them again once that way has turned by a few degrees. A smaller one, which may turn
-    // every frame, has its highest triangles first once, as the camera looks down on it.
-    const int SortedFromTriangles = 512;
+    // A mesh with this many solid triangles, such as a level's merged floor and walls, is cut in two: what stands
+    // above its floor keeps its triangles nearest first for the way it is seen from, and sorts them again once that way
+    // has turned by a few degrees; its floor with what lies below it has its highest faces first, the floor's top coat
+    // before those under it. A smaller mesh, which may turn every frame, has its highest faces first, as the camera looks
+    // down on it.
+    const int SplitFromTriangles = 512;
     const float ResortBelowCosine = 0.996f;
+
+    // A floor face looks up within about 25 degrees, and its coats lie within two steps of height.
+    const float UpwardCosine = 0.9f;
+    const float FloorStep = 0.05f;
+
+    internal enum Kind
+    {
+        // The walls, rims and sides of a large mesh.
+        Standing,
+
+        // All the solid triangles of a small mesh.
+        Small,
+
+        // The floor of a large mesh with the coats painted on it, and what lies no higher, which the floor hides.
+        Floor,
+        Translucent,
+    }
 
     readonly uint vertexArray = Rlgl.LoadVertexArray();
     readonly uint vertexBuffer;
@@ -25,12 +47,17 @@ sealed unsafe class MeshPart : IDisposable
     readonly Vector3[]? centres;
     Vector3 sortedFor;
 
-    MeshPart(List<Corner> corners, List<ushort> indices, bool translucent)
+    MeshPart(List<Corner> corners, List<ushort> indices, Kind kind)
     {
-        (indexCount, VertexCount, IsTranslucent) = (indices.Count, corners.Count, translucent);
-        if (!translucent && indices.Count / 3 < SortedFromTriangles)
+        (indexCount, VertexCount, IsTranslucent, GoesFirst) = (
+            indices.Count,
+            corners.Count,
+            kind == Kind.Translucent,
+            kind == Kind.Standing
+        );
+        if (kind is Kind.Small or Kind.Floor)
             HighestFirst(corners, CollectionsMarshal.AsSpan(indices));
-        if (!translucent && indices.Count / 3 >= SortedFromTriangles)
+        if (kind == Kind.Standing)
         {
             this.indices = [.. indices];
             centres = new Vector3[indices.Count / 3];
@@ -80,6 +107,19 @@ sealed unsafe class MeshPart : IDisposable
         sorted.CopyTo(indices);
     }
 
+    // Whether the triangle looks up, and the step of height it lies in.
+    static bool FacesUp(ReadOnlySpan<Vertex> triangle, out int level, out float area)
+    {
+        var across = Vector3.Cross(
+            triangle[1].Position - triangle[0].Position,
+            triangle[2].Position - triangle[0].Position
+        );
+        area = across.Length() / 2;
+        float height = (triangle[0].Position.Y + triangle[1].Position.Y + triangle[2].Position.Y) / 3;
+        level = (int)MathF.Floor(height / FloorStep);
+        return area > 0 && across.Y / (2 * area) > UpwardCosine;
+    }
+
     static bool SharesCorner(ReadOnlySpan<ushort> one, ReadOnlySpan<ushort> other) =>
         other.Contains(one[0]) || other.Contains(one[1]) || other.Contains(one[2]);
 
@@ -87,12 +127,66 @@ sealed unsafe class MeshPart : IDisposable
     public int TriangleCount => indexCount / 3;
     public int VertexCount { get; }
 
+    /// <summary>
+    /// Whether this holds the walls, rims and sides of a large mesh, which go before all other solid parts: they hide
+    /// much of what stands beside them, and little stands before them.
+    /// </summary>
+    public bool GoesFirst { get; }
+
     public static MeshPart[] Upload(Mesh mesh)
     {
+        var vertices = mesh.Vertices;
+        var kinds = KindsOf(vertices);
         var parts = new List<MeshPart>();
-        Upload(mesh.Vertices, translucent: false, parts);
-        Upload(mesh.Vertices, translucent: true, parts);
+        foreach (var kind in (Kind[])[Kind.Standing, Kind.Small, Kind.Floor, Kind.Translucent])
+            Upload(vertices, kinds, kind, parts);
         return [.. parts];
+    }
+
+    /// <summary>The part that each triangle goes in.</summary>
+    internal static Kind[] KindsOf(ReadOnlySpan<Vertex> vertices)
+    {
+        var kinds = new Kind[vertices.Length / 3];
+        int solid = 0;
+        for (int triangle = 0; triangle < kinds.Length; triangle++)
+        {
+            var corners = vertices.Slice(triangle * 3, 3);
+            bool translucent = corners[0].Color.A + corners[1].Color.A + corners[2].Color.A < 2.99f;
+            kinds[triangle] = translucent ? Kind.Translucent : Kind.Small;
+            solid += translucent ? 0 : 1;
+        }
+        if (solid >= SplitFromTriangles)
+            SplitFloor(vertices, kinds);
+        return kinds;
+    }
+
+    // The floor of a large mesh is the faces that look up at the height where most of its upward area lies, with the
+    // thin coats painted over it; what lies no higher goes with it.
+    static void SplitFloor(ReadOnlySpan<Vertex> vertices, Kind[] kinds)
+    {
+        var areas = new Dictionary<int, float>();
+        for (int triangle = 0; triangle < kinds.Length; triangle++)
+            if (
+                kinds[triangle] == Kind.Small
+                && FacesUp(vertices.Slice(triangle * 3, 3), out int level, out float area)
+            )
+                areas[level] = areas.GetValueOrDefault(level) + area;
+        if (areas.Count == 0)
+        {
+            kinds.AsSpan().Replace(Kind.Small, Kind.Standing);
+            return;
+        }
+        int floor = areas.MaxBy(pair => pair.Value).Key;
+        float top = (floor + 2) * FloorStep;
+        for (int triangle = 0; triangle < kinds.Length; triangle++)
+        {
+            if (kinds[triangle] != Kind.Small)
+                continue;
+            var corners = vertices.Slice(triangle * 3, 3);
+            bool low = Math.Max(corners[0].Position.Y, Math.Max(corners[1].Position.Y, corners[2].Position.Y)) <= top;
+            kinds[triangle] =
+                low || FacesUp(corners, out int level, out _) && level - floor is 0 or 1 ? Kind.Floor : Kind.Standing;
+        }
     }
 
     /// <summary>Puts the triangles in order along <paramref name="forward"/>, a direction in the mesh's own space.</summary>
@@ -139,24 +233,23 @@ sealed unsafe class MeshPart : IDisposable
         Rlgl.UnloadVertexBuffer(indexBuffer);
     }
 
-    static void Upload(ReadOnlySpan<Vertex> vertices, bool translucent, List<MeshPart> parts)
+    static void Upload(ReadOnlySpan<Vertex> vertices, Kind[] kinds, Kind kind, List<MeshPart> parts)
     {
         var corners = new List<Corner>();
         var indices = new List<ushort>();
-        for (int first = 0; first + 3 <= vertices.Length; first += 3)
+        for (int triangle = 0; triangle < kinds.Length; triangle++)
         {
-            var triangle = vertices.Slice(first, 3);
-            if (triangle[0].Color.A + triangle[1].Color.A + triangle[2].Color.A < 2.99f != translucent)
+            if (kinds[triangle] != kind)
                 continue;
-            foreach (var vertex in triangle)
+            foreach (var vertex in vertices.Slice(triangle * 3, 3))
                 indices.Add(IndexOf(vertex, corners));
             if (corners.Count < MostVertices)
                 continue;
-            parts.Add(new(corners, indices, translucent));
+            parts.Add(new(corners, indices, kind));
             (corners, indices) = ([], []);
         }
         if (indices.Count > 0)
-            parts.Add(new(corners, indices, translucent));
+            parts.Add(new(corners, indices, kind));
     }
 
     static ushort IndexOf(in Vertex vertex, List<Corner> corners)

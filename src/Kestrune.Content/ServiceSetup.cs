@@ -13,7 +13,6 @@ static class ServiceSetup
                 Dialogs = new ServiceDialogs(),
                 ShippedConfiguration = ContentFiles.Read("Tables/remote-config.json"),
                 CheckConfiguration = ConfigurationCheck.Run,
-                SharedNodes = ServerTables.SharedNodes(),
                 WelcomeMail = ServerTables.WelcomeMail,
                 Products = StoreTable.All,
                 Faults = settings.Faults,
@@ -23,6 +22,9 @@ static class ServiceSetup
                 OnError = Log.Error,
             }
         );
+        // The backend opens while the tables are still read, and has them only now, as the operator's first writes.
+        foreach (var (path, node) in ServerTables.SharedNodes())
+            services.WriteAsServer(path, node);
         app.Closed += services.Dispose;
         App.On(Phase.Services, services.Pump);
 

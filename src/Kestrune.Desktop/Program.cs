@@ -13,40 +13,27 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
         "Kestrune"
     );
 
-// These load while the window opens, and so is the launch put together, with its log and its services; its frames
-// then run on this thread. What the first frame does not show is left until it is out.
-_ = Task.Run(Launcher.BuildAhead);
-_ = Task.Run(ServerTables.ReadAhead);
-_ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
-var logging = Task.Run(() =>
-{
-    // The first line opens the file, which takes a while, and is better not done in the launch's way.
-    var log = new LogFile(dataFolder);
-    log.Write(LogLevel.Info, "Started");
-    return log;
-});
-var launching = Task.Run(() =>
-{
-    var options = new AppOptions
+// The window opens on this thread at once: it takes longest, and the first frame waits for it. What loads while it
+// opens is set going from a thread of its own, so that none of it comes first: the launch is put together there, with
+// its log and its services, and its frames then run on this thread. What the first frame does not show is left until
+// it is out.
+var starting = Task.Factory.StartNew(
+    () =>
     {
-        // The launch waits for its log only when it first writes to it.
-        Log = (level, message) => logging.Result.Write(level, message),
-        Text = SystemFonts.Shared,
-        TrimsMemory = true,
-        TrimNativeMemory = NativeHeap.Trim,
-    };
-    var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
-    try
-    {
-        return (App: Launcher.Start(settings).Release(), Status: 0);
-    }
-    catch (DataFolderInUseException refusal)
-    {
-        // A copy started from a menu has no console, so the window says it too.
-        Console.Error.WriteLine(refusal.Message);
-        return (App: Launcher.StartRefusal(settings).Release(), Status: 1);
-    }
-});
+        _ = Task.Run(Launcher.BuildAhead);
+        _ = Task.Run(ServerTables.ReadAhead);
+        _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
+        var logging = Task.Run(() =>
+        {
+            // The first line opens the file, which takes a while, and is better not done in the launch's way.
+            var log = new LogFile(dataFolder);
+            log.Write(LogLevel.Info, "Started");
+            return log;
+        });
+        return (Logging: logging, Launching: Task.Run(() => Launch(logging)));
+    },
+    TaskCreationOptions.LongRunning
+);
 
 using var host = new GameHost();
 try
@@ -59,12 +46,14 @@ try
     catch
     {
         // Not to leave the data folder held, nor a write half done.
+        var launching = starting.Result.Launching;
         if (Task.WaitAny([launching], TimeSpan.FromSeconds(10)) == 0 && launching.IsCompletedSuccessfully)
             launching.Result.App.Adopt().Dispose();
         throw;
     }
     using (window)
     {
+        var (logging, launching) = starting.Result;
         if (!launching.IsCompleted)
             window.WarmUp();
         var (launched, status) = launching.GetAwaiter().GetResult();
@@ -81,11 +70,34 @@ catch (NoDisplayException refusal)
 }
 catch (Exception crash)
 {
-    logging.Result.Write(LogLevel.Error, crash.ToString());
+    starting.Result.Logging.Result.Write(LogLevel.Error, crash.ToString());
     Console.Error.WriteLine($"Kestrune stopped: {crash.Message} Its log is in {dataFolder}.");
     return 1;
 }
 finally
 {
-    logging.Result.Dispose();
+    starting.Result.Logging.Result.Dispose();
+}
+
+(App App, int Status) Launch(Task<LogFile> logging)
+{
+    var options = new AppOptions
+    {
+        // The launch waits for its log only when it first writes to it.
+        Log = (level, message) => logging.Result.Write(level, message),
+        Text = SystemFonts.Shared,
+        TrimsMemory = true,
+        TrimNativeMemory = NativeHeap.Trim,
+    };
+    var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
+    try
+    {
+        return (Launcher.Start(settings).Release(), 0);
+    }
+    catch (DataFolderInUseException refusal)
+    {
+        // A copy started from a menu has no console, so the window says it too.
+        Console.Error.WriteLine(refusal.Message);
+        return (Launcher.StartRefusal(settings).Release(), 1);
+    }
 }

@@ -22,19 +22,25 @@ public static class ServerTables
             CloudJson.ToNode(new MailReward { rewardsType = ResourcesDataType.GEM, amount = WelcomeGems })
         );
 
-    /// <summary>Reads the tables off the game's thread, so that a launch finds them read.</summary>
-    public static void ReadAhead() => _ = (Notices.Value, Achievements.Value, StoreTable.All);
-
-    public static Dictionary<string, JsonNode> SharedNodes()
+    static readonly Lazy<Dictionary<string, JsonNode>> Shared = new(() =>
     {
-        var nodes = Notices.Value.ToDictionary(notice => notice.Path, notice => notice.Notice.DeepClone());
+        var nodes = Notices.Value.ToDictionary(notice => notice.Path, notice => notice.Notice);
         nodes["Achievements"] = new JsonObject(
             Achievements.Value.Select(achievement =>
                 KeyValuePair.Create(achievement.achievementUniqueKey, CloudJson.ToNode(achievement))
             )
         );
         return nodes;
-    }
+    });
+
+    /// <summary>
+    /// Reads the tables off the game's thread, so that a launch finds them read: first the products, which the
+    /// services take when they start, then what they are handed once their backend is open.
+    /// </summary>
+    public static void ReadAhead() => _ = (StoreTable.All, Shared.Value);
+
+    /// <summary>The notices and the achievements, by the paths that the backend keeps them at. Copy before changing.</summary>
+    public static IReadOnlyDictionary<string, JsonNode> SharedNodes() => Shared.Value;
 
     static SimpleAchievement ReadAchievement(YamlEntry entry)
     {

@@ -40,8 +40,6 @@ public sealed class LocalServices : IDisposable
 
         configuration = new ConfigurationSource(backend, options);
         configuration.Poll();
-        foreach (var (path, node) in options.SharedNodes)
-            WriteAsServer(path, node);
     }
 
     /// <summary>A device setting as stored in the folder, for a copy of the game that may not start over it.</summary>

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Kestrune.Services.Hosting;
 
 /// <summary>Everything that the local services take from the game that hosts them.</summary>
@@ -17,9 +15,6 @@ public sealed record LocalServicesOptions
 
     /// <summary>Throws, naming the bad member, when the game could not read a configuration's JSON text.</summary>
     public Action<string> CheckConfiguration { get; init; } = _ => { };
-
-    /// <summary>Nodes that are the same for all users, such as achievements and notices, by path.</summary>
-    public IReadOnlyDictionary<string, JsonNode> SharedNodes { get; init; } = new Dictionary<string, JsonNode>();
 
     /// <summary>Sent to each new account.</summary>
     public Letter? WelcomeMail { get; init; }

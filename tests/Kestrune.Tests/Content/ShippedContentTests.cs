@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.Json.Nodes;
 
 namespace Kestrune.Tests.Content;
 
@@ -30,6 +31,19 @@ public sealed class ShippedContentTests
             .Where(type => !type.IsAbstract && kinds.Any(type.IsSubclassOf) && !reached.Any(type.IsAssignableFrom));
 
         Assert.Equal(Names(UnusedByDesign.Keys), Names(unused));
+    }
+
+    [Fact]
+    public void A_launch_finds_the_notices_and_achievements_for_every_player_on_its_backend()
+    {
+        using var app = TestApp.Launch();
+        var services = App.Service<LocalServices>();
+
+        Assert.Contains("Achievements", ServerTables.SharedNodes().Keys);
+        Assert.All(
+            ServerTables.SharedNodes(),
+            shipped => Assert.True(JsonNode.DeepEquals(shipped.Value, services.ReadAsServer(shipped.Key)), shipped.Key)
+        );
     }
 
     static string Names(IEnumerable<Type> types) => string.Join(' ', types.Select(type => type.Name).Order());

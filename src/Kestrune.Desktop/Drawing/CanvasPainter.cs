@@ -111,26 +111,32 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
             if (clip < 0)
                 clips.Add(command.Clip);
             shown.Add(index);
-            bounds.Add(Bounds(command, text).Intersect(command.Clip));
+            bounds.Add(Bounds(command, text, scale.X).Intersect(command.Clip));
             keys.Add(2 * (clip < 0 ? clips.Count - 1 : clip) + (command.Shape == CanvasShape.Box ? 0 : 1));
             texts.Add(text);
         }
     }
 
-    // Where on the canvas a command may draw: its rectangle, or for text its glyphs' reach, and the pixels that a
-    // smoothed edge and the rounding to whole pixels add.
-    Rect Bounds(in CanvasCommand command, ShapedText? text)
+    /// <summary>
+    /// Where on the canvas a command may draw, at <paramref name="scale"/> pixels to a unit: its rectangle, or for text
+    /// the reach of its glyphs, and the pixels that a smoothed edge and the rounding to whole pixels add.
+    /// </summary>
+    internal static Rect Bounds(in CanvasCommand command, ShapedText? text, float scale)
     {
-        float margin = 2 / scale.X;
+        float margin = 2 / scale;
         var rect = command.Rect;
         if (text is not null)
         {
             float reach = command.TextSize + command.Outline;
             rect = new(rect.X - reach, rect.Center.Y - reach, text.Width * command.TextSize + 2 * reach, 2 * reach);
         }
-        if (command.Rotation != 0)
-            rect = Rect.Around(rect.Center, new(rect.Size.Length()));
-        return rect.Grown(margin);
+        if (command.Rotation == 0)
+            return rect.Grown(margin);
+
+        // Turned about the command's centre, it stays within the circle through the farthest corner.
+        var centre = command.Rect.Center;
+        var corner = Vector2.Max(Vector2.Abs(rect.Position - centre), Vector2.Abs(rect.Position + rect.Size - centre));
+        return Rect.Around(centre, new(2 * corner.Length())).Grown(margin);
     }
 
     static bool IsShown(in CanvasCommand command)

@@ -1,4 +1,5 @@
 using Kestrune.Desktop.Drawing;
+using Kestrune.Desktop.Text;
 
 namespace Kestrune.Tests.Desktop;
 
@@ -40,6 +41,26 @@ public sealed class BatchOrderTests
         var order = new BatchOrder();
         Assert.True(expected.SequenceEqual(order.Of(bounds, keys).ToArray()), name);
         Assert.Equal(batches, order.BatchCount);
+    }
+
+    [Fact]
+    public void A_command_is_bounded_by_all_it_may_draw_text_past_its_rectangle_and_a_turned_box_by_its_corners()
+    {
+        // Half a pixel to a unit, as in a window 540 pixels wide.
+        const float Scale = 0.5f;
+        var text = new CanvasCommand(CanvasShape.Text, new(100, 100, 50, 40), Color.White)
+        {
+            TextSize = 30,
+            Outline = 4,
+        };
+        var bounds = CanvasPainter.Bounds(text, new ShapedText([], Width: 6), Scale);
+        Assert.True(bounds.X <= 100 - 30 && bounds.Right >= 100 + 6 * 30 + 30, $"{bounds}");
+        Assert.True(bounds.Y <= 120 - 30 && bounds.Bottom >= 120 + 30, $"{bounds}");
+
+        var box = new CanvasCommand(CanvasShape.Box, new(500, 500, 200, 20), Color.White) { Rotation = 90 };
+        bounds = CanvasPainter.Bounds(box, null, Scale);
+        Assert.True(bounds.Y <= 510 - 100 && bounds.Bottom >= 510 + 100, $"{bounds}");
+        Assert.True(bounds.X <= 500 - 2 && bounds.Right >= 700 + 2, $"{bounds}");
     }
 
     [Fact]

@@ -13,6 +13,12 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
 
     readonly Dictionary<Camera, RenderTarget> cameraViews = [];
     readonly HashSet<Camera> shownCameras = [];
+    readonly BatchOrder order = new();
+    readonly List<int> shown = [];
+    readonly List<Rect> bounds = [];
+    readonly List<int> keys = [];
+    readonly List<ShapedText?> texts = [];
+    readonly List<Rect> clips = [];
     PixelRect area;
     Vector2 scale;
 
@@ -67,13 +73,14 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         var clip = CanvasList.Area;
         ClipTo(clip);
         Rlgl.EnableScissorTest();
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands)[Covered(canvas)..])
+        var commands = CollectionsMarshal.AsSpan(canvas.Commands)[Covered(canvas)..];
+        Gather(commands);
+        foreach (int index in order.Of(CollectionsMarshal.AsSpan(bounds), CollectionsMarshal.AsSpan(keys)))
         {
-            if (!IsShown(command))
-                continue;
+            ref readonly var command = ref commands[shown[index]];
             if (command.Clip != clip)
                 ClipTo(clip = command.Clip);
-            Add(command);
+            Add(command, texts[index]);
         }
         batch.Flush();
         Rlgl.DisableScissorTest();
@@ -81,6 +88,56 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     }
 
     static int Covered(CanvasList canvas) => Math.Max(0, CoveringBox(canvas));
+
+    // The commands that are shown, with where each may draw and what it can share a batch with: the same clip, and
+    // pictures or shapes.
+    void Gather(ReadOnlySpan<CanvasCommand> commands)
+    {
+        shown.Clear();
+        bounds.Clear();
+        keys.Clear();
+        texts.Clear();
+        clips.Clear();
+        for (int index = 0; index < commands.Length; index++)
+        {
+            ref readonly var command = ref commands[index];
+            if (!IsShown(command))
+                continue;
+            var text =
+                command.Shape == CanvasShape.Text
+                    ? SystemFonts.Shared.Shape(command.Text.Span, command.Bold, Localization.Locale)
+                    : null;
+            int clip = clips.IndexOf(command.Clip);
+            if (clip < 0)
+                clips.Add(command.Clip);
+            shown.Add(index);
+            bounds.Add(Bounds(command, text, scale.X).Intersect(command.Clip));
+            keys.Add(2 * (clip < 0 ? clips.Count - 1 : clip) + (command.Shape == CanvasShape.Box ? 0 : 1));
+            texts.Add(text);
+        }
+    }
+
+    /// <summary>
+    /// Where on the canvas a command may draw, at <paramref name="scale"/> pixels to a unit: its rectangle, or for text
+    /// the reach of its glyphs, and the pixels that a smoothed edge and the rounding to whole pixels add.
+    /// </summary>
+    internal static Rect Bounds(in CanvasCommand command, ShapedText? text, float scale)
+    {
+        float margin = 2 / scale;
+        var rect = command.Rect;
+        if (text is not null)
+        {
+            float reach = command.TextSize + command.Outline;
+            rect = new(rect.X - reach, rect.Center.Y - reach, text.Width * command.TextSize + 2 * reach, 2 * reach);
+        }
+        if (command.Rotation == 0)
+            return rect.Grown(margin);
+
+        // Turned about the command's centre, it stays within the circle through the farthest corner.
+        var centre = command.Rect.Center;
+        var corner = Vector2.Max(Vector2.Abs(rect.Position - centre), Vector2.Abs(rect.Position + rect.Size - centre));
+        return Rect.Around(centre, new(2 * corner.Length())).Grown(margin);
+    }
 
     static bool IsShown(in CanvasCommand command)
     {
@@ -106,7 +163,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         return brush with { EndColor = end.Premultiplied(), Gradient = direction / length };
     }
 
-    void Add(in CanvasCommand command)
+    void Add(in CanvasCommand command, ShapedText? shapedText)
     {
         var rect = command.Shape switch
         {
@@ -117,7 +174,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         var plane = PlaneAt(rect.Center).Turned(command.Rotation);
         if (command.Shape == CanvasShape.Text)
         {
-            text.Add(command, rect, scale.X, plane, Painted(default, command, rect.Size));
+            text.Add(command, shapedText!, rect, scale.X, plane, Painted(default, command, rect.Size));
             return;
         }
 

@@ -25,10 +25,9 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     /// <summary>Marks the end of a frame, by which text that changes its size is told from text that holds still.</summary>
     public void EndFrame() => frame++;
 
-    /// <summary>Adds the command's text to <paramref name="rect"/>, which is in pixels.</summary>
-    public void Add(in CanvasCommand command, Rect rect, float scale, in QuadPlane plane, Brush brush)
+    /// <summary>Adds the command's text, shaped as <paramref name="text"/>, to <paramref name="rect"/>, which is in pixels.</summary>
+    public void Add(in CanvasCommand command, ShapedText text, Rect rect, float scale, in QuadPlane plane, Brush brush)
     {
-        var text = SystemFonts.Shared.Shape(command.Text.Span, command.Bold, Localization.Locale);
         float size = command.TextSize * scale;
         var start = new Vector2(rect.X, MathF.Round(rect.Center.Y + HalfCapHeight * size));
         var (changingSize, moving) = Track(text, size, start);

@@ -11,6 +11,10 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
     const float GlowHalo = 0.3f;
     const float SmoothingPixels = 1.2f;
 
+    // Round shapes covering at least this many of the window's pixels are drawn on octagons round their ink, and rings
+    // without their clear middles; smaller ones stay plain quads, which cost less to set up than they would save.
+    const float SmallestInkedPixels = 600;
+
     // Light or shade too weak to change a channel of the window's colours.
     const float Unseen = 0.5f / 255;
 
@@ -105,6 +109,12 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
         }
     }
 
+    // A soft shape's quad stops short of its brush's faintest rim, and so does the octagon round it.
+    internal static InkOutline InkOf(QuadShape shape, in Brush brush, Vector2 half) =>
+        shape is QuadShape.Glow or QuadShape.Puff
+            ? new(half, MathF.Min(half.X, half.Y), null, 0)
+            : InkOutline.Of(brush);
+
     static float Brightest(Vector4 color) => MathF.Max(MathF.Max(color.X, color.Y), MathF.Max(color.Z, color.W));
 
     /// <summary>
@@ -131,9 +141,21 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
             return;
 
         var plane = PlaneOf(quad, view, half).Turned(quad.Spin);
-        var brush = quad.Sprite is { } sprite
-            ? new Brush(color) { Picture = sprites.InWorld(sprite) }
-            : ShapeBrush(quad, ref half, view.PixelSizeAt(quad.Center));
-        batch.AddCentred(plane, half, brush, quad.Fill);
+        if (quad.Sprite is { } sprite)
+        {
+            batch.AddCentred(plane, half, new Brush(color) { Picture = sprites.InWorld(sprite) }, quad.Fill);
+            return;
+        }
+
+        float pixel = view.PixelSizeAt(quad.Center);
+        var brush = ShapeBrush(quad, ref half, pixel);
+        if (
+            quad.Fill >= 1
+            && quad.Shape is not QuadShape.Square
+            && 4 * half.X * half.Y >= SmallestInkedPixels * pixel * pixel
+        )
+            batch.AddInked(plane, brush, InkOf(quad.Shape, brush, half));
+        else
+            batch.AddCentred(plane, half, brush, quad.Fill);
     }
 }

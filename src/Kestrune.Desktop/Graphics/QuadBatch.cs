@@ -97,10 +97,12 @@ sealed unsafe class QuadBatch
     /// Adds a centred box brush without a picture, cut to where it holds ink: an octagon round its rounded corners, less
     /// an octagon within its middle where only a border is drawn. The pixels left out would be drawn clear.
     /// </summary>
-    public void AddInked(in QuadPlane plane, in Brush brush)
+    public void AddInked(in QuadPlane plane, in Brush brush) => AddInked(plane, brush, InkOutline.Of(brush));
+
+    /// <summary>Adds a centred box brush cut to the given outline of its ink.</summary>
+    public void AddInked(in QuadPlane plane, in Brush brush, in InkOutline ink)
     {
         const int Points = InkOutline.Points;
-        var ink = InkOutline.Of(brush);
         Span<Vector2> outline = stackalloc Vector2[2 * Points];
         ink.Outer(outline[..Points]);
         bool ring = ink.ClearHalf is not null;

@@ -1,4 +1,5 @@
 using Kestrune.Desktop.Drawing;
+using Kestrune.Desktop.Graphics;
 
 namespace Kestrune.Tests.Desktop;
 
@@ -26,18 +27,22 @@ public sealed class EffectPainterTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void A_soft_shape_is_drawn_on_a_quad_that_leaves_out_only_its_faintest_rim(string name)
+    public void A_soft_shape_is_drawn_on_a_quad_or_octagon_that_leaves_out_only_its_faintest_rim(string name)
     {
         var (quad, leftOut) = SoftShapes[name];
         var whole = quad.Size / 2;
         var drawn = whole;
         var brush = EffectPainter.ShapeBrush(quad, ref drawn, Pixel);
+        var octagon = new Vector2[InkOutline.Points];
+        EffectPainter.InkOf(quad.Shape, brush, drawn).Outer(octagon);
 
         Assert.InRange(1 - drawn.X * drawn.Y / (whole.X * whole.Y), leftOut, 0.5f);
+        Assert.All(octagon, point => Assert.True(MathF.Abs(point.X) <= drawn.X && MathF.Abs(point.Y) <= drawn.Y));
         for (float y = -whole.Y; y <= whole.Y; y += whole.Y / 50)
         for (float x = -whole.X; x <= whole.X; x += whole.X / 50)
         {
-            if (MathF.Abs(x) <= drawn.X && MathF.Abs(y) <= drawn.Y)
+            // The octagon lies within the quad, so what it leaves out covers what the quad does.
+            if (InkOutlineTests.Within(octagon, new(x, y)))
                 continue;
             var painted = InkOutlineTests.Painted(brush, new(x, y));
             float most = MathF.Max(MathF.Max(painted.X, painted.Y), MathF.Max(painted.Z, painted.W));

@@ -73,7 +73,7 @@ public sealed class InkOutlineTests
     }
 
     // Whether the point lies within the clockwise convex polygon, edges counted in unless only the inside is asked for.
-    static bool Within(Vector2[] polygon, Vector2 point, bool inside = false)
+    internal static bool Within(Vector2[] polygon, Vector2 point, bool inside = false)
     {
         for (int index = 0; index < polygon.Length; index++)
         {

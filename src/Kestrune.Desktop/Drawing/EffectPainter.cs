@@ -11,9 +11,10 @@ sealed class EffectPainter(QuadBatch batch, SpritePictures sprites)
     const float GlowHalo = 0.3f;
     const float SmoothingPixels = 1.2f;
 
-    // Round shapes covering at least this many of the window's pixels are drawn on octagons round their ink, and rings
-    // without their clear middles; smaller ones stay plain quads, which cost less to set up than they would save.
-    const float SmallestInkedPixels = 600;
+    // Round shapes covering at least this many of the window's pixels, orbs and larger, are drawn on octagons round their
+    // ink, and rings without their clear middles; smaller ones, such as the shadows of bullets and sparks, stay plain
+    // quads, which cost less to set up than they would save.
+    const float SmallestInkedPixels = 350;
 
     // Light or shade too weak to change a channel of the window's colours.
     const float Unseen = 0.5f / 255;

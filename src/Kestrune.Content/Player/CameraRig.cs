@@ -10,9 +10,9 @@ public static class CameraRig
 
     /// <summary>
     /// How far the camera leans after the hero towards a side wall. The walls stand at the picture's edges, so a hero
-    /// pressed into one near the camera would have its side and its ring cut off.
+    /// pressed into one near the camera would have its side, its ring and the tip of its gun cut off.
     /// </summary>
-    const int SideLean = 1;
+    const int SideLean = 2;
 
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
     static readonly Vector3 LookAhead = new(0, 0, 3.5f);

@@ -35,8 +35,9 @@ public abstract partial class Journey
         ];
 
     /// <summary>
-    /// What keeps the player from seeing the whole hero, with the ring drawn round its feet: the picture's edge, or a
-    /// button drawn over it. The ring's near and far rims are left out, since a wall in front may hide them.
+    /// What keeps the player from seeing the whole hero, with the ring drawn round its feet and the tip of each gun it
+    /// holds: the picture's edge, or a button drawn over it. The ring's near and far rims are left out, since a wall in
+    /// front may hide them.
     /// </summary>
     public static string? WhatHidesTheHero()
     {
@@ -51,6 +52,11 @@ public abstract partial class Journey
             feet + 1.5f * Vector3.Up,
             feet + 0.8f * Vector3.Up - BodyHalfWidth * side,
             feet + 0.8f * Vector3.Up + BodyHalfWidth * side,
+            .. Autopilot
+                .Player.GetAllInChildren<ShootableWeapon>()
+                .Where(gun => gun.IsActiveAndEnabled)
+                .SelectMany(gun => gun.m_ExtraFirePoints.Prepend(gun.m_FirePoint))
+                .Select(muzzle => muzzle.Position),
         ];
         var buttons = Canvases
             .Current.Active.SelectMany(root => root.GetAllInChildren<Button>())

@@ -130,6 +130,33 @@ public sealed partial class RoomsJourney : Journey
         );
 
         Step(
+            "pressed into the shop's corners, and beside its pedestals, the whole hero is in the picture",
+            () =>
+            {
+                var room = Scene.Find<LevelEventOfSecretShop>()!.GameObject;
+                var (near, far) = (room.Position.Z + 2, room.Position.Z + RoomShell.Depth - 4);
+                PressIntoWalls(
+                    (new(-5, 0, near), Key.A, Key.S),
+                    (new(5, 0, near), Key.D, Key.S),
+                    (new(6, 0, far), Key.D, Key.W),
+                    (new(-6, 0, far), Key.A, Key.W)
+                );
+                // Beside a pedestal the camera's near limit moves up the range, as far as the room's far limit lets it.
+                foreach (var side in Scene.FindAll<SecretShopItemPickup>().Where(stand => stand.Position.X != 0))
+                {
+                    float outwards = MathF.Sign(side.Position.X);
+                    Pilot.WalkTo(side.Position + new Vector3(outwards, 0, -1), reach: 0.3f);
+                    Seconds(1);
+                    Picture($"beside the pedestal at {side.Position.X}");
+                    Assert.Equal(-10, CameraController.Instance!.m_ViewType.m_MinZ);
+                    Assert.Null(WhatHidesTheHero());
+                }
+                Pilot.WalkTo(pedestal.Position);
+                Seconds(1);
+            }
+        );
+
+        Step(
             "a video closed early rents nothing",
             () =>
             {

@@ -55,5 +55,36 @@ public sealed class BonusBoxJourney : Journey
                 Assert.Equal(2, Stored.Player.boxOpenCount);
             }
         );
+        Step(
+            "a box watched in a game that died with a run saved (staged, with keys for a box) waits under the run's prompt, and opens once the hero is home",
+            () =>
+            {
+                LaunchInMainScene(() => Stored.Prepare<PersistentGameData>(player => player.key = 5));
+                UntilAtHome();
+                ShopFor("Boxes");
+                Click("Open Normal box");
+                TapBox();
+                Click("Collect");
+                Seconds(1);
+                WatchVideo("Watch");
+                Crash();
+                PrepareAccount(() => PrepareRun(chapter: 0, section: 1, level: 2));
+                RelaunchIntoResumePrompt();
+                Seconds(1);
+                Assert.Equal("Village", CurrentView);
+                Click("Yes");
+                Until(() => LevelNumber > 0);
+                Seconds(1);
+                Press(Key.Escape);
+                Click("Go home");
+                UntilAtHome();
+                Assert.Equal("AdsBox", CurrentView);
+                TapBox();
+                Assert.True(Shows("Collect"));
+                Click("Collect");
+                Seconds(1);
+                Assert.Equal(4, Stored.Player.boxOpenCount);
+            }
+        );
     }
 }

@@ -47,9 +47,9 @@ public static class VillageView
             new Column(18) { Menu(CornerMenu, pages, CornerButton) }.Pin(Anchor.TopRight, Style.Gap, CornerTop),
             CounterBars.ForVillage(),
             new UIMain().As(out var main),
+            new WaitingBoxCall(),
         };
         view.ShowStarted.Add(main.OnUIShow);
-        view.Hooks.Created += () => view.Hooks.Listen(CloudAuthManagerSingleton.ReadyEvent, OpenWaitingBox);
         foreach (var entry in DockMenu.Concat(CornerMenu))
             pages.FirstOrDefault(page => page.Name == entry.Page)?.OpensOn(MessageThatOpens(entry.Page));
         return view.OpensOn("OnGameRestart").BackSends("OnOpenExitPopup");
@@ -76,11 +76,23 @@ public static class VillageView
         return buttons;
     }
 
-    // Once the records are read, a box that a video paid for in a game that closed before the box was tapped is opened.
-    static void OpenWaitingBox()
+    /// <summary>
+    /// Opens a box that a video paid for, in a game that closed before the box was tapped, once the records are read and
+    /// the village is in front with nothing over it and no run on: at the start, or when the hero comes home from the run
+    /// that it resumed.
+    /// </summary>
+    sealed class WaitingBoxCall : Component
     {
-        if (Views.Current?.Name == Name && UIBoxOpenResultPanel.HasWaitingBox)
-            Open(BoxScreen.NameOf(BoxType.Ads));
+        protected override void Update()
+        {
+            if (
+                Views.Current?.Name == Name
+                && Popups.Top is null
+                && !RunningGameData.Instance.isNowInGame
+                && WatchedBoxData.OfferOnce()
+            )
+                Open(BoxScreen.NameOf(BoxType.Ads));
+        }
     }
 
     // Stops the hero as a camp does.

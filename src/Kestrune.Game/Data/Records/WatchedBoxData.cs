@@ -53,6 +53,26 @@ public sealed class WatchedBoxData : SingletonPersistentData<WatchedBoxData>
         return (record.ownedBefore, record.contents);
     }
 
+    /// <summary>
+    /// Whether a box waits that this launch has not offered yet. It is true once for each box, so that a player who leaves
+    /// its screen without the tap is not led back to it at every turn.
+    /// </summary>
+    public static bool OfferOnce()
+    {
+        if (Waiting() is null)
+            return false;
+        var (offered, box) = (App.State<Offered>(), (Instance.userId, Instance.boxOpenCount));
+        if (offered.Box == box)
+            return false;
+        offered.Box = box;
+        return true;
+    }
+
+    sealed class Offered
+    {
+        public (string User, int Count)? Box;
+    }
+
     /// <summary>The box has been shown, or never was the player's.</summary>
     public static void Forget()
     {

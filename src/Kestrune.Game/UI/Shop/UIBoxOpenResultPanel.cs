@@ -53,9 +53,6 @@ public sealed class UIBoxOpenResultPanel : Component
         AdsManager.Instance.ShowAds(AdsManager.OpenAdsBoxAdUnitID, OnVideoEnded);
     }
 
-    /// <summary>Whether a box that a video paid for waits to be shown, from a game that was closed before its tap.</summary>
-    public static bool HasWaitingBox => WatchedBoxData.Waiting() is not null;
-
     public async Task LoadResult()
     {
         if (paidContents is { } paid)

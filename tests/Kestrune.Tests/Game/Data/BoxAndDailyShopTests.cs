@@ -55,7 +55,7 @@ public sealed class BoxAndDailyShopTests
     }
 
     [Fact]
-    public void A_watched_box_waits_after_a_crash_only_when_the_player_record_counted_it_and_only_until_shown()
+    public void A_watched_box_waits_after_a_crash_only_when_the_player_record_counted_it_is_offered_once_and_waits_until_shown()
     {
         using var rig = new RecordsRig();
         WatchedBoxData.Keep([], new() { [Coin] = 5 });
@@ -72,6 +72,8 @@ public sealed class BoxAndDailyShopTests
         rig.Game.Frames(2);
         rig.CrashAndRelaunch();
         Assert.Equal(contents, WatchedBoxData.Waiting()?.Contents);
+        Assert.True(WatchedBoxData.OfferOnce());
+        Assert.False(WatchedBoxData.OfferOnce());
 
         WatchedBoxData.Forget();
         rig.CrashAndRelaunch();

@@ -4,6 +4,8 @@ namespace Kestrune.Engine.Rendering;
 /// <remarks>A particle's flight is a formula of its age, so only drawing pays for it.</remarks>
 public sealed class ParticleSystem : Component
 {
+    const int MostReserved = 4096;
+
     readonly Queue<Particle> particles = new();
     float clock;
     float emitUntil;
@@ -84,6 +86,10 @@ public sealed class ParticleSystem : Component
     public void Play()
     {
         emitUntil = clock + Duration;
+
+        // Room for as many as can live at once, so that a stream does not grow its queue in the frames after it starts.
+        float living = Rate * MathF.Min(Life.Max, Duration);
+        particles.EnsureCapacity(Burst + (living is > 0 and < MostReserved ? (int)MathF.Ceiling(living) : 0) + 1);
         Emit(Burst);
     }
 

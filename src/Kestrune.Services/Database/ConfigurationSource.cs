@@ -29,8 +29,12 @@ sealed class ConfigurationSource(LocalBackend backend, LocalServicesOptions opti
         if (written == lastWritten)
             return;
         lastWritten = written;
+        Load(hasOwnFile: written != DateTime.MinValue && File.Exists(file));
+    }
 
-        var hasOwnFile = written != DateTime.MinValue && File.Exists(file);
+    // Apart from the poll, whose every call would otherwise make the closure below.
+    void Load(bool hasOwnFile)
+    {
         var own = hasOwnFile ? ReadOwnFile() : null;
         backend.Serve(server =>
         {

@@ -11,6 +11,8 @@ sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) 
     readonly string folder = Path.Combine(dataFolder, "push");
     bool isListening;
     string? deliveredFile;
+    DirectoryInfo? watched;
+    DateTime? emptySince;
 
     public event Action<string>? TokenReceived;
     public event Action<string>? MessageReceived;
@@ -30,10 +32,33 @@ sealed class LocalPush(string dataFolder, CallQueue calls, Action<string> warn) 
         Deliver(payload => NotificationOpened?.Invoke(payload));
     }
 
+    /// <summary>
+    /// Looks through the folder again only once its write time has changed, as it does when a file is dropped in, so
+    /// that a folder with nothing new costs a look at its time and no garbage.
+    /// </summary>
     public void Poll()
     {
-        if (isListening && deliveredFile is null)
-            Deliver(payload => NotificationReceived?.Invoke(payload));
+        if (!isListening || deliveredFile is not null)
+            return;
+        var written = FolderWritten();
+        if (written is not null && written == emptySince)
+            return;
+        Deliver(payload => NotificationReceived?.Invoke(payload));
+        emptySince = deliveredFile is null ? written : null;
+    }
+
+    DateTime? FolderWritten()
+    {
+        try
+        {
+            watched ??= new DirectoryInfo(folder);
+            watched.Refresh();
+            return watched.Exists ? watched.LastWriteTimeUtc : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     public void ClearNotifications()

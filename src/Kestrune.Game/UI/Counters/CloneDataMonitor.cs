@@ -34,10 +34,14 @@ public sealed class CloneDataMonitor : PersistentDataMonitor
     {
         base.OnCreate();
         eventType = ResourcesDataType.CLONE;
-        updateEverySecond = Routine.Every(1, UpdateTimeRemain);
     }
 
-    protected override void OnEnable() => UpdateTimeRemain();
+    // The countdown ticks only while it is shown: hidden under a run, it would make a string every second for nothing.
+    protected override void OnEnable()
+    {
+        UpdateTimeRemain();
+        updateEverySecond = Routine.Every(1, UpdateTimeRemain, this);
+    }
 
     /// <summary>Clones also come back with time, so the timer alone shows them.</summary>
     protected override void OnChangePersistentData(ResourcesDataType eventT, int prev, int current) { }

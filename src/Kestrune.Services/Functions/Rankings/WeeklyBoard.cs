@@ -14,9 +14,15 @@ sealed class WeeklyBoard(ServerTransaction server, string arena, string week)
     /// <summary>A week runs from Sunday to Saturday in UTC, and is named after its Monday.</summary>
     public static string WeekOf(long time)
     {
-        var day = DateTime.UnixEpoch.AddMilliseconds(time).Date;
-        var monday = day.AddDays(DayOfWeek.Monday - day.DayOfWeek);
+        var monday = MondayOf(time);
         return $"{monday.Year}-{monday.Month}-{monday.Day}";
+    }
+
+    /// <summary>The day that names the week of that time.</summary>
+    public static DateTime MondayOf(long time)
+    {
+        var day = DateTime.UnixEpoch.AddMilliseconds(time).Date;
+        return day.AddDays(DayOfWeek.Monday - day.DayOfWeek);
     }
 
     public static int WaveOf(JsonNode row) => (int)row["wave"]!;

@@ -13,19 +13,22 @@ sealed class WeeklyPayout(LocalBackend backend, IAccounts accounts)
     static readonly int[] WaveBands = [12, 24, 36, 48, 60];
     static readonly int[] PlaceBands = [1, 2, 3, 10, WeeklyBoard.RewardedPlaces];
 
-    (string UserId, string Week) settled;
+    (string UserId, DateTime Week) settled;
 
     public static void Owe(ServerTransaction server, string userId, string week) =>
         server.Set($"{OwedPath(userId)}/{week}", true);
 
     public void Poll()
     {
-        var week = WeeklyBoard.WeekOf(backend.Now);
+        var week = WeeklyBoard.MondayOf(backend.Now);
         if (accounts.CurrentUser?.UserId is not { } userId || settled == (userId, week))
             return;
         settled = (userId, week);
-        backend.Serve(server => Settle(server, userId));
+        SettleFor(userId);
     }
+
+    // Apart from the poll, whose every call would otherwise make the closure.
+    void SettleFor(string userId) => backend.Serve(server => Settle(server, userId));
 
     static void Settle(ServerTransaction server, string userId)
     {

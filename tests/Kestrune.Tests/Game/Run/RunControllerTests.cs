@@ -61,6 +61,17 @@ public sealed class RunControllerTests
         Assert.InRange(clean, 45, 60);
     }
 
+    // What ticks once a second, the services' polls and the screens' countdowns, and the weather's first seconds.
+    [Fact]
+    public void AStillLevelMakesNoGarbageOnceSettled()
+    {
+        using var game = InLevel(LevelType.Normal);
+        game.Seconds(3);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Seconds(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void AWaveLevelCountsItsBossesAfreshEachTimeItIsBuilt()
     {

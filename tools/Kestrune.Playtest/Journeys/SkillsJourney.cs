@@ -134,6 +134,9 @@ public sealed partial class SkillsJourney : Journey
         Assert.True(after > before + byMoreThan);
     }
 
+    /// <summary>How far from a capsule's middle the hero's ring lies over the front of its pod.</summary>
+    const float RingOverCapsule = 1.8f;
+
     void TakeFromCapsule()
     {
         var catalogue = ScriptableObjectsResourceManager.Instance;
@@ -141,6 +144,25 @@ public sealed partial class SkillsJourney : Journey
         catalogue.GetNewSkillBand(LaserDrone)!.Instantiate(offers[1].GameObject.Parent!);
         offers[2].IsHPDecreaseItem = true;
         offers[2].SetSkillItemName();
+
+        // Come at from the start, as a player does, a capsule is in reach as soon as the hero's ring lies over it: the
+        // hero's body then already hides the capsule's medal.
+        var first = offers[0].Position with
+        {
+            Y = 0,
+        };
+        Pilot.WalkTo(first - 4 * Vector3.Forward, reach: 0.3f);
+        while (Vector3.Distance(Autopilot.Player.Position, first) > RingOverCapsule)
+        {
+            Hold(Key.W);
+            Frames();
+            Hold(Key.W, down: false);
+            Frames(2);
+        }
+        Assert.True(
+            CanClick("hand"),
+            $"no hand at {Vector3.Distance(Autopilot.Player.Position, first)} from a capsule"
+        );
 
         Pilot.WalkInto(offers[2].GameObject, () => Shows("Your bullets pass through enemies."));
         Seconds(0.4f);

@@ -5,6 +5,12 @@ public static class SkillPickups
 {
     const string Medal = "Medal";
     const float MedalHeight = 1.9f;
+
+    /// <summary>
+    /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
+    /// still a step short of the middle, and is in reach as soon as its ring lies over the pod.
+    /// </summary>
+    const float ReachTowardsCamera = 0.35f;
     const float NewTagReach = 7;
 
     static readonly AnimatorController Floating = new()
@@ -107,7 +113,7 @@ public static class SkillPickups
             {
                 IsTrigger = true,
                 Radius = 1.1f,
-                Center = new(0, 0.7f, 0),
+                Center = new(0, 0.7f, -ReachTowardsCamera),
             },
             new Interactable(Interactable.PickUpID),
             new SkillPickup

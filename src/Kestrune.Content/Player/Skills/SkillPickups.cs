@@ -8,7 +8,8 @@ public static class SkillPickups
 
     /// <summary>
     /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
-    /// still a step short of the middle, and is in reach as soon as its ring lies over the pod.
+    /// still a step short of the middle, and is in reach as soon as its ring lies over the pod. The reach is a little
+    /// wider too, so that it still takes in the pod's far side.
     /// </summary>
     const float ReachTowardsCamera = 0.35f;
     const float NewTagReach = 7;
@@ -112,7 +113,7 @@ public static class SkillPickups
             new SphereCollider
             {
                 IsTrigger = true,
-                Radius = 1.1f,
+                Radius = 1.15f,
                 Center = new(0, 0.7f, -ReachTowardsCamera),
             },
             new Interactable(Interactable.PickUpID),

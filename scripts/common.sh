@@ -23,9 +23,20 @@ need_packages() {
     "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Compiles a project ahead of time into artifacts/publish/NAME/release, so that it starts quickly.
+# Compiles a project ahead of time into artifacts/publish/NAME/release, so that it starts quickly: the game and the
+# bare window to native code, the playtest tool for the JIT. The tool hosts the game in its own process, but starts the
+# game and the bare window themselves from its own folder, so they are put there as they ship.
 publish() {
-    dotnet publish "$1" --configuration Release --verbosity quiet -p:PublishReadyToRun=true >&2
+    dotnet publish "$1" --configuration Release --verbosity quiet >&2
+    [ "$(basename "$(realpath "$1")")" = Kestrune.Playtest ] || return 0
+
+    local root program folder
+    root=$(dirname "$(dirname "$(realpath "${BASH_SOURCE[0]}")")")
+    folder="$root/artifacts/publish/Kestrune.Playtest/release"
+    for program in src/Kestrune.Desktop tools/Kestrune.BareWindow; do
+        publish "$root/$program"
+        cp "$root/artifacts/publish/$(basename "$program")/release/$(basename "$program")" "$folder/"
+    done
 }
 
 has_display() {

@@ -4,6 +4,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 FONT_PACKAGES=(libfontconfig1 fonts-inter fonts-noto-cjk fonts-noto-color-emoji)
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+# The native build is linked by the system's C toolchain.
+NATIVE_BUILD_PACKAGES=(gcc libc6-dev binutils)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth)
 VIRTUAL_DISPLAY=(xvfb-run --auto-servernum --server-args="-screen 0 1280x1080x24")
 
@@ -27,6 +29,7 @@ need_packages() {
 # bare window to native code, the playtest tool for the JIT. The tool hosts the game in its own process, but starts the
 # game and the bare window themselves from its own folder, so they are put there as they ship.
 publish() {
+    need_packages "${NATIVE_BUILD_PACKAGES[@]}"
     dotnet publish "$1" --configuration Release --verbosity quiet >&2
     [ "$(basename "$(realpath "$1")")" = Kestrune.Playtest ] || return 0
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Kestrune.Content.TreeLoading;
@@ -22,8 +23,16 @@ public sealed class TreeDefinition
 }
 
 /// <summary>A task's class, its authored parameters and its children.</summary>
-sealed record TaskDefinition(Type Type)
+sealed record TaskDefinition(
+    [param: DynamicallyAccessedMembers(TaskDefinition.Authored)]
+    [property: DynamicallyAccessedMembers(TaskDefinition.Authored)]
+        Type Type
+)
 {
+    /// <summary>What is read off a task's class: its fields, and the constructor that makes one.</summary>
+    public const DynamicallyAccessedMemberTypes Authored =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor;
+
     public List<(FieldInfo Field, Func<BehaviorTree, object?> Value)> Parameters { get; } = [];
 
     public List<TaskDefinition> Children { get; init; } = [];

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using YamlDotNet.RepresentationModel;
 
@@ -5,9 +6,11 @@ namespace Kestrune.Content.TreeLoading;
 
 public sealed partial class TreeParser
 {
-    static readonly ILookup<string, Type> AssetOwners = typeof(TreeParser)
-        .Assembly.GetTypes()
-        .ToLookup(type => type.Name);
+    static readonly ILookup<string, Type> AssetOwners = FindAssetOwners();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Reason)]
+    static ILookup<string, Type> FindAssetOwners() =>
+        typeof(TreeParser).Assembly.GetTypes().ToLookup(type => type.Name);
 
     /// <summary><c>$Name</c> is a variable of the tree, <c>$$Name</c> a global; all else is a constant.</summary>
     Func<BehaviorTree, object?> ParseParameter(Type type, YamlNode node)
@@ -44,10 +47,8 @@ public sealed partial class TreeParser
 
     static Func<BehaviorTree, object?> GlobalReference(Type type, string name)
     {
-        var get = typeof(GlobalVariables)
-            .GetMethod(nameof(GlobalVariables.GetVariable))!
-            .MakeGenericMethod(HeldType(type));
-        return _ => get.Invoke(GlobalVariables.Instance, [name]);
+        SharedVariable create() => NewHolder(type, name, null);
+        return _ => GlobalVariables.Instance.GetVariable(name, create);
     }
 
     Func<BehaviorTree, object?> VariableReference(Type type, string name, YamlNode node)
@@ -121,11 +122,15 @@ public sealed partial class TreeParser
         return type.IsInstanceOfType(asset) ? asset : throw Error(node, $"there is no {type.Name} '{node}'");
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     static object? StaticMember(Type owner, string name) =>
         owner.GetField(name)?.GetValue(null) ?? owner.GetProperty(name)?.GetValue(null);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     static Type HeldType(Type holder) => holder.GetProperty(nameof(Shared<>.Value))!.PropertyType;
 
+    // A holder is of a type that a task's field declares.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Reason)]
     static SharedVariable NewHolder(Type type, string? name, object? value)
     {
         var holder = (SharedVariable)Activator.CreateInstance(type)!;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
@@ -11,10 +12,14 @@ namespace Kestrune.Content.TreeLoading;
 /// </summary>
 public sealed partial class TreeParser
 {
-    static readonly Dictionary<string, Type> TaskTypes = new[] { typeof(BehaviorTask), typeof(SkillType) }
-        .SelectMany(anchor => anchor.Assembly.GetExportedTypes())
-        .Where(type => type.IsSubclassOf(typeof(BehaviorTask)) && !type.IsAbstract)
-        .ToDictionary(type => type.Name);
+    static readonly Dictionary<string, Type> TaskTypes = FindTaskTypes();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptWhole.Reason)]
+    static Dictionary<string, Type> FindTaskTypes() =>
+        new[] { typeof(BehaviorTask), typeof(SkillType) }
+            .SelectMany(anchor => anchor.Assembly.GetExportedTypes())
+            .Where(type => type.IsSubclassOf(typeof(BehaviorTask)) && !type.IsAbstract)
+            .ToDictionary(type => type.Name);
 
     readonly Func<string, string> read;
     readonly OrderedDictionary<string, Variable> variables = [];
@@ -62,6 +67,8 @@ public sealed partial class TreeParser
         return stream.Documents.Count > 0 ? stream.Documents[0].RootNode : new YamlMappingNode();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Reason)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     TaskDefinition ParseTask(YamlNode node)
     {
         var (name, body) = node switch

@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Kestrune.Engine.Scenes;
 
 /// <summary>One behaviour of a <see cref="Scenes.GameObject"/>. Override only the hooks that you need.</summary>
+[DynamicallyAccessedMembers(Hooks.Overrides)]
 public abstract class Component
 {
     internal HookPlaces Places;

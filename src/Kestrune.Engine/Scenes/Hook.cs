@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -30,9 +31,13 @@ static class Hooks
 
     static readonly ConcurrentDictionary<Type, int> Masks = new();
 
-    public static int MaskOf(Type type) => Masks.GetOrAdd(type, Inspect);
+    public static int MaskOf([DynamicallyAccessedMembers(Overrides)] Type type) =>
+        Masks.TryGetValue(type, out int mask) ? mask : Masks.GetOrAdd(type, Inspect(type));
 
-    static int Inspect(Type type)
+    /// <summary>The hooks are protected, so a component's type keeps its non-public methods for this.</summary>
+    public const DynamicallyAccessedMemberTypes Overrides = DynamicallyAccessedMemberTypes.NonPublicMethods;
+
+    static int Inspect([DynamicallyAccessedMembers(Overrides)] Type type)
     {
         int mask = 0;
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.NonPublic))

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -20,6 +21,8 @@ public static partial class CloudJson
             ? throw new JsonException($"There is no stored {typeof(T).Name}.")
             : (T)ReadValue(json, typeof(T), null, new Place("$", strict))!;
 
+    // Records, lists and maps are made by their parameterless constructors.
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Reason)]
     static object? ReadValue(JsonNode? json, Type type, object? current, Place place)
     {
         var underlying = Nullable.GetUnderlyingType(type);
@@ -34,7 +37,7 @@ public static partial class CloudJson
         if (type.IsAssignableTo(typeof(IDictionary)))
             return ReadMap(json, type, place);
         if (type.IsArray)
-            return ReadArray(json, type.GetElementType()!, place);
+            return ReadArray(json, type, place);
 
         var target = current ?? Activator.CreateInstance(type, nonPublic: true)!;
         if (target is IList list)
@@ -127,13 +130,16 @@ public static partial class CloudJson
             list.Add(ReadValue(element, elementType, null, place.Element(index)));
     }
 
-    static Array ReadArray(JsonNode json, Type elementType, Place place)
+    static Array ReadArray(JsonNode json, Type arrayType, Place place)
     {
         var elements = new ArrayList();
-        Append(json, elements, elementType, place);
-        return elements.ToArray(elementType);
+        Append(json, elements, arrayType.GetElementType()!, place);
+        var array = Array.CreateInstanceFromArrayType(arrayType, elements.Count);
+        elements.CopyTo(array);
+        return array;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Reason)]
     static IDictionary ReadMap(JsonNode json, Type type, Place place)
     {
         var map = (IDictionary)Activator.CreateInstance(type)!;

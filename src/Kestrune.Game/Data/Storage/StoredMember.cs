@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Kestrune.Game.Data.Storage;
@@ -19,17 +20,18 @@ sealed record StoredMember(
     /// <summary>The type's stored fields, then its stored properties, each in declaration order.</summary>
     public static StoredMember[] Of(Type type) => MembersByType.GetOrAdd(type, Find);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptWhole.Reason)]
     static StoredMember[] Find(Type type)
     {
         var fields = type.GetFields(OfInstance)
             .Where(IsStored)
-            .OrderBy(field => field.MetadataToken)
+            .OrderBy(DeclarationOrder)
             .Select(field => Describe(field, field.FieldType, field.GetValue, field.SetValue));
 
         var properties = type.GetProperties(OfInstance)
             .Where(property => property.GetIndexParameters().Length == 0)
             .Where(property => property.GetMethod is { IsPublic: true } && IsStored(property))
-            .OrderBy(property => property.MetadataToken)
+            .OrderBy(DeclarationOrder)
             .Select(property =>
                 Describe(
                     property,
@@ -41,6 +43,9 @@ sealed record StoredMember(
 
         return [.. fields, .. properties];
     }
+
+    // Native code has no tokens, and lists members in the order they are declared.
+    static int DeclarationOrder(MemberInfo member) => member.HasMetadataToken() ? member.MetadataToken : 0;
 
     static bool IsStored(MemberInfo member) => !member.IsDefined(typeof(NotStoredAttribute));
 

@@ -58,7 +58,7 @@ sealed record Payment(Payment.Resource Kind, long Amount, long ItemID)
         if (pieces.Entry(ItemID) is { } entry)
             entry["Value"] = Summed(entry.Number("Value"), Amount);
         else
-            pieces.Add(new JsonObject { ["Key"] = ItemID, ["Value"] = Amount });
+            pieces.Add((JsonNode)new JsonObject { ["Key"] = ItemID, ["Value"] = Amount });
         return pieces;
     }
 }

@@ -82,7 +82,7 @@ public sealed class StoredFormTests : IDisposable
     }
 
     [Fact]
-    public void Reading_keeps_defaults_appends_lists_and_takes_the_first_of_repeated_keys()
+    public void Reading_keeps_defaults_appends_lists_replaces_arrays_and_takes_the_first_of_repeated_keys()
     {
         var player = CloudJson.Read<PersistentGameData>(
             $$"""
@@ -93,6 +93,7 @@ public sealed class StoredFormTests : IDisposable
         Assert.Equal((5, -10), (player.currentCloneCount, player.rateUsData.lastShowRateUsPopupPlayCount));
         Assert.Equal(new() { [3] = 1 }, player.itemPieces);
         Assert.Equal([1, 2, 3], CloudJson.Read<WithDefaults>("""{"numbers":[2,3]}""").numbers);
+        Assert.Equal([4, 5], CloudJson.Read<WithDefaults>("""{"counts":[4,5]}""").counts);
         Assert.Equal(0, CloudJson.Read<RunningGameData>("""{"ingameCoinForUI":5}""").ingameCoinForUI);
     }
 
@@ -147,5 +148,6 @@ public sealed class StoredFormTests : IDisposable
     sealed class WithDefaults
     {
         public List<int> numbers = [1];
+        public int[] counts = [9];
     }
 }

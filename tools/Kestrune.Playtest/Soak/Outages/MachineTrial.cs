@@ -120,15 +120,17 @@ sealed class MachineTrial() : OutageTrial("machine")
 
     static string DisplayKeyCopy => Path.Combine(Path.GetTempPath(), $"kestrune-display-key-{Environment.ProcessId}");
 
+    // A rich player's records are read back by the shipped program itself, which reaches them by reflection.
     void PlaySilently()
     {
+        StartOver();
         using var game = StartGame(("ALSA_CONFIG_PATH", "/dev/null"), ("PULSE_SERVER", "unix:/dev/null"));
-        WaitForLog(game, "First frame");
+        WaitForLog(game, "Main Game Scene");
         Thread.Sleep(TimeSpan.FromSeconds(2));
         Terminate(game);
         game.AssertEndsWell(Patience);
         Assert.DoesNotContain("[ERR]", File.ReadAllText(LogPath));
-        Tally.Count("launches without a sound device");
+        Tally.Count("launches without a sound device, into a rich player's village");
     }
 
     string LogPath => Path.Combine(DataFolder, "logs", "kestrune.log");

@@ -162,10 +162,7 @@ sealed class MeshPainter
     {
         for (int first = 0; first < copies; first += MostInstancesInACall)
             part.Draw(firstCopy + first, Math.Min(MostInstancesInACall, copies - first));
-        Drawn = (
-            Drawn.Triangles + (long)part.TriangleCount * copies,
-            Drawn.Vertices + (long)part.VertexCount * copies
-        );
+        Drawn = (Drawn.Triangles + (long)part.TriangleCount * copies, Drawn.Vertices + (long)part.VertexCount * copies);
 
         if ((unflushedTriangles += part.TriangleCount * copies) < TrianglesPerFlush)
             return;

@@ -231,14 +231,17 @@ sealed class MeshPart : IDisposable
 
     static ushort IndexOf(in Vertex vertex, List<MeshCorner> corners)
     {
-        var corner = new MeshCorner(vertex.Position, new(vertex.Normal, vertex.Emission), Colors.Pack(vertex.Color.Rgba));
+        var corner = new MeshCorner(
+            vertex.Position,
+            new(vertex.Normal, vertex.Emission),
+            Colors.Pack(vertex.Color.Rgba)
+        );
         for (int index = Math.Max(0, corners.Count - SharingReach); index < corners.Count; index++)
             if (corners[index].Matches(corner))
                 return (ushort)index;
         corners.Add(corner);
         return (ushort)(corners.Count - 1);
     }
-
 }
 
 /// <summary>A corner of a mesh's part, as the shader takes it.</summary>

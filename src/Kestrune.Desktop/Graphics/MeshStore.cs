@@ -39,13 +39,7 @@ sealed unsafe class MeshStore
         int firstIndex = indices.Take(partIndices.Length);
         Rlgl.EnableVertexArray(vertexArray);
         Fit();
-        fixed (MeshCorner* data = partCorners)
-            Rlgl.UpdateVertexBuffer(
-                vertexBuffer,
-                data,
-                partCorners.Length * sizeof(MeshCorner),
-                baseVertex * sizeof(MeshCorner)
-            );
+        Write(vertexBuffer, partCorners, baseVertex, asIndices: false);
         WriteIndices(firstIndex, partIndices);
         Rlgl.DisableVertexArray();
         return (baseVertex, firstIndex);
@@ -65,15 +59,19 @@ sealed unsafe class MeshStore
     }
 
     // The index buffer is bound as the vertex array's, so the array must be bound.
-    void WriteIndices(int firstIndex, ReadOnlySpan<ushort> partIndices)
+    void WriteIndices(int firstIndex, ReadOnlySpan<ushort> partIndices) =>
+        Write(indexBuffer, partIndices, firstIndex, asIndices: true);
+
+    static void Write<T>(uint buffer, ReadOnlySpan<T> items, int first, bool asIndices)
+        where T : unmanaged
     {
-        fixed (ushort* data = partIndices)
-            Rlgl.UpdateVertexBufferElements(
-                indexBuffer,
-                data,
-                partIndices.Length * sizeof(ushort),
-                firstIndex * sizeof(ushort)
-            );
+        fixed (T* data = items)
+        {
+            if (asIndices)
+                Rlgl.UpdateVertexBufferElements(buffer, data, items.Length * sizeof(T), first * sizeof(T));
+            else
+                Rlgl.UpdateVertexBuffer(buffer, data, items.Length * sizeof(T), first * sizeof(T));
+        }
     }
 
     /// <summary>Sends the frame's copies, and gives the place of the first of them.</summary>

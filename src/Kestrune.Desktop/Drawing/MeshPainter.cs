@@ -17,11 +17,13 @@ sealed class MeshPainter
     const int CullBack = 1;
 
     readonly ShaderProgram shader = new("mesh");
-    readonly StreamBuffer stream = new();
+    readonly MeshStore store = new();
+    readonly List<MeshInstance> frameCopies = [];
     readonly Dictionary<Mesh, Uploaded> uploads = [];
     readonly List<Batch> batches = [];
     readonly List<Batch> byNearest = [];
     long frame;
+    int firstSent;
     int unflushedTriangles;
     Vector3 forward;
 
@@ -45,6 +47,15 @@ sealed class MeshPainter
         batches.Sort(static (one, other) => one.Farthest.CompareTo(other.Farthest));
         byNearest.AddRange(batches);
         byNearest.Sort(static (one, other) => one.Nearest.CompareTo(other.Nearest));
+
+        // All copies go up at once, which both passes then draw from.
+        frameCopies.Clear();
+        foreach (var batch in batches)
+        {
+            batch.FirstCopy = frameCopies.Count;
+            frameCopies.AddRange(batch.Instances);
+        }
+        firstSent = store.Send(CollectionsMarshal.AsSpan(frameCopies));
         SetLights(view, lighting, backdrop);
         forward = view.Forward;
     }
@@ -57,6 +68,7 @@ sealed class MeshPainter
                 part.SortAlong(InModel(forward, batch.Instances[0]));
 
         shader.Use();
+        store.Begin();
         Rlgl.EnableBackfaceCulling();
         if (translucent)
         {
@@ -72,6 +84,7 @@ sealed class MeshPainter
                 Draw(batch, Stage.Solid);
         }
         Rlgl.DisableBackfaceCulling();
+        store.End();
     }
 
     public void EndFrame()
@@ -112,7 +125,7 @@ sealed class MeshPainter
     void Add(in MeshDraw draw, Lighting lighting, float depth)
     {
         if (!uploads.TryGetValue(draw.Mesh, out var uploaded))
-            uploads[draw.Mesh] = uploaded = new(MeshPart.Upload(draw.Mesh));
+            uploads[draw.Mesh] = uploaded = new(MeshPart.Upload(draw.Mesh, store));
         uploaded.LastSeen = frame;
 
         var batch = uploaded.BatchFor(faded: draw.Tint.A < 1, mirrored: draw.World.GetDeterminant() < 0);
@@ -141,20 +154,17 @@ sealed class MeshPainter
             if (!culling)
                 Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
             culling = true;
-            Draw(part, CollectionsMarshal.AsSpan(batch.Instances));
+            Draw(part, firstSent + batch.FirstCopy, batch.Instances.Count);
         }
     }
 
-    void Draw(MeshPart part, ReadOnlySpan<MeshInstance> instances)
+    void Draw(MeshPart part, int firstCopy, int copies)
     {
-        for (int first = 0; first < instances.Length; first += MostInstancesInACall)
-            part.Draw(instances.Slice(first, Math.Min(MostInstancesInACall, instances.Length - first)), stream);
-        Drawn = (
-            Drawn.Triangles + (long)part.TriangleCount * instances.Length,
-            Drawn.Vertices + (long)part.VertexCount * instances.Length
-        );
+        for (int first = 0; first < copies; first += MostInstancesInACall)
+            part.Draw(firstCopy + first, Math.Min(MostInstancesInACall, copies - first));
+        Drawn = (Drawn.Triangles + (long)part.TriangleCount * copies, Drawn.Vertices + (long)part.VertexCount * copies);
 
-        if ((unflushedTriangles += part.TriangleCount * instances.Length) < TrianglesPerFlush)
+        if ((unflushedTriangles += part.TriangleCount * copies) < TrianglesPerFlush)
             return;
         Gl.Flush();
         unflushedTriangles = 0;
@@ -198,6 +208,9 @@ sealed class MeshPainter
     sealed record Batch(MeshPart[] Parts, bool Faded, bool Mirrored, List<MeshInstance> Instances)
     {
         public List<float> Depths { get; } = [];
+
+        /// <summary>Where its copies lie among those sent for the frame.</summary>
+        public int FirstCopy { get; set; }
 
         /// <summary>The depth of its nearest copy, once sorted.</summary>
         public float Nearest => Depths[0];

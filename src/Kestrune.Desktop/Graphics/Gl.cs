@@ -18,7 +18,18 @@ static unsafe partial class Gl
     const uint SamplesPassed = 0x8914;
     const uint QueryResult = 0x8866;
 
+    const uint CopyReadBuffer = 0x8F36;
+    const uint CopyWriteBuffer = 0x8F37;
+    const uint Triangles = 0x0004;
+    const uint UnsignedShort = 0x1403;
+    const uint MajorVersion = 0x821B;
+    const uint MinorVersion = 0x821C;
+
     static readonly Lazy<nint> FlushFunction = new(() => Find("glFlush"));
+    static readonly Lazy<nint> DrawFunction = new(() => Find("glDrawElementsInstancedBaseVertex"));
+    static readonly Lazy<nint> DrawFromFunction = new(() =>
+        Version() >= 42 ? Find("glDrawElementsInstancedBaseVertexBaseInstance") : 0
+    );
 
     /// <summary>Starts work on what has been sent. Software OpenGL then fills pixels on other cores while more is sent.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushFunction.Value)();
@@ -29,6 +40,60 @@ static unsafe partial class Gl
         var name = Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(RendererName)) ?? "";
         string[] marks = ["llvmpipe", "softpipe", "software", "basic render"];
         return marks.Any(mark => name.Contains(mark, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Whether a draw can start its per-copy records at any record of the bound buffers.</summary>
+    public static bool DrawsFromAnyCopy => DrawFromFunction.Value != 0;
+
+    /// <summary>Draws copies of triangles with short indices, those counted from <paramref name="baseVertex"/>.</summary>
+    public static void DrawCopies(int firstIndex, int indexCount, int baseVertex, int copies) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, void>)DrawFunction.Value)(
+            Triangles,
+            indexCount,
+            UnsignedShort,
+            firstIndex * sizeof(ushort),
+            copies,
+            baseVertex
+        );
+
+    /// <summary>As <see cref="DrawCopies"/>, with the copies' records from <paramref name="firstCopy"/> on.</summary>
+    public static void DrawCopies(int firstIndex, int indexCount, int baseVertex, int copies, int firstCopy) =>
+        ((delegate* unmanaged<uint, int, uint, nint, int, int, uint, void>)DrawFromFunction.Value)(
+            Triangles,
+            indexCount,
+            UnsignedShort,
+            firstIndex * sizeof(ushort),
+            copies,
+            baseVertex,
+            (uint)firstCopy
+        );
+
+    /// <summary>Copies the start of one buffer to the start of another.</summary>
+    public static void CopyBuffer(uint from, uint to, int size)
+    {
+        var bind = (delegate* unmanaged<uint, uint, void>)Find("glBindBuffer");
+        bind(CopyReadBuffer, from);
+        bind(CopyWriteBuffer, to);
+        ((delegate* unmanaged<uint, uint, nint, nint, nint, void>)Find("glCopyBufferSubData"))(
+            CopyReadBuffer,
+            CopyWriteBuffer,
+            0,
+            0,
+            size
+        );
+        bind(CopyReadBuffer, 0);
+        bind(CopyWriteBuffer, 0);
+    }
+
+    // The context's version as major * 10 + minor.
+    static int Version()
+    {
+        int major = 0,
+            minor = 0;
+        var get = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+        get(MajorVersion, &major);
+        get(MinorVersion, &minor);
+        return major * 10 + minor;
     }
 
     public static uint CreateQuery()

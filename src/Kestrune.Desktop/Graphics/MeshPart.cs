@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Raylib_cs;
 
 namespace Kestrune.Desktop.Graphics;
 
@@ -7,7 +6,7 @@ namespace Kestrune.Desktop.Graphics;
 /// Triangles of a mesh on the graphics card: all opaque or all translucent, and few enough for short indices. A large
 /// mesh's walls and rims are a part of their own, apart from its floor and what lies below it.
 /// </summary>
-sealed unsafe class MeshPart : IDisposable
+sealed class MeshPart : IDisposable
 {
     const int MostVertices = ushort.MaxValue - 3;
 
@@ -39,17 +38,18 @@ sealed unsafe class MeshPart : IDisposable
         Translucent,
     }
 
-    readonly uint vertexArray = Rlgl.LoadVertexArray();
-    readonly uint vertexBuffer;
-    readonly uint indexBuffer;
+    readonly MeshStore store;
+    readonly int baseVertex;
+    readonly int firstIndex;
     readonly int indexCount;
     readonly ushort[]? indices;
     readonly Vector3[]? centres;
     Vector3 sortedFor;
 
-    MeshPart(List<Corner> corners, List<ushort> indices, Kind kind)
+    MeshPart(MeshStore store, List<MeshCorner> corners, List<ushort> indices, Kind kind)
     {
-        (indexCount, VertexCount, IsTranslucent, GoesFirst) = (
+        (this.store, indexCount, VertexCount, IsTranslucent, GoesFirst) = (
+            store,
             indices.Count,
             corners.Count,
             kind == Kind.Translucent,
@@ -65,18 +65,12 @@ sealed unsafe class MeshPart : IDisposable
             for (int corner = 0; corner < 3; corner++)
                 centres[triangle] += corners[indices[triangle * 3 + corner]].Position / 3;
         }
-        Rlgl.EnableVertexArray(vertexArray);
-        fixed (Corner* data = CollectionsMarshal.AsSpan(corners))
-            vertexBuffer = Rlgl.LoadVertexBuffer(data, corners.Count * sizeof(Corner), false);
-        new VertexLayout(sizeof(Corner)).Floats(3).Floats(4).PackedColor();
-        fixed (ushort* data = CollectionsMarshal.AsSpan(indices))
-            indexBuffer = Rlgl.LoadVertexBufferElement(data, indices.Count * sizeof(ushort), false);
-        Rlgl.DisableVertexArray();
+        (baseVertex, firstIndex) = store.Add(CollectionsMarshal.AsSpan(corners), CollectionsMarshal.AsSpan(indices));
     }
 
     // Faces, runs of triangles that share corners, go highest first, each kept whole, so that the corners that its
     // triangles share are still shaded once.
-    static void HighestFirst(List<Corner> corners, Span<ushort> indices)
+    static void HighestFirst(List<MeshCorner> corners, Span<ushort> indices)
     {
         var faces = new List<(float Key, int First, int Count)>();
         for (int first = 0; first < indices.Length; first += 3)
@@ -133,13 +127,13 @@ sealed unsafe class MeshPart : IDisposable
     /// </summary>
     public bool GoesFirst { get; }
 
-    public static MeshPart[] Upload(Mesh mesh)
+    public static MeshPart[] Upload(Mesh mesh, MeshStore store)
     {
         var vertices = mesh.Vertices;
         var kinds = KindsOf(vertices);
         var parts = new List<MeshPart>();
         foreach (var kind in (Kind[])[Kind.Standing, Kind.Small, Kind.Floor, Kind.Translucent])
-            Upload(vertices, kinds, kind, parts);
+            Upload(vertices, kinds, kind, store, parts);
         return [.. parts];
     }
 
@@ -208,34 +202,17 @@ sealed unsafe class MeshPart : IDisposable
         var sorted = new ushort[indices.Length];
         for (int place = 0; place < order.Length; place++)
             indices.AsSpan(order[place] * 3, 3).CopyTo(sorted.AsSpan(place * 3));
-        fixed (ushort* data = sorted)
-            Rlgl.UpdateVertexBufferElements(indexBuffer, data, sorted.Length * sizeof(ushort), 0);
+        store.SetIndices(firstIndex, sorted);
     }
 
-    public void Draw(ReadOnlySpan<MeshInstance> instances, StreamBuffer stream)
-    {
-        Rlgl.EnableVertexArray(vertexArray);
-        new VertexLayout(sizeof(MeshInstance), stream.Write(instances), firstInput: 3, perInstance: true)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .PackedColor()
-            .Floats(4);
-        Rlgl.DrawVertexArrayElementsInstanced(0, indexCount, null, instances.Length);
-        Rlgl.DisableVertexArray();
-    }
+    /// <summary>Draws copies whose records the store was sent, from <paramref name="firstCopy"/> on.</summary>
+    public void Draw(int firstCopy, int count) => store.Draw(firstIndex, indexCount, baseVertex, firstCopy, count);
 
-    public void Dispose()
-    {
-        Rlgl.UnloadVertexArray(vertexArray);
-        Rlgl.UnloadVertexBuffer(vertexBuffer);
-        Rlgl.UnloadVertexBuffer(indexBuffer);
-    }
+    public void Dispose() => store.Remove(baseVertex, VertexCount, firstIndex, indexCount);
 
-    static void Upload(ReadOnlySpan<Vertex> vertices, Kind[] kinds, Kind kind, List<MeshPart> parts)
+    static void Upload(ReadOnlySpan<Vertex> vertices, Kind[] kinds, Kind kind, MeshStore store, List<MeshPart> parts)
     {
-        var corners = new List<Corner>();
+        var corners = new List<MeshCorner>();
         var indices = new List<ushort>();
         for (int triangle = 0; triangle < kinds.Length; triangle++)
         {
@@ -245,30 +222,35 @@ sealed unsafe class MeshPart : IDisposable
                 indices.Add(IndexOf(vertex, corners));
             if (corners.Count < MostVertices)
                 continue;
-            parts.Add(new(corners, indices, kind));
+            parts.Add(new(store, corners, indices, kind));
             (corners, indices) = ([], []);
         }
         if (indices.Count > 0)
-            parts.Add(new(corners, indices, kind));
+            parts.Add(new(store, corners, indices, kind));
     }
 
-    static ushort IndexOf(in Vertex vertex, List<Corner> corners)
+    static ushort IndexOf(in Vertex vertex, List<MeshCorner> corners)
     {
-        var corner = new Corner(vertex.Position, new(vertex.Normal, vertex.Emission), Colors.Pack(vertex.Color.Rgba));
+        var corner = new MeshCorner(
+            vertex.Position,
+            new(vertex.Normal, vertex.Emission),
+            Colors.Pack(vertex.Color.Rgba)
+        );
         for (int index = Math.Max(0, corners.Count - SharingReach); index < corners.Count; index++)
             if (corners[index].Matches(corner))
                 return (ushort)index;
         corners.Add(corner);
         return (ushort)(corners.Count - 1);
     }
+}
 
-    readonly record struct Corner(Vector3 Position, Vector4 NormalAndEmission, uint Color)
-    {
-        public bool Matches(in Corner other) =>
-            Position == other.Position
-            && Color == other.Color
-            && Vector4.DistanceSquared(NormalAndEmission, other.NormalAndEmission) < 1e-6f;
-    }
+/// <summary>A corner of a mesh's part, as the shader takes it.</summary>
+readonly record struct MeshCorner(Vector3 Position, Vector4 NormalAndEmission, uint Color)
+{
+    public bool Matches(in MeshCorner other) =>
+        Position == other.Position
+        && Color == other.Color
+        && Vector4.DistanceSquared(NormalAndEmission, other.NormalAndEmission) < 1e-6f;
 }
 
 /// <summary>One copy of a mesh, as the shader takes it: a row of the world matrix for each axis, then its colours.</summary>

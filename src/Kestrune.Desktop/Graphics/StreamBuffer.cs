@@ -10,12 +10,17 @@ sealed unsafe class StreamBuffer
     readonly uint id = Rlgl.LoadVertexBuffer(null, Capacity, true);
     int cursor;
 
-    /// <summary>Uploads <paramref name="items"/>, leaves the buffer bound, and gives their offset in it.</summary>
+    public uint Id => id;
+
+    /// <summary>
+    /// Uploads <paramref name="items"/>, leaves the buffer bound, and gives their offset in it, a whole number of items.
+    /// </summary>
     public int Write<T>(ReadOnlySpan<T> items)
         where T : unmanaged
     {
         int size = items.Length * sizeof(T);
-        int offset = cursor + size <= Capacity ? cursor : 0;
+        int offset = (cursor + sizeof(T) - 1) / sizeof(T) * sizeof(T);
+        offset = offset + size <= Capacity ? offset : 0;
         fixed (T* data = items)
             Rlgl.UpdateVertexBuffer(id, data, size, offset);
         cursor = offset + size;

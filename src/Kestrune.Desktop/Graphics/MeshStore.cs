@@ -75,8 +75,21 @@ sealed unsafe class MeshStore
     }
 
     /// <summary>Sends the frame's copies, and gives the place of the first of them.</summary>
-    public int Send(ReadOnlySpan<MeshInstance> frameCopies) =>
-        frameCopies.IsEmpty ? 0 : copies.Write(frameCopies) / sizeof(MeshInstance);
+    public int Send(ReadOnlySpan<MeshInstance> frameCopies)
+    {
+        if (frameCopies.IsEmpty)
+            return 0;
+        uint before = copies.Id;
+        int first = copies.Write(frameCopies) / sizeof(MeshInstance);
+        if (copies.Id != before && Gl.DrawsFromAnyCopy)
+        {
+            // The stream grew into a new buffer, which the vertex array must read from instead.
+            Begin();
+            PointAtCopies(0);
+            End();
+        }
+        return first;
+    }
 
     public void Begin() => Rlgl.EnableVertexArray(vertexArray);
 

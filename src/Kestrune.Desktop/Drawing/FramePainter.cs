@@ -113,14 +113,31 @@ sealed class FramePainter
                 : null;
 
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
-        Rlgl.ClearColor(0x0F, 0x16, 0x26, 0xFF);
-        Rlgl.ClearScreenBuffers();
-        if (camera is not null && worldPicture is null)
-            world.DrawScene(list, Viewpoint.Of(camera, area));
+        var shownCamera = worldPicture is null ? camera : null;
+        Clear(keepColors: shownCamera is not null && FillsWindow(area));
+        if (shownCamera is not null)
+            world.DrawScene(list, Viewpoint.Of(shownCamera, area));
         CountPhase(2);
         canvas.Draw(list.Canvas, worldPicture);
         meshes.EndFrame();
     }
+
+    // The world's backdrop gives every pixel that it covers its colour, so only their depth needs clearing.
+    static void Clear(bool keepColors)
+    {
+        if (keepColors)
+        {
+            Gl.ClearDepth();
+            return;
+        }
+        Rlgl.ClearColor(0x0F, 0x16, 0x26, 0xFF);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    static bool FillsWindow(PixelRect area) =>
+        area is { X: 0, Y: 0 }
+        && area.Width == Rlgl.GetFramebufferWidth()
+        && area.Height == Rlgl.GetFramebufferHeight();
 
     Picture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)
     {

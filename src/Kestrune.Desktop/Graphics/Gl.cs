@@ -12,6 +12,7 @@ static unsafe partial class Gl
     public const uint Depth24 = 0x81A6;
 
     const int ColorBufferBit = 0x4000;
+    const int DepthBufferBit = 0x0100;
     const uint Renderbuffer = 0x8D41;
     const uint RendererName = 0x1F01;
 
@@ -30,9 +31,13 @@ static unsafe partial class Gl
     static readonly Lazy<nint> DrawFromFunction = new(() =>
         Version() >= 42 ? Find("glDrawElementsInstancedBaseVertexBaseInstance") : 0
     );
+    static readonly Lazy<nint> ClearFunction = new(() => Find("glClear"));
 
     /// <summary>Starts work on what has been sent. Software OpenGL then fills pixels on other cores while more is sent.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushFunction.Value)();
+
+    /// <summary>Clears the depth of every pixel, and leaves their colours.</summary>
+    public static void ClearDepth() => ((delegate* unmanaged<int, void>)ClearFunction.Value)(DepthBufferBit);
 
     /// <summary>Whether the processor stands in for a graphics card, which makes every pixel count.</summary>
     public static bool IsSoftware()

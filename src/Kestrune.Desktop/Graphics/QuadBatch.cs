@@ -16,9 +16,10 @@ sealed unsafe class QuadBatch
     const int Eighths = 8;
 
     readonly ShaderProgram shapes = new("quad");
-    readonly ShaderProgram pictures = new("picture", vertex: "quad");
+    readonly ShaderProgram pictures = new("picture");
     readonly StreamBuffer stream = new();
-    readonly uint vertexArray = Rlgl.LoadVertexArray();
+    readonly uint shapeArray = Rlgl.LoadVertexArray();
+    readonly uint pictureArray = Rlgl.LoadVertexArray();
     readonly uint indexBuffer;
     readonly Corner[] corners = new Corner[MostCorners];
     readonly ushort[] indices = new ushort[MostCorners * IndicesPerCorner];
@@ -29,6 +30,11 @@ sealed unsafe class QuadBatch
     Texture? texture;
     Matrix4x4 viewProjection;
 
+    // What every corner of the shape being added shares: its box in widths of its edge's fade, and its border's colour.
+    Vector4 shape;
+    uint borderColor;
+    float sharpness;
+
     /// <summary>Every quad drawn so far, counting a shape as the quads that have as many corners.</summary>
     public long Drawn { get; private set; }
 
@@ -37,8 +43,10 @@ sealed unsafe class QuadBatch
 
     public QuadBatch()
     {
-        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.EnableVertexArray(shapeArray);
         indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity, true);
+        Rlgl.EnableVertexArray(pictureArray);
+        Rlgl.EnableVertexBufferElement(indexBuffer);
         Rlgl.DisableVertexArray();
     }
 
@@ -128,10 +136,11 @@ sealed unsafe class QuadBatch
     public void AddBand(in BandEdge from, in BandEdge to, in Brush brush)
     {
         BeginQuad(brush);
-        corners[count++] = new(from.Middle - from.Side, new(-1, 0, 0, 0), brush.Shape, brush.Sharpness, from.Color, 0);
-        corners[count++] = new(from.Middle + from.Side, new(1, 0, 0, 0), brush.Shape, brush.Sharpness, from.Color, 0);
-        corners[count++] = new(to.Middle + to.Side, new(1, 0, 0, 0), brush.Shape, brush.Sharpness, to.Color, 0);
-        corners[count++] = new(to.Middle - to.Side, new(-1, 0, 0, 0), brush.Shape, brush.Sharpness, to.Color, 0);
+        var (left, right) = (new Vector2(-sharpness, 0), new Vector2(sharpness, 0));
+        corners[count++] = new(from.Middle - from.Side, left, from.Color, shape, borderColor);
+        corners[count++] = new(from.Middle + from.Side, right, from.Color, shape, borderColor);
+        corners[count++] = new(to.Middle + to.Side, right, to.Color, shape, borderColor);
+        corners[count++] = new(to.Middle - to.Side, left, to.Color, shape, borderColor);
     }
 
     public void Flush()
@@ -144,9 +153,11 @@ sealed unsafe class QuadBatch
         shader.Set("viewProjection", viewProjection);
         if (drawsPictures)
             Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.EnableVertexArray(drawsPictures ? pictureArray : shapeArray);
         int offset = stream.Write<Corner>(corners.AsSpan(0, count));
-        new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(4).Floats(4).Floats(1).PackedColor().PackedColor();
+        var layout = new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(2).PackedColor();
+        if (!drawsPictures)
+            layout.Floats(4).PackedColor();
 
         // Filled round and round as the stream is, so that a write rarely waits for a draw.
         int size = indexCount * sizeof(ushort);
@@ -191,6 +202,13 @@ sealed unsafe class QuadBatch
         (drawsPictures, texture) = (picture, wanted);
         if (texture is not null)
             texture.LastUsed = Frame;
+
+        // Measured in widths of the fade, the edge needs no scaling for each pixel; the half width that the fade
+        // reaches beyond the box's edge is taken into its corner radius.
+        sharpness = brush.Sharpness;
+        var inFades = brush.Shape * sharpness;
+        shape = picture ? default : inFades with { Z = inFades.Z + 0.5f };
+        borderColor = Colors.Pack(brush.BorderColor);
         return count;
     }
 
@@ -209,28 +227,19 @@ sealed unsafe class QuadBatch
     void AddCorner(in QuadPlane plane, Vector2 min, Vector2 max, Vector2 share, in Brush brush)
     {
         var point = Vector2.Lerp(min, max, share);
-        var inTexture = brush.Picture is { } picture
-            ? Vector2.Lerp(picture.TopLeft, picture.BottomRight, share)
+        var coordinates =
+            !drawsPictures ? point * sharpness
+            : brush.Picture is { } picture ? Vector2.Lerp(picture.TopLeft, picture.BottomRight, share)
             : default;
-        corners[count++] = new(
-            plane.At(point),
-            new(point, inTexture.X, inTexture.Y),
-            brush.Shape,
-            brush.Sharpness,
-            Colors.Pack(brush.ColorAt(point)),
-            Colors.Pack(brush.BorderColor)
-        );
+        corners[count++] = new(plane.At(point), coordinates, Colors.Pack(brush.ColorAt(point)), shape, borderColor);
     }
 
     /// <summary>A cut across a ribbon: its middle, the way from there to one side, and its packed colour.</summary>
     public readonly record struct BandEdge(Vector3 Middle, Vector3 Side, uint Color);
 
-    readonly record struct Corner(
-        Vector3 Position,
-        Vector4 Coordinates,
-        Vector4 Shape,
-        float Sharpness,
-        uint Color,
-        uint BorderColor
-    );
+    /// <summary>
+    /// A corner of a shape or a picture. Coordinates are a shape's own, in widths of its fade, or a picture's place in its
+    /// texture; pictures have no use for the rest.
+    /// </summary>
+    readonly record struct Corner(Vector3 Position, Vector2 Coordinates, uint Color, Vector4 Shape, uint BorderColor);
 }

@@ -1,6 +1,6 @@
 #version 330
 
-in vec4 vCoordinates; // zw: in the texture
+in vec2 vCoordinates; // in the texture
 in vec4 vColor;       // premultiplied, so that no alpha means added light
 
 uniform sampler2D picture;
@@ -9,5 +9,5 @@ out vec4 result;
 
 void main()
 {
-    result = textureLod(picture, vCoordinates.zw, 0.0) * vColor;
+    result = textureLod(picture, vCoordinates, 0.0) * vColor;
 }

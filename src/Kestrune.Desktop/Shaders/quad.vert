@@ -1,18 +1,16 @@
 #version 330
 
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec4 coordinates;
-layout(location = 2) in vec4 shape;
-layout(location = 3) in float sharpness;
-layout(location = 4) in vec4 color;
-layout(location = 5) in vec4 borderColor;
+layout(location = 1) in vec2 coordinates;
+layout(location = 2) in vec4 color;
+layout(location = 3) in vec4 shape;
+layout(location = 4) in vec4 borderColor;
 
 uniform mat4 viewProjection;
 
-out vec4 vCoordinates;
+out vec2 vCoordinates;
 out vec4 vColor;
 flat out vec4 vShape;
-flat out float vSharpness;
 flat out vec4 vBorderColor;
 
 void main()
@@ -21,6 +19,5 @@ void main()
     vCoordinates = coordinates;
     vColor = color;
     vShape = shape;
-    vSharpness = sharpness;
     vBorderColor = borderColor;
 }

@@ -83,7 +83,7 @@ sealed class SectorBench : TimedJourney
             ? $"the C heap {inUse >> 20} MB in use, {free >> 20} free in its arenas and {mapped >> 20} in blocks of their own"
             : "the C heap's use unknown";
         return $"{Megabytes("RssAnon")} MB anonymous, {Megabytes("RssFile")} from files, {Megabytes("RssShmem")} shared "
-            + $"(the compiled code); the managed heap {managed.HeapSizeBytes >> 20} MB, {managed.FragmentedBytes >> 20} of "
+            + $"(mostly compiled code); the managed heap {managed.HeapSizeBytes >> 20} MB, {managed.FragmentedBytes >> 20} of "
             + $"it free, {managed.TotalCommittedBytes >> 20} committed; {native}";
     }
 

@@ -19,11 +19,24 @@ public static unsafe class NativeHeap
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var found) ? found : 0;
     static readonly delegate* unmanaged<nuint, int> trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
     static readonly delegate* unmanaged<int, int, int> setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+    static readonly delegate* unmanaged<Totals> totals = (delegate* unmanaged<Totals>)Find("mallinfo2");
     static readonly delegate* unmanaged<nint, nuint, int, int> advise = (delegate* unmanaged<
         nint,
         nuint,
         int,
         int>)Find("madvise");
+
+    /// <summary>
+    /// What the heap holds, in bytes: in use, free but kept in its arenas, and in large blocks mapped on their own.
+    /// Null where the C library cannot say.
+    /// </summary>
+    public static (long InUse, long Free, long Mapped)? Usage()
+    {
+        if (totals is null)
+            return null;
+        var heap = totals();
+        return ((long)heap.InUse, (long)heap.Free, (long)heap.MappedBytes);
+    }
 
     /// <summary>
     /// Has every large block mapped on its own, so that it goes back to the system once freed. By default the heap
@@ -130,6 +143,22 @@ public static unsafe class NativeHeap
 
     static long Kilobytes(string line) =>
         long.Parse(line.AsSpan(line.IndexOf(':') + 1).Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture);
+
+    // The C library's own layout for these figures, every one a size_t.
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Totals
+    {
+        readonly nuint arenaBytes;
+        readonly nuint freeChunks;
+        readonly nuint fastChunks;
+        readonly nuint mappedBlocks;
+        public readonly nuint MappedBytes;
+        readonly nuint unused;
+        readonly nuint fastFreeBytes;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        readonly nuint topFreeBytes;
+    }
 
     static nint Find(string function) =>
         library != 0 && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;

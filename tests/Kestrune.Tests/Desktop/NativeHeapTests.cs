@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Kestrune.Desktop;
 
 namespace Kestrune.Tests.Desktop;
@@ -38,5 +39,31 @@ public sealed class NativeHeapTests
             Mappings.Where(mapping => mapping.LetGo).Select(mapping => mapping.Header[..25]),
             released.Select(mapping => $"{mapping.Start:x}-{mapping.Start + (nint)mapping.Length:x}")
         );
+    }
+
+    [Fact]
+    public void The_usage_follows_small_and_large_blocks_as_they_are_taken_and_given_back()
+    {
+        if (NativeHeap.Usage() is not var (inUse, _, mapped))
+            return;
+        const int Small = 4096;
+        const int Count = 4096;
+        const int Large = 64 << 20;
+
+        var small = new nint[Count];
+        for (int index = 0; index < Count; index++)
+            small[index] = Marshal.AllocHGlobal(Small);
+        nint large = Marshal.AllocHGlobal(Large);
+        var (takenInUse, _, takenMapped) = NativeHeap.Usage()!.Value;
+        Marshal.FreeHGlobal(large);
+        foreach (var block in small)
+            Marshal.FreeHGlobal(block);
+        var (givenInUse, _, givenMapped) = NativeHeap.Usage()!.Value;
+
+        // Other tests take and give back memory at the same time, so only half of each amount is asked for.
+        Assert.InRange(takenInUse - inUse, Small * Count / 2, long.MaxValue);
+        Assert.InRange(takenMapped - mapped, Large / 2, long.MaxValue);
+        Assert.InRange(takenInUse - givenInUse, Small * Count / 2, long.MaxValue);
+        Assert.InRange(takenMapped - givenMapped, Large / 2, long.MaxValue);
     }
 }

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using Kestrune.Desktop;
 
 namespace Kestrune.Playtest.Bench;
 
@@ -64,6 +66,25 @@ sealed class SectorBench : TimedJourney
         Say(
             $"# at home after run {ResidentBytes.Count}: {process.WorkingSet64 >> 20} MB resident, {GC.GetTotalMemory(false) >> 20} MB on the heap"
         );
+        Say($"#   {WhereMemoryLies()}");
+    }
+
+    /// <summary>Where the resident memory lies, so that a growth can be told from the heap that holds it.</summary>
+    static string WhereMemoryLies()
+    {
+        var status = OperatingSystem.IsLinux() ? File.ReadLines("/proc/self/status").ToList() : [];
+        long Megabytes(string field) =>
+            status.FirstOrDefault(line => line.StartsWith(field + ":", StringComparison.Ordinal)) is { } line
+                ? long.Parse(line[(field.Length + 1)..].Trim().TrimEnd("kB").Trim(), CultureInfo.InvariantCulture) >> 10
+                : 0;
+
+        var managed = GC.GetGCMemoryInfo();
+        string native = NativeHeap.Usage() is var (inUse, free, mapped)
+            ? $"the C heap {inUse >> 20} MB in use, {free >> 20} free in its arenas and {mapped >> 20} in blocks of their own"
+            : "the C heap's use unknown";
+        return $"{Megabytes("RssAnon")} MB anonymous, {Megabytes("RssFile")} from files, {Megabytes("RssShmem")} shared "
+            + $"(mostly compiled code); the managed heap {managed.HeapSizeBytes >> 20} MB, {managed.FragmentedBytes >> 20} of "
+            + $"it free, {managed.TotalCommittedBytes >> 20} committed; {native}";
     }
 
     static bool IsRoom(RogueLikeGateType type) =>

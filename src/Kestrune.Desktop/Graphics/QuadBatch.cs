@@ -12,19 +12,17 @@ sealed unsafe class QuadBatch
     const int MostCorners = 16384;
     const int IndicesPerCorner = 3;
     const int IndicesPerQuad = 6;
-    const int IndexCapacity = 4 << 20;
     const int Eighths = 8;
 
     readonly ShaderProgram shapes = new("quad");
     readonly ShaderProgram pictures = new("picture", vertex: "quad");
     readonly StreamBuffer stream = new();
     readonly uint vertexArray = Rlgl.LoadVertexArray();
-    readonly uint indexBuffer;
+    readonly StreamBuffer indexStream;
     readonly Corner[] corners = new Corner[MostCorners];
     readonly ushort[] indices = new ushort[MostCorners * IndicesPerCorner];
     int count;
     int indexCount;
-    int indexCursor;
     bool drawsPictures;
     Texture? texture;
     Matrix4x4 viewProjection;
@@ -38,7 +36,7 @@ sealed unsafe class QuadBatch
     public QuadBatch()
     {
         Rlgl.EnableVertexArray(vertexArray);
-        indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity, true);
+        indexStream = new(indices: true);
         Rlgl.DisableVertexArray();
     }
 
@@ -148,13 +146,8 @@ sealed unsafe class QuadBatch
         int offset = stream.Write<Corner>(corners.AsSpan(0, count));
         new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(4).Floats(4).Floats(1).PackedColor().PackedColor();
 
-        // Filled round and round as the stream is, so that a write rarely waits for a draw.
-        int size = indexCount * sizeof(ushort);
-        indexCursor = indexCursor + size <= IndexCapacity ? indexCursor : 0;
-        fixed (ushort* data = indices)
-            Rlgl.UpdateVertexBufferElements(indexBuffer, data, size, indexCursor);
-        Rlgl.DrawVertexArrayElements(indexCursor / sizeof(ushort), indexCount, null);
-        indexCursor += size;
+        int indexOffset = indexStream.Write<ushort>(indices.AsSpan(0, indexCount));
+        Rlgl.DrawVertexArrayElements(indexOffset / sizeof(ushort), indexCount, null);
 
         Rlgl.DisableVertexArray();
         Drawn += count / 4;

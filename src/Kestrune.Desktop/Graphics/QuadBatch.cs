@@ -12,7 +12,6 @@ sealed unsafe class QuadBatch
     const int MostCorners = 16384;
     const int IndicesPerCorner = 3;
     const int IndicesPerQuad = 6;
-    const int IndexCapacity = 4 << 20;
     const int Eighths = 8;
 
     readonly ShaderProgram shapes = new("quad");
@@ -20,12 +19,11 @@ sealed unsafe class QuadBatch
     readonly StreamBuffer stream = new();
     readonly uint shapeArray = Rlgl.LoadVertexArray();
     readonly uint pictureArray = Rlgl.LoadVertexArray();
-    readonly uint indexBuffer;
+    readonly StreamBuffer indexStream;
     readonly Corner[] corners = new Corner[MostCorners];
     readonly ushort[] indices = new ushort[MostCorners * IndicesPerCorner];
     int count;
     int indexCount;
-    int indexCursor;
     bool drawsPictures;
     Texture? texture;
     Matrix4x4 viewProjection;
@@ -43,10 +41,9 @@ sealed unsafe class QuadBatch
 
     public QuadBatch()
     {
+        // Each write of the indices binds them to the vertex array then bound, so both arrays read the one stream.
         Rlgl.EnableVertexArray(shapeArray);
-        indexBuffer = Rlgl.LoadVertexBufferElement(null, IndexCapacity, true);
-        Rlgl.EnableVertexArray(pictureArray);
-        Rlgl.EnableVertexBufferElement(indexBuffer);
+        indexStream = new(indices: true);
         Rlgl.DisableVertexArray();
     }
 
@@ -159,13 +156,8 @@ sealed unsafe class QuadBatch
         if (!drawsPictures)
             layout.Floats(4).PackedColor();
 
-        // Filled round and round as the stream is, so that a write rarely waits for a draw.
-        int size = indexCount * sizeof(ushort);
-        indexCursor = indexCursor + size <= IndexCapacity ? indexCursor : 0;
-        fixed (ushort* data = indices)
-            Rlgl.UpdateVertexBufferElements(indexBuffer, data, size, indexCursor);
-        Rlgl.DrawVertexArrayElements(indexCursor / sizeof(ushort), indexCount, null);
-        indexCursor += size;
+        int indexOffset = indexStream.Write<ushort>(indices.AsSpan(0, indexCount));
+        Rlgl.DrawVertexArrayElements(indexOffset / sizeof(ushort), indexCount, null);
 
         Rlgl.DisableVertexArray();
         Drawn += count / 4;

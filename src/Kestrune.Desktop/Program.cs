@@ -15,21 +15,25 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
 
 // The window opens on this thread at once: it takes longest, and the first frame waits for it. What loads while it
 // opens is set going from a thread of its own, so that none of it comes first: the launch is put together there, with
-// its log and its services, and its frames then run on this thread. What the first frame does not show is left until
-// it is out.
+// its log and its services, and its frames then run on this thread. What is only read ahead for the launch goes behind
+// both, so that a busy machine gives its time to them first. The fonts' library loads beside the window's, which share
+// the loader, so their reading does not go behind. What the first frame does not show is left until it is out.
 var starting = Task.Factory.StartNew(
     () =>
     {
-        _ = Task.Run(Launcher.BuildAhead);
-        _ = Task.Run(ServerTables.ReadAhead);
+        _ = StartThread.Behind("Scene ahead", Launcher.BuildAhead);
+        _ = StartThread.Behind("Tables ahead", ServerTables.ReadAhead);
         _ = Task.Run(() => SystemFonts.Shared.Width("Kestrune", 1, bold: true));
-        var logging = Task.Run(() =>
-        {
-            // The first line opens the file, which takes a while, and is better not done in the launch's way.
-            var log = new LogFile(dataFolder);
-            log.Write(LogLevel.Info, "Started");
-            return log;
-        });
+        var logging = StartThread.Behind(
+            "Log ahead",
+            () =>
+            {
+                // The first line opens the file, which takes a while, and is better not done in the launch's way.
+                var log = new LogFile(dataFolder);
+                log.Write(LogLevel.Info, "Started");
+                return log;
+            }
+        );
         return (Logging: logging, Launching: Task.Run(() => Launch(logging)));
     },
     TaskCreationOptions.LongRunning

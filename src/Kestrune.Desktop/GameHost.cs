@@ -17,11 +17,14 @@ sealed class GameHost : IDisposable
     readonly FramePacer pacer = new();
 
     // This takes a few milliseconds, which the first frame need not wait for.
-    readonly Task<DateTime> processStart = Task.Run(() =>
-    {
-        using var process = Process.GetCurrentProcess();
-        return process.StartTime;
-    });
+    readonly Task<DateTime> processStart = StartThread.Behind(
+        "Start time",
+        () =>
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.StartTime;
+        }
+    );
     volatile bool signalled;
     int clicks;
     int keyPresses;

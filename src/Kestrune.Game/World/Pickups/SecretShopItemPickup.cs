@@ -23,6 +23,8 @@ public sealed class SecretShopItemPickup : GunPedestal
     BuyType m_BuyType;
     int m_Price;
     CameraController? cameraController;
+    bool m_ZoomedIn;
+    int m_RoomMaxZ;
 
     static PersistentGameData Player => PersistentGameData.Instance;
 
@@ -132,5 +134,16 @@ public sealed class SecretShopItemPickup : GunPedestal
         Zoom(UsualMinZ);
     }
 
-    void Zoom(int minZ) => cameraController?.m_ViewType.m_MinZ = minZ;
+    // A room's far limit holds the camera over the room as a whole, and would hold it back from the pedestal too, since
+    // the far limit is applied last: while the hero is at a pedestal it steps aside, and comes back as the hero leaves.
+    void Zoom(int minZ)
+    {
+        if (cameraController?.m_ViewType is not { } view)
+            return;
+        if (minZ == ZoomedMinZ && !m_ZoomedIn)
+            (m_RoomMaxZ, view.m_MaxZ, m_ZoomedIn) = (view.m_MaxZ, Math.Max(view.m_MaxZ, minZ), true);
+        else if (minZ == UsualMinZ && m_ZoomedIn)
+            (view.m_MaxZ, m_ZoomedIn) = (m_RoomMaxZ, false);
+        view.m_MinZ = minZ;
+    }
 }

@@ -143,8 +143,8 @@ static class RoomScenery
     {
         var room = RoomShell
             .Slab(Color.Hex(0x8A6A4E), Color.Hex(0x7F6046), Slate, Amber)
-            .Tile(Gold.Darker(0.2f), (0, .008, 9.5), 4, 4.6)
-            .Tile(Red.Darker(0.35f), (0, .012, 9.5), 3.6, 4.2)
+            .Tile(Gold.Darker(0.2f), SecretShopRoom.Counter + new Vector3(0, .008f, 0), 4, 4.6)
+            .Tile(Red.Darker(0.35f), SecretShopRoom.Counter + new Vector3(0, .012f, 0), 3.6, 4.2)
             .Tile(Slate, (4, .01, 17.8), 2.8, 4.4)
             .Mirror()
             .Add(new MeshBuilder().Tile(Gold, (4, .014, 19.2), 2.8, .12))

@@ -14,6 +14,9 @@ public static class SecretShopRoom
     /// <summary>The hero lands at the cabin's edge, so that it does not leave with them when it opens again.</summary>
     static readonly Vector3 CabinEdge = new(0, 0, 0.98f);
 
+    /// <summary>Smith keeps to the side, out of the way from the cabin to the pedestals.</summary>
+    public static readonly Vector3 Counter = new(5, 0, 9);
+
     static readonly Vector3[] Spots = [new(-4, 0, 17), new(0, 0, 17), new(4, 0, 17)];
 
     static readonly Mesh Stand = new MeshBuilder()
@@ -49,7 +52,7 @@ public static class SecretShopRoom
                 table,
                 .. spots,
                 Pieces.Solid((0, 1, 20), (11, 2, 2)),
-                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(0, 0, 9.5f),
+                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(Counter),
             ])
             .With(
                 new LevelEventOfSecretShop

@@ -134,11 +134,8 @@ public sealed partial class SkillsJourney : Journey
         Assert.True(after > before + byMoreThan);
     }
 
-    /// <summary>
-    /// How far from a capsule's middle the hero's ring meets the foot of its pod, with a little to spare for where a player
-    /// lets go of the key.
-    /// </summary>
-    const float RingAtCapsule = 2;
+    /// <summary>How far from a capsule's middle the hero's ring meets the petals of the open pod.</summary>
+    const float RingAtCapsule = 2.3f;
 
     void TakeFromCapsule()
     {
@@ -149,7 +146,7 @@ public sealed partial class SkillsJourney : Journey
         offers[2].SetSkillItemName();
 
         // Come at from the start, as a player does, straight or a little to one side, a capsule is in reach as soon as
-        // the hero's ring meets its pod: the hero's body then already hides the capsule's medal.
+        // the hero's ring meets its open pod: the hero's body then already hides the capsule's medal.
         var first = offers[0].Position with
         {
             Y = 0,

@@ -9,10 +9,11 @@ public static class CameraRig
     const float TalkDistance = 29;
 
     /// <summary>
-    /// How far the camera leans after the hero towards a side wall. The walls stand at the picture's edges, so a hero
-    /// pressed into one near the camera would have its side, its ring and the tip of its gun cut off.
+    /// The room beside the hero that the camera keeps in the picture, for its ring and the tip of its gun. The side walls
+    /// stand at the picture's edges, and the picture is narrowest near the camera, so a hero pressed into a near corner
+    /// would be cut off: there the camera stands back a little, rather than leaning over and cutting off the other side.
     /// </summary>
-    const int SideLean = 2;
+    const float SideRoom = 2.3f;
 
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
     static readonly Vector3 LookAhead = new(0, 0, 3.5f);
@@ -26,9 +27,8 @@ public static class CameraRig
             m_MinZ = Framing.NearStand,
             m_FollowXposition = true,
             m_limitMinX = true,
-            m_MinX = -SideLean,
             m_limitMaxX = true,
-            m_MaxX = SideLean,
+            m_SideRoom = SideRoom,
         };
         return new GameObject("Main Camera")
         {
@@ -55,6 +55,7 @@ public static class CameraRig
             {
                 (view.m_ViewDistance, view.m_MoveSmoothing) = on ? (TalkDistance, 0.45f) : (Distance, smoothing);
                 (view.m_limitMinX, view.m_limitMaxX, view.m_limitMaxZ) = (!on, !on, !on);
+                view.m_SideRoom = on ? 0 : SideRoom;
             },
         };
         return view;

@@ -196,10 +196,10 @@ public sealed partial class GalleryJourney
     /// <summary>Fails where the stick or the buttons lie over the goods, or the room leaves the top of the picture bare.</summary>
     void WalkUpToTheGoods(LevelEventOfSecretShop shop)
     {
-        // Up the left side, past the goods, and round Smith, who would start a talk.
+        // Up the left side, away from Smith, who would start a talk, to just short of the goods.
         var goods = shop.goodsSpawnPositions[0].Position;
         Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = Autopilot.Player.Position.Z }, reach: 0.5f);
-        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = goods.Z + 6 }, reach: 0.5f);
+        Pilot.WalkTo(goods with { X = goods.X - 1.8f, Z = goods.Z - 2 }, reach: 0.5f);
         Seconds(1);
         var camera = Camera.Main!;
         var stick = Scene.Find<Joystick>()!;

@@ -52,16 +52,34 @@ public sealed class PlacesJourney : Journey
 
     // Every floor has the same side walls, and the camera the same stand at its near edge, so one level shows them all.
     // Until a capsule is taken the gates stay shut, so pressing into a far corner rides none of them.
+    // The secret elevator, open once the level is won, stands by the other wall: its sign stays whole meanwhile.
     void PressIntoCorners()
     {
         ClearLevel();
         float depth = Controller.currentPlayingLevel!.size.z;
-        PressIntoWalls(
-            (new(-5, 0, 2), Key.A, Key.S),
-            (new(5, 0, 2), Key.D, Key.S),
-            (new(5, 0, depth - 5), Key.D, Key.W),
-            (new(-5, 0, depth - 5), Key.A, Key.W)
-        );
+        var sign = Controller
+            .secretElevator!.innerElevatorInteractable.GameObject.GetAllInChildren<SpriteRenderer>(
+                includeInactive: true
+            )
+            .First(disc => disc.GameObject.Name == "Sign");
+        foreach (
+            var corner in ((Vector3, Key, Key)[])
+                [
+                    (new(-5, 0, 2), Key.A, Key.S),
+                    (new(5, 0, 2), Key.D, Key.S),
+                    (new(5, 0, depth - 5), Key.D, Key.W),
+                    (new(-5, 0, depth - 5), Key.A, Key.W),
+                ]
+        )
+        {
+            PressIntoWalls(corner);
+            foreach (float across in (float[])[-1, 1])
+                Assert.True(
+                    Camera.Main!.WorldToCanvas(sign.Position + across * sign.Size.X / 2 * Vector3.Right) is { } spot
+                        && CanvasList.Area.Contains(spot),
+                    $"the picture's edge cuts the secret elevator's sign at {sign.Position} with the hero at {corner.Item1}"
+                );
+        }
     }
 
     // The tutorial leads the player by the hand, so its look is shown on the proving ground.

@@ -126,6 +126,9 @@ public sealed partial class RoomsJourney : Journey
                 Seconds(1);
                 Assert.Equal(ownGun, HeldGun);
                 Assert.Equal(-10, CameraController.Instance!.m_ViewType.m_MinZ);
+                Picture("at a pedestal the camera comes up the range");
+                Assert.InRange(Camera.Main!.Position.Z, -10.2f, -9.8f);
+                Assert.Null(WhatHidesTheHero());
             }
         );
 

@@ -134,8 +134,8 @@ public sealed partial class SkillsJourney : Journey
         Assert.True(after > before + byMoreThan);
     }
 
-    /// <summary>How far from a capsule's middle the hero's ring lies over the front of its pod.</summary>
-    const float RingOverCapsule = 1.8f;
+    /// <summary>How far from a capsule's middle the hero's ring meets the petals of the open pod.</summary>
+    const float RingAtCapsule = 2.3f;
 
     void TakeFromCapsule()
     {
@@ -145,24 +145,24 @@ public sealed partial class SkillsJourney : Journey
         offers[2].IsHPDecreaseItem = true;
         offers[2].SetSkillItemName();
 
-        // Come at from the start, as a player does, a capsule is in reach as soon as the hero's ring lies over it: the
-        // hero's body then already hides the capsule's medal.
+        // Come at from the start, as a player does, straight or a little to one side, a capsule is in reach as soon as
+        // the hero's ring meets its open pod: the hero's body then already hides the capsule's medal.
         var first = offers[0].Position with
         {
             Y = 0,
         };
-        Pilot.WalkTo(first - 4 * Vector3.Forward, reach: 0.3f);
-        while (Vector3.Distance(Autopilot.Player.Position, first) > RingOverCapsule)
+        foreach (float aside in (float[])[0, 0.8f])
         {
-            Hold(Key.W);
-            Frames();
-            Hold(Key.W, down: false);
-            Frames(2);
+            Pilot.WalkTo(first - 4 * Vector3.Forward + aside * Vector3.Right, reach: 0.3f);
+            while (Vector3.Distance(Autopilot.Player.Position, first) > RingAtCapsule)
+            {
+                Hold(Key.W);
+                Frames();
+                Hold(Key.W, down: false);
+                Frames(2);
+            }
+            Assert.True(CanClick("hand"), $"no hand at {Autopilot.Player.Position - first} from a capsule");
         }
-        Assert.True(
-            CanClick("hand"),
-            $"no hand at {Vector3.Distance(Autopilot.Player.Position, first)} from a capsule"
-        );
 
         Pilot.WalkInto(offers[2].GameObject, () => Shows("Your bullets pass through enemies."));
         Seconds(0.4f);

@@ -3,6 +3,9 @@ namespace Kestrune.Playtest.Journeys;
 /// <summary>A new player reads every talk, takes what is offered, falls at the exit, and wakes in the village.</summary>
 public sealed class TutorialJourney : Journey
 {
+    /// <summary>Half the width of the board on the far wall.</summary>
+    const float BoardHalfWidth = 2.15f;
+
     static int HeldGunID => Autopilot.Player.Require<ItemSetManager>().GetEquipItemType(0)!.m_ID;
 
     protected override void Play()
@@ -22,6 +25,30 @@ public sealed class TutorialJourney : Journey
                 SignInAsGuest();
                 UntilInTheHive();
                 Assert.True(Shows("W\u00A0A\u00A0S\u00A0D"));
+            }
+        );
+
+        Step(
+            "by the right wall, and in the corner below, the hint stays clear of the Hive's board",
+            () =>
+            {
+                var hint = Scene
+                    .FindAll<Label>()
+                    .First(label => label.PlainText.Contains("W\u00A0A\u00A0S\u00A0D"))
+                    .GetInParent<Panel>()!;
+                var board = Scene.Find<StageSign>()!;
+                foreach (var key in (Key[])[Key.D, Key.S])
+                {
+                    Hold(key);
+                    Seconds(2.5f);
+                    Hold(key, down: false);
+                    Seconds(0.5f);
+                    var corner = Camera.Main!.WorldToCanvas(board.Position - BoardHalfWidth * Vector3.Right);
+                    Assert.True(
+                        corner?.X > hint.VisibleRect.Right,
+                        $"the hint covers the board with the hero at {Autopilot.Player.Position}"
+                    );
+                }
             }
         );
 

@@ -8,10 +8,13 @@ public static class SkillPickups
 
     /// <summary>
     /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
-    /// still a step short of the middle, and is in reach as soon as its ring lies over the pod. The reach is a little
-    /// wider too, so that it still takes in the pod's far side.
+    /// still a step short of the middle, and is in reach as soon as its ring meets the open pod, straight on or a little to
+    /// one side. The reach is wide enough that it still takes in the pod's far side, and narrow enough that the reaches
+    /// of pods side by side stay apart.
     /// </summary>
     const float ReachTowardsCamera = 0.35f;
+
+    const float Reach = 1.65f;
     const float NewTagReach = 7;
 
     static readonly AnimatorController Floating = new()
@@ -113,7 +116,7 @@ public static class SkillPickups
             new SphereCollider
             {
                 IsTrigger = true,
-                Radius = 1.15f,
+                Radius = Reach,
                 Center = new(0, 0.7f, -ReachTowardsCamera),
             },
             new Interactable(Interactable.PickUpID),

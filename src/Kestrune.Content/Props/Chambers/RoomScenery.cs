@@ -143,11 +143,11 @@ static class RoomScenery
     {
         var room = RoomShell
             .Slab(Color.Hex(0x8A6A4E), Color.Hex(0x7F6046), Slate, Amber)
-            .Tile(Gold.Darker(0.2f), (0, .008, 9.5), 4, 4.6)
-            .Tile(Red.Darker(0.35f), (0, .012, 9.5), 3.6, 4.2)
-            .Tile(Slate, (4, .01, 14.6), 2.8, 10)
+            .Tile(Gold.Darker(0.2f), SecretShopRoom.Counter + new Vector3(0, .008f, 0), 4, 4.6)
+            .Tile(Red.Darker(0.35f), SecretShopRoom.Counter + new Vector3(0, .012f, 0), 3.6, 4.2)
+            .Tile(Slate, (4, .01, 17.8), 2.8, 4.4)
             .Mirror()
-            .Add(new MeshBuilder().Tile(Gold, (4, .014, 12), 2.8, .12).Repeat(4, (0, 0, 2)))
+            .Add(new MeshBuilder().Tile(Gold, (4, .014, 19.2), 2.8, .12))
             .Mirror()
             .Box(Iron.Darker(0.25f), (0, 2, 22.5), (17, 6, 1), .15)
             .Box(Wood, (0, 1.9, 21.8), (15, .16, .7))

@@ -5,13 +5,19 @@ namespace Kestrune.Content.Props.Chambers;
 /// <summary>Smith's back room: a pedestal at the head of each lane of a firing range.</summary>
 public static class SecretShopRoom
 {
-    /// <summary>So far back that the camera's nearer limit, at a pedestal, carries it up the range.</summary>
+    /// <summary>
+    /// So far back that the camera's nearer limit, at a pedestal, carries it up the range. The pedestals stand at the
+    /// far end, so that the hero on one stays clear of the gun's caption and the buttons while the camera is up there.
+    /// </summary>
     static readonly Vector3 Origin = new(0, 0, -5.5f);
 
     /// <summary>The hero lands at the cabin's edge, so that it does not leave with them when it opens again.</summary>
     static readonly Vector3 CabinEdge = new(0, 0, 0.98f);
 
-    static readonly Vector3[] Spots = [new(-4, 0, 9.5f), new(0, 0, 14), new(4, 0, 9.5f)];
+    /// <summary>Smith keeps to the side, out of the way from the cabin to the pedestals.</summary>
+    public static readonly Vector3 Counter = new(5, 0, 9);
+
+    static readonly Vector3[] Spots = [new(-4, 0, 17), new(0, 0, 17), new(4, 0, 17)];
 
     static readonly Mesh Stand = new MeshBuilder()
         .Lathe(Ink, 0, 8, (1.25, 0), (1.25, .06), (.85, .08), (.62, .3))
@@ -46,7 +52,7 @@ public static class SecretShopRoom
                 table,
                 .. spots,
                 Pieces.Solid((0, 1, 20), (11, 2, 2)),
-                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(0, 0, 9.5f),
+                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(Counter),
             ])
             .With(
                 new LevelEventOfSecretShop

@@ -75,7 +75,7 @@ public sealed class CameraController : Component
         if (Anchor is not { } anchor)
             return;
 
-        var target = m_ViewType.TargetPosition(anchor.Position + m_AnchorOffset, m_CameraTargetList);
+        var target = m_ViewType.TargetPosition(anchor.Position + m_AnchorOffset, m_CameraTargetList, anchor.Position);
         if (immediate || m_ViewType.m_MoveSmoothing <= 0)
             (restPosition, velocity) = (target, Vector3.Zero);
         else

@@ -31,11 +31,18 @@ public sealed class TopDown : StateObject
     public bool m_limitMaxZ;
     public int m_MaxZ;
 
+    /// <summary>
+    /// Room beside the followed character, towards the side it stands on, that stays in the picture: where the picture
+    /// is narrower than that at the character's depth, the camera stands back along its view ray, after the limits, so
+    /// that the other side keeps what it shows too. 0 leaves the view as the limits make it.
+    /// </summary>
+    public float m_SideRoom;
+
     /// <summary>From the anchor towards the camera.</summary>
     public Vector3 ViewRay =>
         Quaternion.LookRotation(-m_ForwardAxis) * Quaternion.Euler(90 - m_MinPitchLimit, 0, 0) * m_UpAxis;
 
-    public Vector3 TargetPosition(Vector3 anchor, List<GameObject> bosses)
+    public Vector3 TargetPosition(Vector3 anchor, List<GameObject> bosses, Vector3? followed = null)
     {
         var target = anchor + BossOffset(anchor, bosses) + ViewRay * (m_ViewDistance * m_DistanceScale);
         if (!m_FollowXposition)
@@ -48,7 +55,19 @@ public sealed class TopDown : StateObject
             target.Z = Math.Max(target.Z, m_MinZ);
         if (m_limitMaxZ)
             target.Z = Math.Min(target.Z, m_MaxZ);
+        if (m_SideRoom > 0 && followed is { } character)
+            target += ViewRay * StandBack(character, target);
         return target;
+    }
+
+    /// <summary>How far the camera at the target stands too near for the character's side room to be in the picture.</summary>
+    float StandBack(Vector3 character, Vector3 target)
+    {
+        float depth = Vector3.Dot(character - target, -ViewRay);
+        float halfWidthPerDepth =
+            MathF.Tan(m_CameraFieldOfView * Mathf.DegToRad / 2) * CanvasList.Width / CanvasList.Height;
+        float wanted = (MathF.Abs(character.X - target.X) + m_SideRoom) / halfWidthPerDepth;
+        return MathF.Max(0, wanted - depth);
     }
 
     static Vector3 BossOffset(Vector3 anchor, List<GameObject> bosses)

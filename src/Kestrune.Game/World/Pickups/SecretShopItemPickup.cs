@@ -13,6 +13,9 @@ public sealed class SecretShopItemPickup : GunPedestal
     const int UsualMinZ = -20;
 
     const int ZoomedMinZ = -10;
+
+    /// <summary>The share of its usual distance from which the camera looks at a pedestal.</summary>
+    const float ZoomedDistance = 0.75f;
     const int MostEquipmentOffers = 3;
 
     public required GameObject m_RentPanel;
@@ -23,6 +26,9 @@ public sealed class SecretShopItemPickup : GunPedestal
     BuyType m_BuyType;
     int m_Price;
     CameraController? cameraController;
+    bool m_ZoomedIn;
+    int m_RoomMaxZ;
+    float m_RoomDistanceScale;
 
     static PersistentGameData Player => PersistentGameData.Instance;
 
@@ -132,5 +138,20 @@ public sealed class SecretShopItemPickup : GunPedestal
         Zoom(UsualMinZ);
     }
 
-    void Zoom(int minZ) => cameraController?.m_ViewType.m_MinZ = minZ;
+    // The camera comes up the range and closes in on the gun. A room's far limit holds the camera over the room as a
+    // whole, and being applied last would hold it back from the pedestal too: while the hero is at a pedestal it steps
+    // aside, and it comes back, with the room's distance, as the hero leaves.
+    void Zoom(int minZ)
+    {
+        if (cameraController?.m_ViewType is not { } view)
+            return;
+        if (minZ == ZoomedMinZ && !m_ZoomedIn)
+        {
+            (m_RoomMaxZ, m_RoomDistanceScale, m_ZoomedIn) = (view.m_MaxZ, view.m_DistanceScale, true);
+            (view.m_MaxZ, view.m_DistanceScale) = (Math.Max(view.m_MaxZ, minZ), view.m_DistanceScale * ZoomedDistance);
+        }
+        else if (minZ == UsualMinZ && m_ZoomedIn)
+            (view.m_MaxZ, view.m_DistanceScale, m_ZoomedIn) = (m_RoomMaxZ, m_RoomDistanceScale, false);
+        view.m_MinZ = minZ;
+    }
 }

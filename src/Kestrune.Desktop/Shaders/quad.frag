@@ -1,10 +1,9 @@
 #version 330
 
 // All lengths are in widths of the edge's fade.
-in vec2 vCoordinates;     // from the shape's centre
+in vec4 vPlace;           // xy: from the shape's centre, zw: the border's colour, two bytes in each
 in vec4 vColor;           // premultiplied, so that no alpha means added light
 flat in vec4 vShape;      // xy: half size less the corner radius, z: corner radius and half a fade, w: border width
-flat in vec4 vBorderColor;
 
 out vec4 result;
 
@@ -15,10 +14,22 @@ float inside(float distance)
     return t * t * (3.0 - 2.0 * t);
 }
 
+// The same across the shape, the pairs come through the interpolation all but whole: rounding makes them exact again.
+vec4 borderColor()
+{
+    vec2 pairs = floor(vPlace.zw + 0.5);
+    vec2 high = floor(pairs / 256.0);
+    vec2 low = pairs - 256.0 * high;
+    return vec4(low.x, high.x, low.y, high.y) / 255.0;
+}
+
 void main()
 {
-    vec2 corner = abs(vCoordinates) - vShape.xy;
+    vec2 corner = abs(vPlace.xy) - vShape.xy;
     float distance = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - vShape.z;
-    vec4 color = vShape.w > 0.0 ? mix(vBorderColor, vColor, inside(distance + vShape.w)) : vColor;
+    // The width is the same over a shape, so that only shapes with a border pay for it.
+    vec4 color = vColor;
+    if (vShape.w > 0.0)
+        color = mix(borderColor(), vColor, inside(distance + vShape.w));
     result = color * inside(distance);
 }

@@ -47,6 +47,7 @@ sealed class GameHost : IDisposable
     {
         Step(app, window);
         Log.Info($"First frame after {(DateTime.Now - processStart.Result).TotalMilliseconds:F0} ms");
+        StartHeap.Release();
 
         // The first frame draws no SVG sprite, and until it is out the start's threads have enough to do.
         _ = Task.Run(SpritePictures.WarmUp);

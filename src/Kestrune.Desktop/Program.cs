@@ -18,6 +18,7 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
 // its log and its services, and its frames then run on this thread. What is only read ahead for the launch goes behind
 // both, so that a busy machine gives its time to them first. The fonts' library loads beside the window's, which share
 // the loader, so their reading does not go behind. What the first frame does not show is left until it is out.
+int windowOpen = 0;
 var starting = Task.Factory.StartNew(
     () =>
     {
@@ -46,6 +47,7 @@ try
     try
     {
         window = new GameWindow();
+        Volatile.Write(ref windowOpen, 1);
     }
     catch
     {
@@ -96,7 +98,11 @@ finally
     var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
     try
     {
-        return (Launcher.Start(settings).Release(), 0);
+        var launched = Launcher.Start(settings).Release();
+        // Made while the window opens, the room costs the first frame nothing; later, it would stop the drawing.
+        if (Volatile.Read(ref windowOpen) == 0)
+            StartHeap.Hold();
+        return (launched, 0);
     }
     catch (DataFolderInUseException refusal)
     {

@@ -12,7 +12,10 @@ sealed class MeshPainter
 {
     const int FramesKeptUnseen = 600;
     const int MostInstancesInACall = 4096;
-    const int TrianglesPerFlush = 6000;
+
+    // Sent work starts on the rasteriser's threads once this many triangles wait, while more is sent. Each start has a
+    // fixed cost on all of those threads, so a frame's meshes start only a few times.
+    const int TrianglesPerFlush = 20000;
     const int CullFront = 0;
     const int CullBack = 1;
 

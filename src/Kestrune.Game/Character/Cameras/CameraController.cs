@@ -10,7 +10,10 @@ public sealed class CameraController : Component
     public readonly List<GameObject> m_CameraTargetList = [];
     public AudioListener? cameraAudioListener;
 
-    /// <summary>The one the anchor talks with: while it is set, the view centres between the two and keeps both in.</summary>
+    /// <summary>
+    /// The one the anchor talks with: while it is set, the view centres between the two, with half the anchor's offset, so
+    /// that they stand above the talk's text at the bottom and what lies ahead of them stays in, and keeps both in.
+    /// </summary>
     public GameObject? m_TalkPartner;
 
     Camera view = null!;
@@ -81,8 +84,10 @@ public sealed class CameraController : Component
         var partner = m_TalkPartner is { IsDestroyed: false, ActiveInHierarchy: true }
             ? m_TalkPartner.Position
             : (Vector3?)null;
-        var centre = partner is { } other ? (anchor.Position + other) / 2 : anchor.Position;
-        var target = m_ViewType.TargetPosition(centre + m_AnchorOffset, m_CameraTargetList, anchor.Position, partner);
+        var centre = partner is { } other
+            ? (anchor.Position + other + m_AnchorOffset) / 2
+            : anchor.Position + m_AnchorOffset;
+        var target = m_ViewType.TargetPosition(centre, m_CameraTargetList, anchor.Position, partner);
         if (immediate || m_ViewType.m_MoveSmoothing <= 0)
             (restPosition, velocity) = (target, Vector3.Zero);
         else

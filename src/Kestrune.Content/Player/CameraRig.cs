@@ -15,6 +15,12 @@ public static class CameraRig
     /// </summary>
     const float SideRoom = 2.3f;
 
+    /// <summary>
+    /// The lowest the hero is drawn, as a share of the way from the picture's middle to its bottom: the movement stick rests
+    /// below that, in the middle, so that a hero pressed into a near wall, or held there by a boss's pull, stays clear of it.
+    /// </summary>
+    const float LowestShare = 0.5f;
+
     /// <summary>The hero stands a little below the middle of the picture, because the way leads up.</summary>
     static readonly Vector3 LookAhead = new(0, 0, 3.5f);
 
@@ -29,6 +35,7 @@ public static class CameraRig
             m_limitMinX = true,
             m_limitMaxX = true,
             m_SideRoom = SideRoom,
+            m_LowestShare = LowestShare,
         };
         return new GameObject("Main Camera")
         {
@@ -45,7 +52,7 @@ public static class CameraRig
             .Turned(view.m_MinPitchLimit, 0, 0);
     }
 
-    /// <summary>A talk moves the camera in on the speakers, wherever they stand.</summary>
+    /// <summary>A talk moves the camera in on the speakers, wherever they stand, with the room beside each kept in.</summary>
     static TopDown WithCinema(TopDown view)
     {
         float smoothing = view.m_MoveSmoothing;
@@ -55,7 +62,6 @@ public static class CameraRig
             {
                 (view.m_ViewDistance, view.m_MoveSmoothing) = on ? (TalkDistance, 0.45f) : (Distance, smoothing);
                 (view.m_limitMinX, view.m_limitMaxX, view.m_limitMaxZ) = (!on, !on, !on);
-                view.m_SideRoom = on ? 0 : SideRoom;
             },
         };
         return view;

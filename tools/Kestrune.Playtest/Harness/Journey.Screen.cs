@@ -36,8 +36,8 @@ public abstract partial class Journey
 
     /// <summary>
     /// What keeps the player from seeing the whole hero, with the ring drawn round its feet and the tip of each gun it
-    /// holds: the picture's edge, or a button drawn over it. The ring's near and far rims are left out, since a wall in
-    /// front may hide them.
+    /// holds: the picture's edge, or a button or the movement stick drawn over it. The ring's near and far rims are left
+    /// out, since a wall in front may hide them.
     /// </summary>
     public static string? WhatHidesTheHero()
     {
@@ -62,12 +62,18 @@ public abstract partial class Journey
             .Current.Active.SelectMany(root => root.GetAllInChildren<Button>())
             .Where(button => IsDrawn(button) && button.IsReachable)
             .ToList();
+        var sticks = Canvases
+            .Current.Active.SelectMany(root => root.GetAllInChildren<Joystick>())
+            .Where(IsDrawn)
+            .ToList();
         foreach (var point in body)
         {
             if (camera.WorldToCanvas(point) is not { } spot || !CanvasList.Area.Contains(spot))
                 return $"the picture's edge cuts the hero at {feet}, at {point}";
             if (buttons.Find(button => button.VisibleRect.Contains(spot)) is { } over)
                 return $"{over} covers the hero at {feet}";
+            if (sticks.Find(stick => Vector2.Distance(stick.Centre, spot) < stick.Radius) is { } stick)
+                return $"the stick at {stick.Centre} covers the hero at {feet}, at {spot}";
         }
         return null;
     }

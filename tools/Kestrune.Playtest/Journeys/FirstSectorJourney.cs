@@ -19,7 +19,7 @@ public sealed class FirstSectorJourney : Journey
             Step("taking one opens the gates", TakeSkill);
             Step($"a gate leads to level {number + 1}", () => RideTo(number + 1));
         }
-        Step("the sixth level has a boss", MeetTheBoss);
+        Step("the sixth level has a boss, and by the near wall the hero stays clear of the stick", MeetTheBoss);
         Step("the boss leaves a gold key and the way out", BeatTheBoss);
         Step("the result reads 1-6", Leave);
         Step("at home elevator 2 is open and the earnings are there", GoHome);
@@ -84,6 +84,8 @@ public sealed class FirstSectorJourney : Journey
     {
         Until(() => Scene.FindAll<EnemyHealth>().Exists(enemy => enemy.isBoss));
         Pilot.Evade(3);
+        Assert.NotEmpty(CameraController.Instance!.m_CameraTargetList);
+        PressIntoWalls((new(0, 0, 2), Key.S, Key.S));
     }
 
     void BeatTheBoss()

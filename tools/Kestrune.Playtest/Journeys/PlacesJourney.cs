@@ -26,7 +26,10 @@ public sealed class PlacesJourney : Journey
         {
             Step($"a fight in {name}", () => Enter(chapter, section, level));
             if (chapter == DepotChapter)
-                Step($"pressed into each corner of {name}, the whole hero is in the picture", PressIntoCorners);
+                Step(
+                    $"pressed into each corner of {name}, and the middle of its near wall, the whole hero is in the picture",
+                    PressIntoCorners
+                );
             Step($"the gates of {name}", WinAndWalkToTheGates);
         }
         Step("a fight in the hive", EnterHive);
@@ -66,6 +69,7 @@ public sealed class PlacesJourney : Journey
             var corner in ((Vector3, Key, Key)[])
                 [
                     (new(-5, 0, 2), Key.A, Key.S),
+                    (new(0, 0, 2), Key.S, Key.S),
                     (new(5, 0, 2), Key.D, Key.S),
                     (new(5, 0, depth - 5), Key.D, Key.W),
                     (new(-5, 0, depth - 5), Key.A, Key.W),

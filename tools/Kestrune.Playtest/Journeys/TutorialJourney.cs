@@ -53,6 +53,23 @@ public sealed class TutorialJourney : Journey
         );
 
         Step(
+            "Eve's talk, begun by the right wall, shows her and the hero well inside the picture",
+            () =>
+            {
+                Hold(Key.D);
+                Hold(Key.W);
+                Until(() => IsTalking);
+                Hold(Key.W, down: false);
+                Hold(Key.D, down: false);
+                Seconds(2);
+                Picture("Eve's talk by the right wall");
+                var eve = Scene.Find<TutorialManager>()!.eve;
+                Assert.Null(WhatCrowds(Autopilot.Player.Position));
+                Assert.Null(WhatCrowds(eve.Position));
+            }
+        );
+
+        Step(
             "Eve's talk holds the hero",
             () =>
             {
@@ -94,6 +111,28 @@ public sealed class TutorialJourney : Journey
         );
 
         Step("a skill opens the gate", () => TakeReward());
+    }
+
+    /// <summary>
+    /// What puts one who stands at <paramref name="feet"/> near the picture's side, under the talk's top bar or behind
+    /// its text panel.
+    /// </summary>
+    static string? WhatCrowds(Vector3 feet)
+    {
+        const float SideMargin = 120;
+        const float TopBar = 190;
+        var camera = Camera.Main!;
+        var panel = Assert.IsAssignableFrom<Widget>(Scene.Find<CinemaText>()!.textPanel).VisibleRect;
+        foreach (var point in (Vector3[])[feet, feet + 1.6f * Vector3.Up])
+        {
+            if (camera.WorldToCanvas(point) is not { } spot)
+                return $"{point} is behind the camera";
+            if (spot.X < SideMargin || spot.X > CanvasList.Width - SideMargin)
+                return $"{point} is drawn at the picture's side, at {spot}";
+            if (spot.Y < TopBar || spot.Y > panel.Y)
+                return $"{point} is drawn under the bars or the text, at {spot}";
+        }
+        return null;
     }
 
     void Escape()

@@ -10,6 +10,12 @@ public sealed class CameraController : Component
     public readonly List<GameObject> m_CameraTargetList = [];
     public AudioListener? cameraAudioListener;
 
+    /// <summary>
+    /// The one the anchor talks with: while it is set, the view centres between the two, with half the anchor's offset, so
+    /// that they stand above the talk's text at the bottom and what lies ahead of them stays in, and keeps both in.
+    /// </summary>
+    public GameObject? m_TalkPartner;
+
     Camera view = null!;
     GameObject? m_Anchor;
 
@@ -75,7 +81,13 @@ public sealed class CameraController : Component
         if (Anchor is not { } anchor)
             return;
 
-        var target = m_ViewType.TargetPosition(anchor.Position + m_AnchorOffset, m_CameraTargetList, anchor.Position);
+        var partner = m_TalkPartner is { IsDestroyed: false, ActiveInHierarchy: true }
+            ? m_TalkPartner.Position
+            : (Vector3?)null;
+        var centre = partner is { } other
+            ? (anchor.Position + other + m_AnchorOffset) / 2
+            : anchor.Position + m_AnchorOffset;
+        var target = m_ViewType.TargetPosition(centre, m_CameraTargetList, anchor.Position, partner);
         if (immediate || m_ViewType.m_MoveSmoothing <= 0)
             (restPosition, velocity) = (target, Vector3.Zero);
         else

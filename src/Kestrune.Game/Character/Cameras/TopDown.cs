@@ -32,17 +32,29 @@ public sealed class TopDown : StateObject
     public int m_MaxZ;
 
     /// <summary>
-    /// Room beside the followed character, towards the side it stands on, that stays in the picture: where the picture
-    /// is narrower than that at the character's depth, the camera stands back along its view ray, after the limits, so
-    /// that the other side keeps what it shows too. 0 leaves the view as the limits make it.
+    /// Room beside the followed character, and beside the one it talks with, towards the side each stands on, that stays
+    /// in the picture: where the picture is narrower than that at their depth, the camera stands back along its view ray,
+    /// after the limits, so that the other side keeps what it shows too. 0 leaves the view as the limits make it.
     /// </summary>
     public float m_SideRoom;
+
+    /// <summary>
+    /// How far below the middle of the picture the followed character may be drawn, as a share of the half height below
+    /// the middle: where the limits or the bosses would put it lower, the camera comes back towards it, before any side
+    /// room is made. Null leaves the view as the limits make it.
+    /// </summary>
+    public float? m_LowestShare;
 
     /// <summary>From the anchor towards the camera.</summary>
     public Vector3 ViewRay =>
         Quaternion.LookRotation(-m_ForwardAxis) * Quaternion.Euler(90 - m_MinPitchLimit, 0, 0) * m_UpAxis;
 
-    public Vector3 TargetPosition(Vector3 anchor, List<GameObject> bosses, Vector3? followed = null)
+    public Vector3 TargetPosition(
+        Vector3 anchor,
+        List<GameObject> bosses,
+        Vector3? followed = null,
+        Vector3? partner = null
+    )
     {
         var target = anchor + BossOffset(anchor, bosses) + ViewRay * (m_ViewDistance * m_DistanceScale);
         if (!m_FollowXposition)
@@ -55,19 +67,32 @@ public sealed class TopDown : StateObject
             target.Z = Math.Max(target.Z, m_MinZ);
         if (m_limitMaxZ)
             target.Z = Math.Min(target.Z, m_MaxZ);
-        if (m_SideRoom > 0 && followed is { } character)
-            target += ViewRay * StandBack(character, target);
+        if (m_LowestShare is { } share && followed is { } drawn)
+            target -= m_ForwardAxis * MathF.Max(0, FallsBelow(drawn, target, share));
+        if (m_SideRoom > 0)
+            target += ViewRay * MathF.Max(StandBack(followed, target), StandBack(partner, target));
         return target;
     }
 
-    /// <summary>How far the camera at the target stands too near for the character's side room to be in the picture.</summary>
-    float StandBack(Vector3 character, Vector3 target)
+    /// <summary>How far the camera at the target stands too near for the side room of one who stands there to be in the picture.</summary>
+    float StandBack(Vector3? standing, Vector3 target)
     {
+        if (standing is not { } character)
+            return 0;
         float depth = Vector3.Dot(character - target, -ViewRay);
         float halfWidthPerDepth =
             MathF.Tan(m_CameraFieldOfView * Mathf.DegToRad / 2) * CanvasList.Width / CanvasList.Height;
         float wanted = (MathF.Abs(character.X - target.X) + m_SideRoom) / halfWidthPerDepth;
         return MathF.Max(0, wanted - depth);
+    }
+
+    /// <summary>How far along the forward axis the camera at the target stands too far on for the character to be drawn high enough.</summary>
+    float FallsBelow(Vector3 character, Vector3 target, float share)
+    {
+        float below = MathF.Atan(share * MathF.Tan(m_CameraFieldOfView * Mathf.DegToRad / 2));
+        float height = Vector3.Dot(target - character, m_UpAxis);
+        float wanted = height / MathF.Tan(m_MinPitchLimit * Mathf.DegToRad + below);
+        return wanted - Vector3.Dot(character - target, m_ForwardAxis);
     }
 
     static Vector3 BossOffset(Vector3 anchor, List<GameObject> bosses)

@@ -62,7 +62,7 @@ public sealed class ConversationInteractable : Storyteller, IInteractableTarget
             ? conversationTest
             : Localization.Retranslate(conversationString, scriptLanguage);
 
-        OpenCinema(CameraController.Instance);
+        OpenCinema(CameraController.Instance, npcGO);
         EventHandler.ExecuteEvent("OnHideAlert");
         anim?.SetTrigger("Talking");
         character.Get<VentrocoreLocomotion>()?.ResetInteractAbilities();

@@ -9,6 +9,7 @@ public abstract class Storyteller : Component
     protected bool onClickSkip;
 
     StateObject? viewType;
+    CameraController? talkCamera;
     bool isCinemaOpen;
 
     protected static void ShowLine(ConversationLine line, GameObject? speaker)
@@ -50,13 +51,16 @@ public abstract class Storyteller : Component
         }
     }
 
-    protected void OpenCinema(CameraController? camera)
+    /// <summary>The camera frames the character and <paramref name="partner"/> together until the talk ends.</summary>
+    protected void OpenCinema(CameraController? camera, GameObject? partner)
     {
         clicked = onClickSkip = false;
         isCinemaOpen = true;
         UIMessages.Send("ShowCinema");
         viewType = camera?.m_ViewType;
         viewType?.SetState("Cinema", true);
+        talkCamera = camera;
+        camera?.m_TalkPartner = partner;
         EventHandler.ExecuteEvent("OnDisableController");
     }
 
@@ -73,5 +77,7 @@ public abstract class Storyteller : Component
         UIMessages.Send("CloseCinema");
         EventHandler.ExecuteEvent("OnEnableController");
         viewType?.SetState("Cinema", false);
+        talkCamera?.m_TalkPartner = null;
+        talkCamera = null;
     }
 }

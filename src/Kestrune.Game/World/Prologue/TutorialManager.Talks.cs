@@ -81,7 +81,7 @@ public sealed partial class TutorialManager
 
     void BeginTalk()
     {
-        OpenCinema(CameraController);
+        OpenCinema(CameraController, eve);
         Controller.SetActive(false);
     }
 

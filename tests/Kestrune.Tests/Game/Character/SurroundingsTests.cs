@@ -136,6 +136,29 @@ public sealed class SurroundingsTests
         Assert.Empty(bosses);
     }
 
+    [Fact]
+    public void A_boss_far_ahead_leaves_the_hero_no_lower_in_the_picture_than_its_lowest_share()
+    {
+        using var app = TestApp.Bare();
+        var view = new TopDown { m_limitMinZ = false, m_CameraFieldOfView = 40 };
+        List<GameObject> bosses = [Body(0, 30).GameObject];
+        float Drawn(Vector3 camera)
+        {
+            var (towards, up) = (-view.ViewRay, Quaternion.LookRotation(-view.ViewRay) * Vector3.Up);
+            var hero = Vector3.Zero - camera;
+            return -Vector3.Dot(hero, up) / Vector3.Dot(hero, towards) / MathF.Tan(20 * Mathf.DegToRad);
+        }
+
+        float leaning = Drawn(view.TargetPosition(Vector3.Zero, bosses, followed: Vector3.Zero));
+        view.m_LowestShare = 0.5f;
+        float kept = Drawn(view.TargetPosition(Vector3.Zero, bosses, followed: Vector3.Zero));
+        float alone = Drawn(view.TargetPosition(Vector3.Zero, [], followed: Vector3.Zero));
+
+        Assert.True(leaning > 0.8f, $"the boss's pull draws the hero at {leaning}");
+        Assert.Equal(0.5f, kept, 0.001f);
+        Assert.Equal(0, alone, 0.001f);
+    }
+
     sealed class CountingDoor : AnimatedInteractable
     {
         public int Uses { get; private set; }

@@ -84,7 +84,8 @@ sealed class SectorBench : TimedJourney
             : "the C heap's use unknown";
         return $"{Megabytes("RssAnon")} MB anonymous, {Megabytes("RssFile")} from files, {Megabytes("RssShmem")} shared "
             + $"(mostly compiled code); the managed heap {managed.HeapSizeBytes >> 20} MB, {managed.FragmentedBytes >> 20} of "
-            + $"it free, {managed.TotalCommittedBytes >> 20} committed; {native}";
+            + $"it free, {managed.TotalCommittedBytes >> 20} committed; {native}; "
+            + $"{System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled so far";
     }
 
     static bool IsRoom(RogueLikeGateType type) =>

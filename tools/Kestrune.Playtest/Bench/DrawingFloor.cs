@@ -35,7 +35,9 @@ sealed unsafe class DrawingFloor : IDisposable
         var random = new Random(1);
         var pixel = new Vector2(2f / width, 2f / height);
 
-        long vertices = Math.Max(3, counts.Vertices);
+        // Whole triangles of corners in every call, so that the indices, which wrap round a call's corners, always pick
+        // three of one small triangle: with a part triangle at the end, every one after the wrap would span the window.
+        long vertices = Math.Max(3, (counts.Vertices + 2) / 3 * 3);
         long trianglesLeft = counts.Triangles;
         for (long first = 0; first < vertices; first += VerticesPerCall)
         {

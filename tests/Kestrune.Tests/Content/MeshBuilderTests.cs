@@ -34,6 +34,24 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void WithoutLeavesOutOnlyWhatLiesWhollyInTheBoxAndThenWorksOnAll()
+    {
+        var mesh = new MeshBuilder()
+            .Box(Paint, (0, -2, 0), 1)
+            .Box(Paint, (0, -1, 2), 1)
+            .Box(Paint, (0, -.5, 4), 1)
+            .Without((-1, -3, -1), (1, -1, 3))
+            .Move((10, 0, 0))
+            .Build();
+
+        // The first box goes, the second loses only its bottom, and the third reaches out of the box.
+        var kept = mesh.Vertices.ToArray();
+        Assert.Equal((10 + 12) * 3, kept.Length);
+        Assert.All(kept, corner => Assert.InRange(corner.Position.X, 9.5f, 10.5f));
+        Assert.Equal(new Vector3(10, -0.75f, 3), mesh.Bounds.Center);
+    }
+
+    [Fact]
     public void ALimbTurnsAboutItsPivotAndStaysWhereItWasModelled()
     {
         using var app = TestApp.Bare();

@@ -116,6 +116,32 @@ public sealed partial class MeshBuilder
     /// <summary>Makes a row of the shape.</summary>
     public MeshBuilder Repeat(int count, Xyz step) => Copies(count, i => Matrix4x4.CreateTranslation(step.Vector * i));
 
+    /// <summary>
+    /// Leaves out every triangle that lies wholly within the box from <paramref name="from"/> to
+    /// <paramref name="to"/>, such as the inner faces of a body that the faces round them close in. What is left is the
+    /// shape that the next modifiers work on.
+    /// </summary>
+    public MeshBuilder Without(Xyz from, Xyz to)
+    {
+        const float Margin = 1e-3f;
+        var (low, high) = (
+            Vector3.Min(from.Vector, to.Vector) - new Vector3(Margin),
+            Vector3.Max(from.Vector, to.Vector) + new Vector3(Margin)
+        );
+        bool Within(Corner corner) => Vector3.Clamp(corner.Position, low, high) == corner.Position;
+
+        int kept = 0;
+        for (int face = 0; face < corners.Count; face += 3)
+        {
+            if (Within(corners[face]) && Within(corners[face + 1]) && Within(corners[face + 2]))
+                continue;
+            for (int i = 0; i < 3; i++)
+                corners[kept++] = corners[face + i];
+        }
+        corners.RemoveRange(kept, corners.Count - kept);
+        return All();
+    }
+
     /// <summary>Takes everything so far as the shape that the next modifiers work on, about the origin.</summary>
     public MeshBuilder All()
     {

@@ -8,6 +8,11 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
     const float ParapetLength = 3;
     const int ParapetVariants = 4;
 
+    // What lies this low is under the floor and the tops of the foundations round it, and the foundations at the two
+    // ends close in what lies under the floor up to this far past them.
+    const float UnderFloor = -0.02f;
+    const float EndOverlap = 0.2f;
+
     // By look and depth in one number: a key of two parts has its comparer made and compiled at the first gate.
     static readonly ConcurrentDictionary<long, (Mesh Surface, Mesh Shade)> Slabs = new();
     static readonly ConcurrentDictionary<int, MeshBuilder[]> Parapets = new();
@@ -52,7 +57,13 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
         AddParapet(slab, new(-8, 0, 0), new(-8, 0, depth), floor.Dice);
         AddParapet(slab, new(8, 0, depth), new(8, 0, 0), floor.Dice);
         AddParapet(slab, new(-8.5f, 0, -0.5f), new(8.5f, 0, -0.5f), floor.Dice);
-        return slab;
+
+        // Under the floor, the camera above never sees the side foundations' inner faces: the floor covers them, and the
+        // near foundation and the far wall's close the ends.
+        return slab.Without(
+            (-Paving.HalfWidth, -2 * Place.FogDepth, -EndOverlap),
+            (Paving.HalfWidth, UnderFloor, depth + EndOverlap)
+        );
     }
 
     void AddParapet(MeshBuilder slab, Vector3 from, Vector3 to, Random dice)

@@ -5,12 +5,23 @@ namespace Kestrune.Tests.Desktop;
 public sealed class StartThreadTests
 {
     [Fact]
-    public async Task Work_behind_runs_less_urgently_than_its_caller_and_leaves_the_caller_as_it_was()
+    public void Work_behind_runs_less_urgently_than_its_caller_and_leaves_the_caller_as_it_was()
     {
-        var caller = StartThread.Niceness();
-        var behind = await StartThread.Behind("Test behind", StartThread.Niceness);
+        // The caller reads its own priority before and after on one thread of its own: an awaited test could go on
+        // wherever the work ended, on the very thread that gave way.
+        int? caller = null,
+            behind = null,
+            after = null;
+        var calling = new Thread(() =>
+        {
+            caller = StartThread.Niceness();
+            behind = StartThread.Behind("Test behind", StartThread.Niceness).GetAwaiter().GetResult();
+            after = StartThread.Niceness();
+        });
+        calling.Start();
+        calling.Join();
 
-        Assert.Equal(caller, StartThread.Niceness());
+        Assert.Equal(caller, after);
         if (OperatingSystem.IsLinux())
             Assert.True(behind > caller, $"Behind at {behind}, the caller at {caller}.");
     }

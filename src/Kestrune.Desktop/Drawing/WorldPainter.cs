@@ -39,13 +39,14 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
         meshes.Draw(translucent: false);
+        // The background is opaque, so blending leaves it as it is, and it shares the state of the marks on the floor.
+        Rlgl.EnableColorBlend();
         if (background)
         {
             DrawBackground(lighting.FogColor.Rgb);
             SolidDrawn?.Invoke();
         }
         Gl.Flush();
-        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
 
         batch.Begin(view.Matrix);

@@ -4,8 +4,8 @@ namespace Kestrune.Desktop.Graphics;
 
 /// <summary>
 /// Gathers everything flat, in the world or on the canvas, and draws it in as few calls as it can: quads, and octagons
-/// and octagonal rings where a shape's ink is round. Pictures and shapes have shaders of their own, so that neither
-/// pays for the other's pixels.
+/// and octagonal rings where a shape's ink is round. Pictures and shapes share one program and one layout of corners,
+/// each draw telling which it holds, so that the driver readies the code for them once.
 /// </summary>
 sealed unsafe class QuadBatch
 {
@@ -14,11 +14,12 @@ sealed unsafe class QuadBatch
     const int IndicesPerQuad = 6;
     const int Eighths = 8;
 
-    readonly ShaderProgram shapes = new("quad");
-    readonly ShaderProgram pictures = new("picture");
+    readonly ShaderProgram shader = new("quad");
     readonly StreamBuffer stream = new();
-    readonly uint shapeArray = Rlgl.LoadVertexArray();
-    readonly uint pictureArray = Rlgl.LoadVertexArray();
+    readonly uint vertexArray = Rlgl.LoadVertexArray();
+
+    // Plain colours are drawn from it, and shapes keep it bound, so that every draw samples alike.
+    readonly Texture white = Texture.White();
     readonly StreamBuffer indexStream;
     readonly Corner[] corners = new Corner[MostCorners];
     readonly ushort[] indices = new ushort[MostCorners * IndicesPerCorner];
@@ -41,8 +42,8 @@ sealed unsafe class QuadBatch
 
     public QuadBatch()
     {
-        // Each write of the indices binds them to the vertex array then bound, so both arrays read the one stream.
-        Rlgl.EnableVertexArray(shapeArray);
+        // Each write of the indices binds them to the vertex array then bound.
+        Rlgl.EnableVertexArray(vertexArray);
         indexStream = new(indices: true);
         Rlgl.DisableVertexArray();
     }
@@ -145,16 +146,13 @@ sealed unsafe class QuadBatch
         if (count == 0)
             return;
 
-        var shader = drawsPictures ? pictures : shapes;
         shader.Use();
         shader.Set("viewProjection", viewProjection);
-        if (drawsPictures)
-            Rlgl.EnableTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
-        Rlgl.EnableVertexArray(drawsPictures ? pictureArray : shapeArray);
+        shader.Set("drawsPictures", drawsPictures);
+        Rlgl.EnableTexture(drawsPictures ? (texture ?? white).Id : white.Id);
+        Rlgl.EnableVertexArray(vertexArray);
         int offset = stream.Write<Corner>(corners.AsSpan(0, count));
-        var layout = new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(2).PackedColor();
-        if (!drawsPictures)
-            layout.Floats(4).PackedColor();
+        new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(2).PackedColor().Floats(4).PackedColor();
 
         int indexOffset = indexStream.Write<ushort>(indices.AsSpan(0, indexCount));
         Rlgl.DrawVertexArrayElements(indexOffset / sizeof(ushort), indexCount, null);
@@ -178,7 +176,7 @@ sealed unsafe class QuadBatch
 
     /// <summary>
     /// Makes room for a shape of so many corners and indices, and gives the number of its first corner. A brush without
-    /// an edge's fade is a picture, or a plain colour that the default texture gives.
+    /// an edge's fade is a picture, or a plain colour that the white pixel gives.
     /// </summary>
     int BeginShape(in Brush brush, int cornerCount, int indexCount)
     {
@@ -231,7 +229,7 @@ sealed unsafe class QuadBatch
 
     /// <summary>
     /// A corner of a shape or a picture. Coordinates are a shape's own, in widths of its fade, or a picture's place in its
-    /// texture; pictures have no use for the rest.
+    /// texture; pictures have no use for the rest, which they carry only to share the shapes' layout.
     /// </summary>
     readonly record struct Corner(Vector3 Position, Vector2 Coordinates, uint Color, Vector4 Shape, uint BorderColor);
 }

@@ -20,6 +20,12 @@ sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(shader.Id);
 
+    public void Set(string uniform, bool value)
+    {
+        int number = value ? 1 : 0;
+        Rlgl.SetUniform(Find(uniform), &number, (int)ShaderUniformDataType.Int, 1);
+    }
+
     public void Set(string uniform, Vector3 value) =>
         Rlgl.SetUniform(Find(uniform), &value, (int)ShaderUniformDataType.Vec3, 1);
 

@@ -23,6 +23,15 @@ sealed unsafe class Texture(int width, int height) : IDisposable
         return bitmap;
     }
 
+    /// <summary>A single white pixel, for drawing plain colours as pictures.</summary>
+    public static Texture White()
+    {
+        var texture = new Texture(1, 1);
+        uint pixel = uint.MaxValue;
+        Rlgl.UpdateTexture(texture.Id, 0, 0, 1, 1, Format, &pixel);
+        return texture;
+    }
+
     public void Write(SKBitmap bitmap, int x, int y) =>
         Rlgl.UpdateTexture(Id, x, y, bitmap.Width, bitmap.Height, Format, (void*)bitmap.GetPixels());
 

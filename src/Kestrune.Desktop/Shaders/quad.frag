@@ -1,9 +1,13 @@
 #version 330
 
 // All lengths are in widths of the edge's fade.
-in vec4 vPlace;           // xy: from the shape's centre, zw: the border's colour, two bytes in each
+in vec4 vPlace;           // xy: from the shape's centre, or a picture's place in its texture; zw: the border's colour, two bytes in each
 in vec4 vColor;           // premultiplied, so that no alpha means added light
 flat in vec4 vShape;      // xy: half size less the corner radius, z: corner radius and half a fade, w: border width
+
+// Pictures share the shapes' program, so that a first frame readies one program for both, not two.
+uniform bool drawsPictures;
+uniform sampler2D picture;
 
 out vec4 result;
 
@@ -25,6 +29,11 @@ vec4 borderColor()
 
 void main()
 {
+    if (drawsPictures)
+    {
+        result = textureLod(picture, vPlace.xy, 0.0) * vColor;
+        return;
+    }
     vec2 corner = abs(vPlace.xy) - vShape.xy;
     float distance = length(max(corner, 0.0)) + min(max(corner.x, corner.y), 0.0) - vShape.z;
     // The width is the same over a shape, so that only shapes with a border pay for it.

@@ -7,7 +7,7 @@ namespace Kestrune.Desktop;
 /// A busy machine shares its time between a program's threads by their weight, so without this the window and the
 /// first frame would wait for work that is only there to be ready before them.
 /// </summary>
-static unsafe class StartThread
+static partial class StartThread
 {
     // Ten steps nicer weighs about a tenth as much. A thread's niceness passes to those that it starts, so these start
     // none and end with their work.
@@ -17,14 +17,10 @@ static unsafe class StartThread
     const int ByProcess = 0;
     const int ThisThread = 0;
 
-    static readonly delegate* unmanaged<int, uint, int, int> setPriority = (delegate* unmanaged<
-        int,
-        uint,
-        int,
-        int>)Find("setpriority");
-    static readonly delegate* unmanaged<int, uint, int> getPriority = (delegate* unmanaged<int, uint, int>)Find(
-        "getpriority"
-    );
+    const string Library = "libc.so.6";
+
+    // Where the system offers no such setting, the work runs at the window's priority.
+    static readonly bool Offered = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _);
 
     /// <summary>Runs <paramref name="work"/> behind the game's own threads. What it throws is kept in the task.</summary>
     public static Task<T> Behind<T>(string name, Func<T> work)
@@ -60,19 +56,17 @@ static unsafe class StartThread
         );
 
     /// <summary>This thread's niceness, where the system has one: 0 as it starts, more for less priority.</summary>
-    public static int? Niceness() => getPriority is null ? null : getPriority(ByProcess, ThisThread);
+    public static int? Niceness() => Offered ? GetPriority(ByProcess, ThisThread) : null;
 
-    // Where the system offers no such setting, the work runs at the window's priority.
     static void GiveWay()
     {
-        if (setPriority is not null && Niceness() is { } niceness)
-            setPriority(ByProcess, ThisThread, niceness + Nicer);
+        if (Niceness() is { } niceness)
+            SetPriority(ByProcess, ThisThread, niceness + Nicer);
     }
 
-    static nint Find(string name) =>
-        OperatingSystem.IsLinux()
-        && NativeLibrary.TryLoad("libc.so.6", out var library)
-        && NativeLibrary.TryGetExport(library, name, out var found)
-            ? found
-            : 0;
+    [LibraryImport(Library, EntryPoint = "getpriority")]
+    private static partial int GetPriority(int which, uint who);
+
+    [LibraryImport(Library, EntryPoint = "setpriority")]
+    private static partial int SetPriority(int which, uint who, int priority);
 }

@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     // Out of sight the game goes on, but is drawn only this often. A picture that stays the same is drawn again this
     // often, in case some of it was lost while another window lay over it.
-    const double UnfocusedFramesPerSecond = 4;
+    const double UnfocusedFramesPerSecond = 2;
     const double StillFramesPerSecond = 1;
 
     readonly FramePainter painter;

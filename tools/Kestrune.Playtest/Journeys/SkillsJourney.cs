@@ -162,6 +162,8 @@ public sealed partial class SkillsJourney : Journey
                 Frames(2);
             }
             Assert.True(CanClick("hand"), $"no hand at {Autopilot.Player.Position - first} from a capsule");
+            Seconds(0.3f);
+            Assert.False(HealthReadsOver(offers[0]), $"the hero's health is drawn over the capsule's medal at {aside}");
         }
 
         Pilot.WalkInto(offers[2].GameObject, () => Shows("Your bullets pass through enemies."));
@@ -172,6 +174,17 @@ public sealed partial class SkillsJourney : Journey
         Pilot.Use();
         Assert.Equal([DecreaseHealth, Piercing], Skills.skillList);
         Assert.Equal(0.75f * BaseHealth, ground.Health.MaxHealthValue);
+
+        // The health gauge's number stands just over its bar, so it meets a medal whenever the bar does.
+        static bool HealthReadsOver(SkillPickup offer)
+        {
+            var number = Autopilot.Player.Child("Gauges").Child("Number").Require<WorldLabel>();
+            var medal = offer.GameObject.GetAllInChildren<MedalArea>().Single().CanvasArea();
+            return number is { Opacity: > 0.5f }
+                && number.CanvasArea() is { } drawn
+                && medal is { } under
+                && !drawn.Grown(4).Intersect(under).IsEmpty;
+        }
 
         SkillPickup Offer(SkillType skill, float x)
         {

@@ -5,6 +5,7 @@ public static class SkillPickups
 {
     const string Medal = "Medal";
     const float MedalHeight = 1.9f;
+    const float PlateSize = 1.95f;
 
     /// <summary>
     /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
@@ -82,7 +83,7 @@ public static class SkillPickups
                 new SpriteRenderer(QuadShape.Glow, 3.4f, color.WithAlpha(0.7f)),
                 new GameObject("Plate")
                 {
-                    new SpriteRenderer(QuadShape.Disc, 1.95f, Style.Raised.Lighter(0.12f))
+                    new SpriteRenderer(QuadShape.Disc, PlateSize, Style.Raised.Lighter(0.12f))
                     {
                         Edge = 0.13f,
                         EdgeColor = color,
@@ -99,6 +100,7 @@ public static class SkillPickups
                     Color = color.Lighter(0.5f),
                     Shape = QuadShape.Disc,
                 },
+                new MedalArea(PlateSize / 2),
             }.At(0, MedalHeight, 0),
             new GameObject("Name")
             {

@@ -1,19 +1,26 @@
 namespace Kestrune.Content.Player.Skills;
 
 /// <summary>
-/// Where a skill's medal lies on the canvas. The hero's gauges float over everything else in the world, so they fade
-/// while they would lie over a medal: the player choosing a reward reads its picture, not his health over it.
+/// Where a skill's medal and its name lie on the canvas. The hero's gauges float over everything else in the world, so
+/// they fade while they would lie over either: the player choosing a reward reads it, not his health over it.
 /// </summary>
-public sealed class MedalArea(float radius) : Component
+public sealed class MedalArea(float radius, WorldLabel name) : Component
 {
-    /// <summary>Whether a medal that is shown lies under that rectangle of the canvas.</summary>
+    /// <summary>Whether a medal that is shown, or its name, lies under that rectangle of the canvas.</summary>
     public static bool AnyUnder(Rect area)
     {
         foreach (var medal in App.State<Shown>())
-            if (medal.CanvasArea() is { } drawn && !drawn.Intersect(area).IsEmpty)
+            if (
+                Meets(medal.CanvasArea(), area)
+                || (medal.name is { Opacity: > 0 } shown && Meets(shown.CanvasArea(), area))
+            )
                 return true;
         return false;
     }
+
+    readonly WorldLabel name = name;
+
+    static bool Meets(Rect? drawn, Rect area) => drawn is { } some && !some.Intersect(area).IsEmpty;
 
     /// <summary>Null when it is out of view.</summary>
     public Rect? CanvasArea()

@@ -76,6 +76,13 @@ public static class SkillPickups
         var color = SkillUtil.HasCategory(skill.skillType)
             ? ColorOf(SkillUtil.GetSkillCategoryOfSkill(skill.skillType))
             : Style.Main;
+        var name = new WorldLabel
+        {
+            Plate = Style.Backdrop.WithAlpha(0.82f),
+            GrowsUp = true,
+            GivesWay = true,
+            Shift = new(0, 1.4f),
+        };
         return new GameObject
         {
             new GameObject(Medal)
@@ -100,19 +107,9 @@ public static class SkillPickups
                     Color = color.Lighter(0.5f),
                     Shape = QuadShape.Disc,
                 },
-                new MedalArea(PlateSize / 2),
+                new MedalArea(PlateSize / 2, name),
             }.At(0, MedalHeight, 0),
-            new GameObject("Name")
-            {
-                new WorldLabel
-                {
-                    Plate = Style.Backdrop.WithAlpha(0.82f),
-                    GrowsUp = true,
-                    GivesWay = true,
-                    Shift = new(0, 1.4f),
-                },
-                FadingLabels.Within(float.PositiveInfinity),
-            }.At(0, MedalHeight, 0),
+            new GameObject("Name") { name, FadingLabels.Within(float.PositiveInfinity) }.At(0, MedalHeight, 0),
             new Animator(Floating),
             new BlobShadow(0.6f) { Floor = null },
             new SphereCollider

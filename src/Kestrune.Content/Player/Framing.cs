@@ -1,7 +1,7 @@
 namespace Kestrune.Content.Player;
 
 /// <summary>Keeps the camera over the place that it is on, so that the floor fills the picture and not what lies beyond.</summary>
-public sealed class Framing(float nearEdge = 0, float farEdge = 0, bool keepsSignInView = false)
+public sealed class Framing(float nearEdge = 0, float farEdge = 0, bool keepsSignInView = false, float sideLean = 0)
     : Component,
         ILevelShaped
 {
@@ -10,6 +10,12 @@ public sealed class Framing(float nearEdge = 0, float farEdge = 0, bool keepsSig
 
     /// <summary>Where it stands, from the far edge, to show the far wall and its sign just under the top display.</summary>
     const int FarStand = -35;
+
+    /// <summary>
+    /// How far the camera over a level leans towards a hero in a near corner, before it stands back for the rest of the
+    /// room beside him: so the picture zooms out only a little there, and the other wall and its sign stay in.
+    /// </summary>
+    public const float CornerLean = 1;
 
     /// <summary>How much further back the camera stands for each unit by which a floor is too deep for the picture.</summary>
     const float PullBackPerUnit = 0.025f;
@@ -37,5 +43,6 @@ public sealed class Framing(float nearEdge = 0, float farEdge = 0, bool keepsSig
         view.m_MaxZ = Math.Max(view.m_MinZ, far);
         view.m_limitMaxZ = true;
         view.m_DistanceScale = 1 + PullBackPerUnit * excess;
+        view.m_SideLean = sideLean;
     }
 }

@@ -7,6 +7,10 @@ public static partial class Hero
     public const float Radius = 0.42f;
 
     const float BubbleHeight = 4.6f;
+    const float GaugeHeight = 3.7f;
+
+    /// <summary>The health gauge and its number, in world units round the gauges' place, with y up.</summary>
+    static readonly (float Left, float Bottom, float Width, float Height) GaugeBounds = (-0.85f, -0.14f, 1.7f, 0.6f);
     const string BasicGun = "scrap-rifle";
 
     static readonly Mesh FacingMark = new MeshBuilder()
@@ -206,11 +210,28 @@ public static partial class Hero
         health.With(new GameObject("Number") { number }).Require<IngameAttributeMonitor>().attributeText = number;
         var shield = Readouts.ShieldTiles().At(0, 0.35f, 0);
         shield.Require<ShieldMonitor>().m_Character = hero;
-        var gauges = new GameObject("Gauges") { health, shield, new FadingLabels(_ => IsAwayFromHome) }.At(0, 3.7f, 0);
+        var gauges = new GameObject("Gauges")
+        {
+            health,
+            shield,
+            new FadingLabels(gauges => IsAwayFromHome && !MedalArea.AnyUnder(GaugeArea(gauges))),
+        }.At(0, GaugeHeight, 0);
 
-        // Over the labels of whatever the hero walks behind, so that its health can always be read.
+        // Over the labels of whatever the hero walks behind, so that its health can always be read; only a skill's medal,
+        // which the player must see to choose it, makes them fade.
         foreach (var graphic in gauges.GetAllInChildren<WorldGraphic>(includeInactive: true))
             graphic.InFront = true;
         return gauges;
+    }
+
+    /// <summary>Where the health gauge and its number lie on the canvas; empty when out of view.</summary>
+    static Rect GaugeArea(GameObject gauges)
+    {
+        var place = gauges.DrawPosition;
+        if (Camera.Main is not { } camera || camera.WorldToCanvas(place) is not { } point)
+            return default;
+        float scale = camera.CanvasScaleAt(place);
+        var (left, bottom, width, height) = GaugeBounds;
+        return new(point.X + left * scale, point.Y - (bottom + height) * scale, width * scale, height * scale);
     }
 }

@@ -42,7 +42,8 @@ public static class ChapterTheme
         var floor = new GameObject("Floor")
         {
             PlaceSet.Floor(look),
-            new Framing(keepsSignInView: true),
+            // In the Hive the first hint stands at the top left, by the far wall's board, so the camera does not lean there.
+            new Framing(keepsSignInView: true, sideLean: look == Village.HiveLook ? 0 : Framing.CornerLean),
             new GameObject("Navigation") { new NavSurface() }.At(0, 0, NavigationOrigin),
         };
         var farWall = PlaceSet.FarWall(look);

@@ -9,6 +9,9 @@ public sealed class PlacesJourney : Journey
     const int DepotChapter = 2;
     const float FightSeconds = 2.4f;
 
+    /// <summary>How much further back the camera may stand in a near corner than at the middle of the near wall.</summary>
+    const float NearCornerZoom = 1.1f;
+
     static readonly (string Name, int Section, int Level)[] Chapters =
     [
         ("the rooftops", 3, 2),
@@ -60,6 +63,7 @@ public sealed class PlacesJourney : Journey
     {
         ClearLevel();
         float depth = Controller.currentPlayingLevel!.size.z;
+        var heights = new Dictionary<Vector3, float>();
         var sign = Controller
             .secretElevator!.innerElevatorInteractable.GameObject.GetAllInChildren<SpriteRenderer>(
                 includeInactive: true
@@ -77,6 +81,7 @@ public sealed class PlacesJourney : Journey
         )
         {
             PressIntoWalls(corner);
+            heights[corner.Item1] = Camera.Main!.GameObject.Position.Y;
             foreach (float across in (float[])[-1, 1])
                 Assert.True(
                     Camera.Main!.WorldToCanvas(sign.Position + across * sign.Size.X / 2 * Vector3.Right) is { } spot
@@ -84,6 +89,14 @@ public sealed class PlacesJourney : Journey
                     $"the picture's edge cuts the secret elevator's sign at {sign.Position} with the hero at {corner.Item1}"
                 );
         }
+
+        // The camera stands back along its view, so its height tells how far the picture zooms out.
+        float nearWall = heights[new(0, 0, 2)];
+        foreach (var corner in (Vector3[])[new(-5, 0, 2), new(5, 0, 2)])
+            Assert.True(
+                heights[corner] <= NearCornerZoom * nearWall,
+                $"in the near corner at {corner} the picture zooms out by {heights[corner] / nearWall - 1:P0}"
+            );
     }
 
     // The tutorial leads the player by the hand, so its look is shown on the proving ground.

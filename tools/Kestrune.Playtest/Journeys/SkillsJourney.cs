@@ -162,7 +162,12 @@ public sealed partial class SkillsJourney : Journey
                 Frames(2);
             }
             Assert.True(CanClick("hand"), $"no hand at {Autopilot.Player.Position - first} from a capsule");
+            Seconds(0.3f);
+            Assert.False(HealthReadsOver(offers[0]), $"the hero's health is drawn over the capsule's medal at {aside}");
         }
+        Pilot.WalkTo(first + 1.6f * Vector3.Forward, reach: 0.3f);
+        Seconds(0.3f);
+        Assert.False(HealthReadsOver(offers[0]), "the hero's health is drawn over the capsule's name from behind it");
 
         Pilot.WalkInto(offers[2].GameObject, () => Shows("Your bullets pass through enemies."));
         Seconds(0.4f);
@@ -172,6 +177,17 @@ public sealed partial class SkillsJourney : Journey
         Pilot.Use();
         Assert.Equal([DecreaseHealth, Piercing], Skills.skillList);
         Assert.Equal(0.75f * BaseHealth, ground.Health.MaxHealthValue);
+
+        // The health gauge's number stands just over its bar, so it meets a medal or a name whenever the bar does.
+        static bool HealthReadsOver(SkillPickup offer)
+        {
+            var number = Autopilot.Player.Child("Gauges").Child("Number").Require<WorldLabel>();
+            var medal = offer.GameObject.GetAllInChildren<MedalArea>().Single().CanvasArea();
+            var name = offer.GameObject.Child("Name").Require<WorldLabel>().CanvasArea();
+            return number is { Opacity: > 0.5f }
+                && number.CanvasArea() is { } drawn
+                && ((Rect?[])[medal, name]).Any(under => under is { } area && !drawn.Grown(4).Intersect(area).IsEmpty);
+        }
 
         SkillPickup Offer(SkillType skill, float x)
         {

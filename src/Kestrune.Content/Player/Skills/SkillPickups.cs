@@ -5,6 +5,7 @@ public static class SkillPickups
 {
     const string Medal = "Medal";
     const float MedalHeight = 1.9f;
+    const float PlateSize = 1.95f;
 
     /// <summary>
     /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
@@ -75,6 +76,13 @@ public static class SkillPickups
         var color = SkillUtil.HasCategory(skill.skillType)
             ? ColorOf(SkillUtil.GetSkillCategoryOfSkill(skill.skillType))
             : Style.Main;
+        var name = new WorldLabel
+        {
+            Plate = Style.Backdrop.WithAlpha(0.82f),
+            GrowsUp = true,
+            GivesWay = true,
+            Shift = new(0, 1.4f),
+        };
         return new GameObject
         {
             new GameObject(Medal)
@@ -82,7 +90,7 @@ public static class SkillPickups
                 new SpriteRenderer(QuadShape.Glow, 3.4f, color.WithAlpha(0.7f)),
                 new GameObject("Plate")
                 {
-                    new SpriteRenderer(QuadShape.Disc, 1.95f, Style.Raised.Lighter(0.12f))
+                    new SpriteRenderer(QuadShape.Disc, PlateSize, Style.Raised.Lighter(0.12f))
                     {
                         Edge = 0.13f,
                         EdgeColor = color,
@@ -99,18 +107,9 @@ public static class SkillPickups
                     Color = color.Lighter(0.5f),
                     Shape = QuadShape.Disc,
                 },
+                new MedalArea(PlateSize / 2, name),
             }.At(0, MedalHeight, 0),
-            new GameObject("Name")
-            {
-                new WorldLabel
-                {
-                    Plate = Style.Backdrop.WithAlpha(0.82f),
-                    GrowsUp = true,
-                    GivesWay = true,
-                    Shift = new(0, 1.4f),
-                },
-                FadingLabels.Within(float.PositiveInfinity),
-            }.At(0, MedalHeight, 0),
+            new GameObject("Name") { name, FadingLabels.Within(float.PositiveInfinity) }.At(0, MedalHeight, 0),
             new Animator(Floating),
             new BlobShadow(0.6f) { Floor = null },
             new SphereCollider

@@ -39,6 +39,13 @@ public sealed class TopDown : StateObject
     public float m_SideRoom;
 
     /// <summary>
+    /// How far, at most, the camera leans sideways from where the limits put it, towards a followed character who lacks
+    /// that side room, before it stands back for the rest: a little lean keeps the picture from zooming out as far in a
+    /// near corner, and still shows the other side.
+    /// </summary>
+    public float m_SideLean;
+
+    /// <summary>
     /// How far below the middle of the picture the followed character may be drawn, as a share of the half height below
     /// the middle: where the limits or the bosses would put it lower, the camera comes back towards it, before any side
     /// room is made. Null leaves the view as the limits make it.
@@ -70,9 +77,25 @@ public sealed class TopDown : StateObject
         if (m_LowestShare is { } share && followed is { } drawn)
             target -= m_ForwardAxis * MathF.Max(0, FallsBelow(drawn, target, share));
         if (m_SideRoom > 0)
+        {
+            if (partner is null)
+                target.X += Lean(followed, target);
             target += ViewRay * MathF.Max(StandBack(followed, target), StandBack(partner, target));
+        }
         return target;
     }
+
+    /// <summary>How far the camera at the target leans towards one who stands there without side room, within its lean.</summary>
+    float Lean(Vector3? standing, Vector3 target)
+    {
+        if (standing is not { } character || m_SideLean <= 0)
+            return 0;
+        float missing = StandBack(character, target) * HalfWidthPerDepth;
+        return MathF.CopySign(MathF.Min(missing, m_SideLean), character.X - target.X);
+    }
+
+    float HalfWidthPerDepth =>
+        MathF.Tan(m_CameraFieldOfView * Mathf.DegToRad / 2) * CanvasList.Width / CanvasList.Height;
 
     /// <summary>How far the camera at the target stands too near for the side room of one who stands there to be in the picture.</summary>
     float StandBack(Vector3? standing, Vector3 target)
@@ -80,9 +103,7 @@ public sealed class TopDown : StateObject
         if (standing is not { } character)
             return 0;
         float depth = Vector3.Dot(character - target, -ViewRay);
-        float halfWidthPerDepth =
-            MathF.Tan(m_CameraFieldOfView * Mathf.DegToRad / 2) * CanvasList.Width / CanvasList.Height;
-        float wanted = (MathF.Abs(character.X - target.X) + m_SideRoom) / halfWidthPerDepth;
+        float wanted = (MathF.Abs(character.X - target.X) + m_SideRoom) / HalfWidthPerDepth;
         return MathF.Max(0, wanted - depth);
     }
 

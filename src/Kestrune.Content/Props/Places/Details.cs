@@ -5,6 +5,7 @@ namespace Kestrune.Content.Props.Places;
 /// <summary>Small pieces that several places share.</summary>
 public static class Details
 {
+    // A shaft's top lies this far under y = 0, where the floor or a cap lies over it.
     const double ShaftTop = 0.02;
 
     /// <summary>A box given by its foot rather than its centre.</summary>

@@ -142,6 +142,66 @@ public sealed partial class MeshBuilder
         return All();
     }
 
+    /// <summary>
+    /// Cuts the shape's triangles that cross the plane x = <paramref name="x"/> in two along it, so that
+    /// <see cref="Without"/> can then take what lies on one side of it.
+    /// </summary>
+    public MeshBuilder CutAt(double x)
+    {
+        const float Touching = 1e-5f;
+        var cut = (float)x;
+        var pieces = new List<Corner>();
+        var (before, after) = (new List<Corner>(4), new List<Corner>(4));
+        var shape = Shape;
+        for (int face = 0; face < shape.Length; face += 3)
+        {
+            var triangle = shape.Slice(face, 3);
+            float low = float.MaxValue,
+                high = float.MinValue;
+            foreach (var corner in triangle)
+                (low, high) = (MathF.Min(low, corner.Position.X - cut), MathF.Max(high, corner.Position.X - cut));
+            if (low >= -Touching || high <= Touching)
+            {
+                pieces.AddRange(triangle);
+                continue;
+            }
+
+            // Each side keeps its corners in their turn, with the points where the edges cross between them.
+            before.Clear();
+            after.Clear();
+            for (int i = 0; i < 3; i++)
+            {
+                var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+                var (fromSide, toSide) = (from.Position.X - cut, to.Position.X - cut);
+                (fromSide <= 0 ? before : after).Add(from);
+                if (fromSide < 0 != toSide < 0 && fromSide != 0 && toSide != 0)
+                {
+                    var crossing = Between(from, to, fromSide / (fromSide - toSide));
+                    before.Add(crossing);
+                    after.Add(crossing);
+                }
+            }
+            Fan(before, pieces);
+            Fan(after, pieces);
+        }
+        corners.RemoveRange(shapeStart, corners.Count - shapeStart);
+        corners.AddRange(pieces);
+        return this;
+
+        static void Fan(List<Corner> polygon, List<Corner> into)
+        {
+            for (int i = 1; i + 1 < polygon.Count; i++)
+                into.AddRange([polygon[0], polygon[i], polygon[i + 1]]);
+        }
+
+        static Corner Between(Corner one, Corner other, float share) =>
+            new(
+                Vector3.Lerp(one.Position, other.Position, share),
+                Color.Lerp(one.Color, other.Color, share),
+                float.Lerp(one.Glow, other.Glow, share)
+            );
+    }
+
     /// <summary>Takes everything so far as the shape that the next modifiers work on, about the origin.</summary>
     public MeshBuilder All()
     {

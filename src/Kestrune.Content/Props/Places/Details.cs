@@ -5,6 +5,9 @@ namespace Kestrune.Content.Props.Places;
 /// <summary>Small pieces that several places share.</summary>
 public static class Details
 {
+    // A shaft's top lies this far under y = 0, where the floor or a cap lies over it.
+    const double ShaftTop = 0.02;
+
     /// <summary>A box given by its foot rather than its centre.</summary>
     public static MeshBuilder Stand(this MeshBuilder mesh, Color color, Xyz foot, Xyz size, double bevel = 0) =>
         mesh.Box(color, foot.Vector + Vector3.Up * size.Vector.Y / 2, size, bevel);
@@ -13,9 +16,14 @@ public static class Details
     public static MeshBuilder Pane(this MeshBuilder mesh, Color color, Xyz at, double width, double height) =>
         mesh.Tile(color, at, width, height).Turn(-90);
 
-    /// <summary>A plain shaft from y = 0 down into the fog.</summary>
+    /// <summary>
+    /// A plain shaft from y = 0 down into the fog. It is open at the top, where every foundation lays a wider cap: a top
+    /// of its own would lie level with the cap's, and the two would flicker through each other.
+    /// </summary>
     public static MeshBuilder Shaft(Color color, double width, double depth) =>
-        new MeshBuilder().Box(color, (0, -Place.FogDepth / 2 - 0.02, 0), (width, Place.FogDepth, depth));
+        new MeshBuilder()
+            .Box(color, (0, -Place.FogDepth / 2 - ShaftTop, 0), (width, Place.FogDepth, depth))
+            .Without((-width / 2, -ShaftTop, -depth / 2), (width / 2, -ShaftTop, depth / 2));
 
     /// <summary>Repeats the last shape, modelled at x = 0, evenly over a width.</summary>
     public static MeshBuilder Across(this MeshBuilder mesh, double width, double spacing)

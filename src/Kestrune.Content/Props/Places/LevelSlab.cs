@@ -8,9 +8,7 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
     const float ParapetLength = 3;
     const int ParapetVariants = 4;
 
-    // What lies this low is under the floor and the tops of the foundations round it, and the foundations at the two
-    // ends close in what lies under the floor up to this far past them.
-    const float UnderFloor = -0.02f;
+    // The foundations at the two ends close in what lies under the floor up to this far past them.
     const float EndOverlap = 0.2f;
 
     // By look and depth in one number: a key of two parts has its comparer made and compiled at the first gate.
@@ -62,7 +60,7 @@ public sealed class LevelSlab(int look) : Component, ILevelShaped
         // near foundation and the far wall's close the ends.
         return slab.Without(
             (-Paving.HalfWidth, -2 * Place.FogDepth, -EndOverlap),
-            (Paving.HalfWidth, UnderFloor, depth + EndOverlap)
+            (Paving.HalfWidth, PlaceSet.UnderFloor, depth + EndOverlap)
         );
     }
 

@@ -109,14 +109,45 @@ public static class Obstacles
             )
             .Move((0, .026, 0));
 
+    // A flat band round the hole where the next layer up lies over it. The hole is a little smaller than that layer,
+    // so that no seam opens between them.
+    static MeshBuilder Band(
+        this MeshBuilder mesh,
+        Color color,
+        Xyz at,
+        (double X, double Z) size,
+        (double X, double Z) hole,
+        (double X, double Z) holeSize
+    )
+    {
+        const double Seam = 0.02;
+        var (left, right) = (at.Vector.X - size.X / 2, at.Vector.X + size.X / 2);
+        var (near, far) = (at.Vector.Z - size.Z / 2, at.Vector.Z + size.Z / 2);
+        var (innerLeft, innerRight) = (hole.X - holeSize.X / 2 + Seam, hole.X + holeSize.X / 2 - Seam);
+        var (innerNear, innerFar) = (hole.Z - holeSize.Z / 2 + Seam, hole.Z + holeSize.Z / 2 - Seam);
+        double y = at.Vector.Y;
+        return mesh.Strip(color, y, (left, near), (right, innerNear))
+            .Strip(color, y, (left, innerFar), (right, far))
+            .Strip(color, y, (left, innerNear), (innerLeft, innerFar))
+            .Strip(color, y, (innerRight, innerNear), (right, innerFar));
+    }
+
+    static MeshBuilder Strip(
+        this MeshBuilder mesh,
+        Color color,
+        double y,
+        (double X, double Z) from,
+        (double X, double Z) to
+    ) => mesh.Tile(color, ((from.X + to.X) / 2, y, (from.Z + to.Z) / 2), to.X - from.X, to.Z - from.Z);
+
     // Rim and bank lie outside the cells and below the surface, so that pieces side by side read as one water.
     static MeshBuilder Basin(Place place, int width, int depth)
     {
         var (rim, bank, surface) = place.Water;
         var dice = Dice(width, depth);
         var basin = new MeshBuilder()
-            .Tile(rim, (0, .016, .15), width + .44, depth + .7)
-            .Tile(bank, (0, .018, .16), width + .08, depth + .32)
+            .Band(rim, (0, .016, .15), (width + .44, depth + .7), (0, .16), (width + .08, depth + .32))
+            .Band(bank, (0, .018, .16), (width + .08, depth + .32), (0, 0), (width, depth))
             .Tile(surface, (0, .02, 0), width, depth);
         for (int cell = dice.Next(2); cell < width * depth; cell += dice.Next(2, 5))
             basin.Add(

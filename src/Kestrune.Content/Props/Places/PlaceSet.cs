@@ -11,6 +11,9 @@ public static class PlaceSet
     /// <summary>Colliders stand higher than anything is drawn, so that no stray shot flies over them.</summary>
     internal const float BarrierHeight = 4;
 
+    /// <summary>What lies this low is under the floor and the tops of the foundations round it.</summary>
+    internal const float UnderFloor = -0.02f;
+
     const float SceneryStep = 6;
     const float SceneryEnd = 60;
 
@@ -115,11 +118,16 @@ public static class PlaceSet
         }.At(x, y, z);
     }
 
+    // The foundation's face towards the floor, and all that it carries there, lies under the floor's far end, which
+    // hides it from a camera above the floor. Beside the floor it may show.
     static (Mesh, Mesh) FarEnd(Place place) =>
         (
             place
                 .FarWall()
                 .Add(place.Foundation(OuterWidth, 1), (0, 0, .5))
+                .CutAt(-Paving.HalfWidth)
+                .CutAt(Paving.HalfWidth)
+                .Without((-Paving.HalfWidth, -2 * Place.FogDepth, -2), (Paving.HalfWidth, UnderFloor, 0))
                 .Rod(Palette.Slate, (1.5, 2, .8), (1.5, 5, 1.5), .12, sides: 4)
                 .Mirror()
                 .Rod(Palette.Steel, (4.08, 3, .6), (4.08, 6, 1), .07, sides: 4)

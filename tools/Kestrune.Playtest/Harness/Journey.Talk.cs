@@ -26,7 +26,7 @@ public abstract partial class Journey
     /// </summary>
     const float StandsAt = 2.5f;
 
-    /// <summary>Walks up to <paramref name="someone"/> from the front, holding W, and stops where a player would.</summary>
+    /// <summary>Walks up to <paramref name="someone"/> from the front, holding W, and stops where players do.</summary>
     public void WalkUpFromTheFront(GameObject someone)
     {
         Pilot.WalkTo(someone.Position - 5 * Vector3.Forward);

@@ -11,7 +11,10 @@ public static class TutorialScene
     static readonly Vector3 LaterMeeting = new(0, 0, 13);
     static readonly Vector3 Fallen = new(-0.6f, 0, 9);
 
-    /// <summary>A talk begins this far up and down the screen: the camera's slant leaves a stride between feet that seem to meet.</summary>
+    /// <summary>
+    /// How deep up the screen a talk point reaches: the camera's slant leaves a stride of floor between feet that
+    /// seem to meet, and a talk should begin there.
+    /// </summary>
     const float TalkDepth = 5.4f;
 
     public static IEnumerable<GameObject> Build()

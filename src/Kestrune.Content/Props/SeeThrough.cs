@@ -2,9 +2,10 @@ namespace Kestrune.Content.Props;
 
 /// <summary>
 /// Thins what it holds to a glass while the hero stands just behind it, up the screen, so that the hero is never lost
-/// from sight behind a reward.
+/// from sight behind a reward or a booth. The hero counts as behind from <paramref name="from"/> up the screen of its
+/// place, so that one who stands inside it does not thin it.
 /// </summary>
-public sealed class SeeThrough(float halfWidth, float depth) : Component
+public sealed class SeeThrough(float halfWidth, float depth, float from = 0) : Component
 {
     const float Thinned = 0.3f;
     const float FadeSeconds = 0.2f;
@@ -14,7 +15,7 @@ public sealed class SeeThrough(float halfWidth, float depth) : Component
 
     bool IsHeroBehind =>
         CameraController.Instance?.Character is { } hero
-        && hero.Position.Z > Position.Z
+        && hero.Position.Z - Position.Z > from
         && hero.Position.Z - Position.Z < depth
         && MathF.Abs(hero.Position.X - Position.X) < halfWidth;
 

@@ -20,6 +20,23 @@ public abstract partial class Journey
         Assert.False(IsTalking, "The conversation did not end.");
     }
 
+    /// <summary>
+    /// Where a player who walks up to someone from the front stops: the hero's gun and health bar are drawn over them,
+    /// though the camera's slant leaves a stride of floor between their feet.
+    /// </summary>
+    const float StandsAt = 2.5f;
+
+    /// <summary>Walks up to <paramref name="someone"/> from the front, holding W, and stops where players do.</summary>
+    public void WalkUpFromTheFront(GameObject someone)
+    {
+        Pilot.WalkTo(someone.Position - 5 * Vector3.Forward);
+        Hold(Key.W);
+        Until(() => IsTalking || (someone.Position - Autopilot.Player.Position).Flat.Length() < StandsAt, within: 5);
+        Hold(Key.W, down: false);
+        Seconds(0.3f);
+        Assert.True(IsTalking, $"the hero stands {StandsAt} in front of {someone.Name}, and no talk begins");
+    }
+
     public void SkipTalk()
     {
         Click("Skip");

@@ -101,7 +101,8 @@ public sealed class TutorialJourney : Journey
                 Pilot.Fight();
                 Seconds(1.5f);
                 Picture("Eve arrives");
-                WalkUpToEve();
+                Until(() => Scene.Find<TutorialConversationInteractable>() is not null);
+                WalkUpFromTheFront(Scene.Find<TutorialManager>()!.eve);
                 Assert.Empty(Scene.FindAll<SkillPickup>());
                 HearOut();
                 Seconds(1.5f);
@@ -169,8 +170,14 @@ public sealed class TutorialJourney : Journey
     {
         var pedestals = Scene.FindAll<SecretShopItemPickup>();
         Assert.Equal(guns, pedestals.Select(pedestal => pedestal.m_ItemSO!.ID));
-        Assert.Equal(isGreeted, Scene.Find<LevelEventOfSecretShop>()!.Smith!.HasSomethingToSay);
+        var smith = Scene.Find<LevelEventOfSecretShop>()!.Smith!;
+        Assert.Equal(isGreeted, smith.HasSomethingToSay);
         Picture("the shop");
+        if (isGreeted)
+        {
+            WalkUpFromTheFront(smith.GameObject);
+            HearOut();
+        }
         Pilot.WalkTo(pedestals[0].Position, reach: 1);
         Pilot.Use();
         Until(() => CanClick("Take it"));

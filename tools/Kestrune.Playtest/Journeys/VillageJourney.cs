@@ -14,6 +14,22 @@ public sealed class VillageJourney : Journey
 
     static GameObject Keeper(string name) => Home.Child(name);
 
+    /// <summary>Whether the line from the eye to the point passes through what the renderer draws, as a box.</summary>
+    static bool Covers(MeshRenderer renderer, Vector3 eye, Vector3 point)
+    {
+        var box = renderer.Mesh!.Bounds;
+        var (from, along) = (eye - renderer.Position, point - eye);
+        float enter = 0,
+            leave = 1;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step) = (from[axis], along[axis]);
+            var (low, high) = ((box.Min[axis] - start) / step, (box.Max[axis] - start) / step);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(low, high)), MathF.Min(leave, MathF.Max(low, high)));
+        }
+        return enter <= leave;
+    }
+
     void FirstVisit()
     {
         Step("the truck grows a clone", () => LaunchInMainScene());
@@ -75,6 +91,24 @@ public sealed class VillageJourney : Journey
                 Seconds(1);
                 Hold(Key.W, down: false);
                 Assert.InRange(shut.Position.Z - Autopilot.Player.Position.Z, 1.5f, 2);
+            }
+        );
+        Step(
+            "come at from the side, the hero shows through the first elevator's back",
+            () =>
+            {
+                var booth = Home.Child("Elevator 1");
+                var street = booth.Position + new Vector3(3.2f, 0, 2.2f);
+                Pilot.WalkTo(street);
+                Hold(Key.A);
+                Until(() => Autopilot.Player.Position.X < booth.Position.X + 0.4f, within: 4);
+                Hold(Key.A, down: false);
+                Seconds(0.5f);
+                var housing = booth.Child("Housing").Require<MeshRenderer>();
+                var chest = Autopilot.Player.Position + Vector3.Up;
+                Assert.True(Covers(housing, Camera.Main!.Position, chest), $"the booth is not in front of {chest}");
+                Assert.True(housing.Opacity < 0.5f, "the booth hides the hero behind it");
+                Pilot.WalkTo(street);
             }
         );
         Step(

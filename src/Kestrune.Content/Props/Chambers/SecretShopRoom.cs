@@ -52,7 +52,9 @@ public static class SecretShopRoom
                 table,
                 .. spots,
                 Pieces.Solid((0, 1, 20), (11, 2, 2)),
-                Speakers.TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop).At(Counter),
+                Speakers
+                    .TalkPoint(CinemaCharacterSprites.Characters.Smith, ConversationType.SecretShop, reach: 2.4f)
+                    .At(Counter),
             ])
             .With(
                 new LevelEventOfSecretShop

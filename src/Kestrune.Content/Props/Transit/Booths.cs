@@ -132,6 +132,8 @@ public static class Booths
                 Inner.GameObject,
                 Zone((0, 1, -1.2), (1.9, 2, 4)),
                 new Interactable(),
+                // Its back is tall enough to hide the hero who walks round behind it.
+                new SeeThrough(halfWidth: 1.9f, depth: 4.4f, from: 1.5f),
                 new Animator(ElevatorClips.Booth),
                 shell,
             };

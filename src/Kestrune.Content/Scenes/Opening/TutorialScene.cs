@@ -11,6 +11,12 @@ public static class TutorialScene
     static readonly Vector3 LaterMeeting = new(0, 0, 13);
     static readonly Vector3 Fallen = new(-0.6f, 0, 9);
 
+    /// <summary>
+    /// How deep up the screen a talk point reaches: the camera's slant leaves a stride of floor between feet that
+    /// seem to meet, and a talk should begin there.
+    /// </summary>
+    const float TalkDepth = 5.4f;
+
     public static IEnumerable<GameObject> Build()
     {
         var (camera, screen, theme) = (CameraRig.Create(), TutorialScreens.Build(), Theme());
@@ -87,7 +93,7 @@ public static class TutorialScene
         {
             Pieces.Hopping(Pieces.Symbol("talk", 1.25f)).At(0, 3.7f, 0),
             Pieces.Light(Palette.Cyan.WithAlpha(0.35f), 5),
-            Pieces.Zone((0, 1, 0), (width, 2, 4)),
+            Pieces.Zone((0, 1, 0), (width, 2, TalkDepth)),
             new Interactable(),
             new TutorialConversationInteractable { talkingIndex = talk },
         }.At(place);

@@ -68,7 +68,7 @@ public sealed class GemsInRunJourney : Journey
 
     void TryToBuy(SecretShopItemPickup pedestal)
     {
-        Pilot.WalkTo(pedestal.Position - 3 * Vector3.Forward);
+        Pilot.WalkTo(pedestal.Position - 4 * Vector3.Forward);
         Pilot.WalkTo(pedestal.Position, reach: 1);
         Pilot.Use();
     }

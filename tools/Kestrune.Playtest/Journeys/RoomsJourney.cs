@@ -176,7 +176,7 @@ public sealed partial class RoomsJourney : Journey
             "a whole video rents the gun",
             () =>
             {
-                Pilot.WalkTo(pedestal.Position - 3 * Vector3.Forward);
+                Pilot.WalkTo(pedestal.Position - 4 * Vector3.Forward);
                 Pilot.WalkTo(pedestal.Position, reach: 1);
                 Pilot.Use();
                 Until(() => CanClick("Take it"));

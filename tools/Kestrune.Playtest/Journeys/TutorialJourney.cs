@@ -166,6 +166,23 @@ public sealed class TutorialJourney : Journey
             PlayTutorialLevel();
     }
 
+    // Where a player who walks up to a pedestal from the front stops: with its price at the hero's head.
+    const float StopsBeforeAPedestal = 3.1f;
+
+    void WalkUpTo(SecretShopItemPickup pedestal)
+    {
+        Pilot.WalkTo(pedestal.Position - 5 * Vector3.Forward);
+        Hold(Key.W);
+        Until(() => (pedestal.Position - Autopilot.Player.Position).Flat.Length() < StopsBeforeAPedestal, within: 5);
+        Hold(Key.W, down: false);
+        Seconds(0.3f);
+        Picture("walked up to a pedestal");
+        Assert.True(
+            CanClick("hand"),
+            $"the hero stands {StopsBeforeAPedestal} in front of a pedestal, and no hand shows"
+        );
+    }
+
     void Borrow(int[] guns, bool isGreeted)
     {
         var pedestals = Scene.FindAll<SecretShopItemPickup>();
@@ -178,7 +195,7 @@ public sealed class TutorialJourney : Journey
             WalkUpFromTheFront(smith.GameObject);
             HearOut();
         }
-        Pilot.WalkTo(pedestals[0].Position, reach: 1);
+        WalkUpTo(pedestals[0]);
         Pilot.Use();
         Until(() => CanClick("Take it"));
         Click("Take it");

@@ -82,7 +82,7 @@ public static class SecretShopRoom
             new GameObject("Sale") { sale }
                 .At(0, 0.3f, 2.1f)
                 .As(out var salePanel),
-            Drops.Reach(1.5f),
+            Reach(),
             new Interactable(Interactable.PickUpID),
             new SecretShopItemPickup
             {
@@ -97,4 +97,16 @@ public static class SecretShopRoom
 
         static WorldLabel Price() => new() { Size = 0.62f, Plate = Style.Backdrop.WithAlpha(0.82f) };
     }
+
+    // A player who walks up from the front stops where the price meets the hero's head, a stride short of the stand, so
+    // the reach runs out towards the camera as far as that; behind, it takes in all of the stand, and to the sides it
+    // keeps within half the way to the next pedestal.
+    static BoxCollider Reach() =>
+        new()
+        {
+            IsTrigger = true,
+            Center = new(0, 1, 0.7f),
+            Size = new(3.1f, 2, 4.4f),
+            SensedLayers = LayerMask.Of(LayerManager.Character),
+        };
 }

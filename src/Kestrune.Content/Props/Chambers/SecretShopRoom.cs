@@ -101,12 +101,5 @@ public static class SecretShopRoom
     // A player who walks up from the front stops where the price meets the hero's head, a stride short of the stand, so
     // the reach runs out towards the camera as far as that; behind, it takes in all of the stand, and to the sides it
     // keeps within half the way to the next pedestal.
-    static BoxCollider Reach() =>
-        new()
-        {
-            IsTrigger = true,
-            Center = new(0, 1, 0.7f),
-            Size = new(3.1f, 2, 4.4f),
-            SensedLayers = LayerMask.Of(LayerManager.Character),
-        };
+    static BoxCollider Reach() => Pieces.Zone((0, 1, 0.7), (3.1, 2, 4.4));
 }

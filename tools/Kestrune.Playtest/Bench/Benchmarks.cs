@@ -21,6 +21,7 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
     ];
 
     readonly Lazy<GameWindow> window = new(() => new(540, 960));
+    readonly List<string> missed = [];
 
     /// <summary>Runs the named benchmarks, or all when none is named, and gives the exit code.</summary>
     public static int Run(string[] only, TextWriter figures, TextWriter notes)
@@ -35,7 +36,11 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
         using var bench = new Benchmarks(figures, notes);
         foreach (var (_, measure) in All.Where(benchmark => only is [] || only.Contains(benchmark.Name)))
             measure(bench);
-        return 0;
+
+        if (bench.missed is [])
+            return 0;
+        notes.WriteLine($"# missed: {string.Join(", ", bench.missed)}");
+        return 1;
     }
 
     public void Dispose()
@@ -99,6 +104,21 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
         return bench;
     }
 
-    void Report(string name, double value, string unit) =>
-        figures.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.##} {unit}"));
+    /// <summary>
+    /// Prints one figure as "name value unit", then the machine's load as it was read, and "missed" with the reach when
+    /// the figure lies outside it.
+    /// </summary>
+    void Report(string name, double value, string unit)
+    {
+        var reach = Reach.Of(name);
+        string verdict = reach.Holds(value) ? "" : $" missed (reach {reach})";
+        if (verdict != "")
+            missed.Add(name);
+        figures.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{name} {value:0.##} {unit} load {MachineLoad.Now():0.#}{verdict}"
+            )
+        );
+    }
 }

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Kestrune.Desktop;
 
 /// <summary>Runs a launch in the window, frame after frame, until the player, the game or a signal ends it.</summary>
-sealed class GameHost : IDisposable
+sealed partial class GameHost : IDisposable
 {
     static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Pointer)];
 
@@ -36,6 +36,7 @@ sealed class GameHost : IDisposable
     internal GameHost(TimeSpan longestClose, Action<int> end)
     {
         (this.longestClose, this.end) = (longestClose, end);
+        HearInterrupts();
         signals =
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
@@ -83,6 +84,22 @@ sealed class GameHost : IDisposable
         signalled = true;
         new Thread(EndWhatHangs) { IsBackground = true, Name = "Close watch" }.Start();
     }
+
+    /// <summary>
+    /// A game started in the background of a script is handed Ctrl+C ignored, and the runtime then leaves it so; it
+    /// closes in order all the same, as it does for any other request to end.
+    /// </summary>
+    static void HearInterrupts()
+    {
+        const int Interrupt = 2;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(LibC, out _))
+            _ = SetSignal(Interrupt, handler: 0);
+    }
+
+    const string LibC = "libc.so.6";
+
+    [LibraryImport(LibC, EntryPoint = "signal")]
+    private static partial nint SetSignal(int signal, nint handler);
 
     void EndWhatHangs()
     {

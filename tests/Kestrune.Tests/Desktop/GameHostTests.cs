@@ -7,6 +7,29 @@ namespace Kestrune.Tests.Desktop;
 public sealed class GameHostTests
 {
     [Fact]
+    public void An_interrupt_that_the_game_was_started_deaf_to_is_heard_all_the_same()
+    {
+        const int Interrupt = 2;
+        _ = SetSignal(Interrupt, handler: 1);
+        Assert.True(Holds("SigIgn", Interrupt), "the interrupt is ignored before the game starts");
+
+        // That the runtime then catches it, for the orderly close, is seen from outside: here it caught it already.
+        using (new GameHost(TimeSpan.FromSeconds(3), _ => { }))
+            Assert.False(Holds("SigIgn", Interrupt), "the game still ignores Ctrl+C");
+    }
+
+    /// <summary>Whether a signal's bit is set in one of the process's masks.</summary>
+    static bool Holds(string mask, int signal)
+    {
+        var line = File.ReadLines("/proc/self/status").First(line => line.StartsWith(mask + ":"));
+        var bits = Convert.ToUInt64(line[(mask.Length + 1)..].Trim(), 16);
+        return (bits & (1UL << (signal - 1))) != 0;
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "signal")]
+    static extern nint SetSignal(int signal, nint handler);
+
+    [Fact]
     public async Task A_signal_starts_an_orderly_close_that_ends_the_process_with_a_failure_once_it_hangs_and_a_second_one_ends_it_at_once()
     {
         var longest = TimeSpan.FromMilliseconds(300);

@@ -11,7 +11,33 @@ sealed class ConfigurationSource(LocalBackend backend, LocalServicesOptions opti
     readonly string file = Path.Combine(options.DataFolder, "remote-config.json");
     DateTime? lastWritten;
 
-    public void Poll()
+    // A file that changed while the game plays is read on a thread of its own, for the frames not to wait on a disk.
+    Task<OwnFile>? reading;
+
+    /// <summary>Looks at the file as the launch begins, and takes what it holds before anything reads the node.</summary>
+    public void Start()
+    {
+        if (HasChanged())
+            Load(OwnFile.Read(file));
+    }
+
+    /// <summary>Takes a file read since the last poll, and starts to read it again where it changed.</summary>
+    /// <param name="waits">Waits for the reading, as a launch that waits for its disk does.</param>
+    public void Poll(bool waits)
+    {
+        if (reading is null && HasChanged())
+            reading = Task.Run(() => OwnFile.Read(file));
+        if (reading is null)
+            return;
+        if (waits)
+            reading.Wait();
+        if (!reading.IsCompleted)
+            return;
+        Load(reading.Result);
+        reading = null;
+    }
+
+    bool HasChanged()
     {
         // A missing file has a write time too, which never changes.
         DateTime written;
@@ -27,32 +53,27 @@ sealed class ConfigurationSource(LocalBackend backend, LocalServicesOptions opti
             written = DateTime.MinValue;
         }
         if (written == lastWritten)
-            return;
+            return false;
         lastWritten = written;
-        Load(hasOwnFile: written != DateTime.MinValue && File.Exists(file));
+        return true;
     }
 
-    // Apart from the poll, whose every call would otherwise make the closure below.
-    void Load(bool hasOwnFile)
+    void Load(OwnFile own)
     {
-        var own = hasOwnFile ? ReadOwnFile() : null;
+        var parsed = own.IsThere ? Checked(own) : null;
         backend.Serve(server =>
         {
-            var keepsLastGood = hasOwnFile && own is null && server.Read(AccessRules.Configuration) is not null;
+            var keepsLastGood = own.IsThere && parsed is null && server.Read(AccessRules.Configuration) is not null;
             if (!keepsLastGood)
-                server.Set(AccessRules.Configuration, own ?? JsonNode.Parse(options.ShippedConfiguration));
+                server.Set(AccessRules.Configuration, parsed ?? JsonNode.Parse(options.ShippedConfiguration));
         });
     }
 
-    JsonNode? ReadOwnFile()
+    JsonNode? Checked(OwnFile own)
     {
         try
         {
-            var length = new FileInfo(file).Length;
-            if (length > LargestFile)
-                throw new FormatException($"It holds {length} bytes, and a configuration may hold {LargestFile}.");
-
-            var parsed = JsonNode.Parse(File.ReadAllText(file)) as JsonObject;
+            var parsed = JsonNode.Parse(own.Text ?? throw new FormatException(own.Refusal)) as JsonObject;
 
             // What is checked is what the game will be given: the file without its nulls and empty containers.
             var leaves = JsonLeaves.Flatten(AccessRules.Configuration, parsed, serverNow: 0);
@@ -66,6 +87,47 @@ sealed class ConfigurationSource(LocalBackend backend, LocalServicesOptions opti
         {
             options.Warn($"{file} is refused, and the last good configuration stays: {error.Message}");
             return null;
+        }
+    }
+
+    /// <summary>What the data folder holds under the file's name: nothing, its text, or why it cannot be read.</summary>
+    readonly record struct OwnFile(bool IsThere, string? Text, string? Refusal)
+    {
+        /// <summary>Reads a regular file alone, and no more of it than a configuration may hold.</summary>
+        /// <remarks>A pipe would wait for a writer for ever, and a device may never end.</remarks>
+        public static OwnFile Read(string file)
+        {
+            try
+            {
+                switch (FileKinds.Of(file))
+                {
+                    case FileKind.Missing:
+                        return new(false, null, null);
+                    case not FileKind.Regular and var kind:
+                        return new(true, null, $"It is {FileKinds.Describe(kind)}, and a configuration is a file.");
+                }
+
+                using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+                var bytes = new byte[LargestFile + 1];
+                int length = 0;
+                for (
+                    int read;
+                    length < bytes.Length && (read = stream.Read(bytes, length, bytes.Length - length)) > 0;
+
+                )
+                    length += read;
+                if (length > LargestFile)
+                    return new(
+                        true,
+                        null,
+                        $"It holds more than {LargestFile} bytes, the most a configuration may hold."
+                    );
+                return new(true, System.Text.Encoding.UTF8.GetString(bytes, 0, length), null);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return new(true, null, $"It cannot be read: {error.Message}");
+            }
         }
     }
 }

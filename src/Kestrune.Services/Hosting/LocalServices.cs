@@ -39,7 +39,7 @@ public sealed class LocalServices : IDisposable
         weeklyPayout = new WeeklyPayout(backend, Accounts);
 
         configuration = new ConfigurationSource(backend, options);
-        configuration.Poll();
+        configuration.Start();
     }
 
     /// <summary>A device setting as stored in the folder, for a copy of the game that may not start over it.</summary>
@@ -76,7 +76,7 @@ public sealed class LocalServices : IDisposable
         if ((now - lastPoll).Duration() < TimeSpan.FromSeconds(1))
             return;
         lastPoll = now;
-        configuration.Poll();
+        configuration.Poll(options.WaitsForDisk);
         push.Poll();
         weeklyPayout.Poll();
     }

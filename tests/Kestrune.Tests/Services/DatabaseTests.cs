@@ -178,6 +178,46 @@ public sealed class DatabaseTests : IDisposable
         Assert.Equal("3", Lives());
     }
 
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a device")]
+    [InlineData("a folder")]
+    public void AConfigurationThatIsNoFileIsRefusedByNameAtTheStartAndInPlay(string kind)
+    {
+        var file = Path.Combine(rig.Folder, "remote-config.json");
+        void Lay()
+        {
+            File.Delete(file);
+            if (kind == "a pipe")
+                System.Diagnostics.Process.Start("mkfifo", file).WaitForExit();
+            else if (kind == "a device")
+                File.CreateSymbolicLink(file, "/dev/zero");
+            else
+                Directory.CreateDirectory(file);
+        }
+
+        File.WriteAllText(file, """{"lives":5}""");
+        rig.Settle();
+        rig.Relaunch(Lay);
+        Assert.Equal("5", rig.Json("ConfigureGameData7/lives"));
+        Assert.Contains($"{file} is refused, and the last good configuration stays: It is {kind}", rig.Warnings[^1]);
+
+        // Laid while the game plays, it is looked at off the frames, which go on.
+        if (kind == "a folder")
+            Directory.Delete(file);
+        File.Delete(file);
+        File.WriteAllText(file, """{"lives":6}""");
+        rig.Settle();
+        Assert.Equal("6", rig.Json("ConfigureGameData7/lives"));
+        rig.Warnings.Clear();
+        Lay();
+        rig.Settle();
+        Assert.Equal("6", rig.Json("ConfigureGameData7/lives"));
+        Assert.Contains($"It is {kind}", Assert.Single(rig.Warnings));
+        if (kind == "a folder")
+            Directory.Delete(file);
+    }
+
     [Fact]
     public void ADamagedDatabaseIsSetAsideAndThePlayerTold()
     {

@@ -49,6 +49,8 @@ public sealed class TestApp : IDisposable
         App = Start();
     }
 
+    public List<string> Warnings { get; } = [];
+
     public List<string> TakeErrors()
     {
         var taken = errors.ToList();
@@ -74,6 +76,8 @@ public sealed class TestApp : IDisposable
             {
                 if (level == LogLevel.Error)
                     errors.Add(message);
+                else if (level == LogLevel.Warning)
+                    Warnings.Add(message);
             },
         };
         if (scene is null)

@@ -37,7 +37,7 @@ public sealed partial class PersistentGameData
     {
         try
         {
-            return CloudJson.Read<PersistentGameData>(node.Value);
+            return CloudJson.ReadRecord<PersistentGameData>(node.Value);
         }
         catch (JsonException)
         {

@@ -19,7 +19,17 @@ public static partial class CloudJson
     public static T Read<T>(JsonNode? json, bool strict = false) =>
         json is null
             ? throw new JsonException($"There is no stored {typeof(T).Name}.")
-            : (T)ReadValue(json, typeof(T), null, new Place("$", strict))!;
+            : (T)ReadValue(json, typeof(T), null, new Place("$", strict, Mends: false))!;
+
+    /// <summary>
+    /// Reads a stored record, in which a member that does not fit keeps its default with a warning, and an entry of a
+    /// map that does not fit is left out: one stray value costs the player nothing else.
+    /// </summary>
+    /// <exception cref="JsonException">The text is no object, or a member that the record requires is missing.</exception>
+    public static T ReadRecord<T>(JsonNode? json) =>
+        json is null
+            ? throw new JsonException($"There is no stored {typeof(T).Name}.")
+            : (T)ReadValue(json, typeof(T), null, new Place("$", Strict: false, Mends: true))!;
 
     // Records, lists and maps are made by their parameterless constructors.
     [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = KeptWhole.Reason)]
@@ -113,11 +123,34 @@ public static partial class CloudJson
             }
 
             missing.Remove(member);
-            member.Set?.Invoke(target, ReadValue(value, member.Type, member.Get(target), place.Member(name)));
+            if (place.Mends)
+                SetOrKeepDefault(target, member, value, place.Member(name));
+            else
+                member.Set?.Invoke(target, ReadValue(value, member.Type, member.Get(target), place.Member(name)));
         }
 
         if (missing.Count > 0)
             throw place.Member(missing[0].Name).Expected("a value");
+    }
+
+    static void SetOrKeepDefault(object target, StoredMember member, JsonNode? value, Place place)
+    {
+        var current = member.Get(target);
+        int kept = current is IList list ? list.Count : 0;
+        try
+        {
+            member.Set?.Invoke(target, ReadValue(value, member.Type, current, place));
+        }
+        catch (JsonException error)
+        {
+            // A list is filled in place, and what was added of it before the fault goes again.
+            if (current is IList filled)
+                while (filled.Count > kept)
+                    filled.RemoveAt(filled.Count - 1);
+            var shown =
+                current is null || current.GetType().IsPrimitive || current is Enum or string ? $" {current}" : "";
+            Log.Warning($"{error.Message} It keeps its default{shown}, and the rest is read.");
+        }
     }
 
     static StoredMember? FindMember(StoredMember[] members, string name) =>
@@ -149,11 +182,22 @@ public static partial class CloudJson
             if (element is not JsonObject pair || pair["Key"] is not { } storedKey)
                 throw entry.Expected("an object with a Key");
 
-            var key = ReadValue(storedKey, type.GenericTypeArguments[0], null, entry.Member("Key"))!;
+            object key;
+            object? value;
+            try
+            {
+                key = ReadValue(storedKey, type.GenericTypeArguments[0], null, entry.Member("Key"))!;
+                value = ReadValue(pair["Value"], type.GenericTypeArguments[1], null, entry.Member("Value"));
+            }
+            catch (JsonException error) when (place.Mends)
+            {
+                Log.Warning($"{error.Message} The entry {ToCompactText(pair)} is left out, and the rest is read.");
+                continue;
+            }
             if (map.Contains(key))
                 Log.Warning($"Ignore pair with repeat key: {ToCompactText(pair)}");
             else
-                map[key] = ReadValue(pair["Value"], type.GenericTypeArguments[1], null, entry.Member("Value"));
+                map[key] = value;
         }
         return map;
     }
@@ -162,7 +206,7 @@ public static partial class CloudJson
         (json as JsonArray ?? throw place.Expected("an array")).Index();
 
     /// <summary>Where in the text the reader stands, so that an error can name the member.</summary>
-    readonly record struct Place(string Path, bool Strict)
+    readonly record struct Place(string Path, bool Strict, bool Mends)
     {
         public Place Member(string name) => this with { Path = $"{Path}.{name}" };
 

@@ -51,7 +51,7 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
     {
         try
         {
-            var record = CloudJson.Read<T>(snapshot.Value);
+            var record = CloudJson.ReadRecord<T>(snapshot.Value);
             record.Vet();
             return record;
         }

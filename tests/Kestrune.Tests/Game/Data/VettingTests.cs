@@ -48,6 +48,42 @@ public sealed class VettingTests
     }
 
     [Fact]
+    public void AMemberOfTheWrongTypeKeepsItsDefaultWithAWarningAndTheRestOfItsRecordIsKept()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() =>
+        {
+            Stored.Prepare<PersistentGameData>(player =>
+            {
+                player.AddNewItem(10);
+                (player.bolt, player.gem, player.itemLevels[10], player.itemPieces[10]) = (70, 40, 3, 9);
+            });
+            var json = Stored.Json<PersistentGameData>()!;
+            json["coin"] = "lots";
+            json["itemPieces"]!.AsArray().Add(new JsonObject { ["Key"] = "eleven", ["Value"] = 2 });
+            Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+
+            Stored.Prepare<UserInventoryData>(gear => gear.m_CurrentEquippedWeaponItemID = 10);
+            var inventory = Stored.Json<UserInventoryData>()!;
+            inventory["inventorySortingType"] = "ByMood";
+            Stored.PrepareJson<UserInventoryData>(inventory.ToJsonString());
+        });
+
+        var player = RecordsRig.Player;
+        Assert.Equal((0, 70, 40), (player.coin, player.bolt, player.gem));
+        Assert.Equal((3, 9), (player.GetItemLevel(10), player.GetItemPieceCount(10)));
+        var gear = UserInventoryData.Instance;
+        Assert.Equal((10, InventorySortingType.Level), (gear.m_CurrentEquippedWeaponItemID, gear.inventorySortingType));
+        Assert.Contains(
+            rig.Game.Warnings,
+            line => line.StartsWith("$.coin: expected Int32") && line.Contains("default 0")
+        );
+        Assert.Contains(rig.Game.Warnings, line => line.StartsWith("$.itemPieces[1].Key") && line.Contains("left out"));
+        Assert.Contains(rig.Game.Warnings, line => line.StartsWith("$.inventorySortingType"));
+        Assert.Empty(rig.Game.TakeErrors());
+    }
+
+    [Fact]
     public void ARunInNoSectorIsSetAsideAndThePlayerTold()
     {
         using var rig = new RecordsRig();

@@ -7,6 +7,9 @@ public sealed partial class PersistentGameData
 
     const int LargestLevel = 10_000;
 
+    /// <summary>How far a stored time may lie ahead of the device's clock, which may be set a little behind another's.</summary>
+    static readonly long LaterAllowed = (long)TimeSpan.FromHours(1).TotalMilliseconds;
+
     protected override void Vet()
     {
         foreach (var kind in CountedResources)
@@ -23,15 +26,26 @@ public sealed partial class PersistentGameData
         MendTime(ref todayEventShopData.lastEventStartTime);
         MendTime(ref AccountInfo.timestamp);
         MendTime(ref lastCloneUsageTime);
+        MendTime(ref packagePurchaseData.lastTimeWhenShowFirstChapterPackShown);
+        // An offer's end lies ahead by its nature.
         foreach (var offer in abailableLimitedTimeProductList.Concat(abailableChapterProgressPackageList))
-            MendTime(ref offer.dueDateTime);
+            MendTime(ref offer.dueDateTime, latest: DateTimeOffset.MaxValue.ToUnixTimeMilliseconds());
     }
 
-    static void MendTime(ref long milliseconds)
+    /// <summary>
+    /// A time past what can be told, or one still to come, taken when the clock was set ahead, is taken for now: else a
+    /// free box or a clone would wait for years once the clock is right again.
+    /// </summary>
+    static void MendTime(ref long milliseconds, long? latest = null)
     {
-        if (milliseconds >= 0 && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds())
+        long now = KestruneUtil.NowMs;
+        if (milliseconds >= 0 && milliseconds <= (latest ?? now + LaterAllowed))
             return;
-        Log.Warning($"The stored {FileName} holds the time {milliseconds}, which is taken for now.");
-        milliseconds = KestruneUtil.NowMs;
+        var told =
+            milliseconds > now && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+                ? $"{DateTime.UnixEpoch.AddMilliseconds(milliseconds):u}, which is still to come"
+                : $"{milliseconds}";
+        Log.Warning($"The stored {FileName} holds the time {told}, which is taken for now.");
+        milliseconds = now;
     }
 }

@@ -84,6 +84,37 @@ public sealed class VettingTests
     }
 
     [Fact]
+    public void ATimeStoredWithTheClockAheadIsTakenForNowAndAnOffersEndIsKept()
+    {
+        using var rig = new RecordsRig();
+        long now = rig.Game.Clock.GetUtcNow().ToUnixTimeMilliseconds();
+        long inTwentyYears = now + (long)TimeSpan.FromDays(7300).TotalMilliseconds;
+        long tomorrow = now + (long)TimeSpan.FromDays(1).TotalMilliseconds;
+        long inAMinute = now + 60_000;
+        rig.CrashAndRelaunch(() =>
+            Stored.Prepare<PersistentGameData>(player =>
+            {
+                player.goldBoxEventData.lastOpenTime = inTwentyYears;
+                player.lastCloneUsageTime = new DateTimeOffset(2286, 1, 1, 0, 0, 0, default).ToUnixTimeMilliseconds();
+                player.megaBoxEventData.lastOpenTime = inAMinute;
+                player.abailableLimitedTimeProductList.Add(new() { dueDateTime = tomorrow });
+            })
+        );
+
+        var player = RecordsRig.Player;
+        Assert.InRange(player.goldBoxEventData.lastOpenTime, now, now + 60_000);
+        Assert.InRange(player.lastCloneUsageTime, now, now + 60_000);
+        Assert.Equal(inAMinute, player.megaBoxEventData.lastOpenTime);
+        Assert.Equal(tomorrow, Assert.Single(player.abailableLimitedTimeProductList).dueDateTime);
+        Assert.Equal(
+            2,
+            rig.Game.Warnings.Count(line => line.Contains("which is still to come, which is taken for now"))
+        );
+        var day = player.goldBoxEventData.GetRemainTime((long)TimeSpan.FromDays(1).TotalMilliseconds);
+        Assert.DoesNotContain("7300", day);
+    }
+
+    [Fact]
     public void ARunInNoSectorIsSetAsideAndThePlayerTold()
     {
         using var rig = new RecordsRig();

@@ -61,9 +61,7 @@ public static partial class PopupHelper
         Action? CancelCallback2
     ) =>
         AskToResume(
-            sectorIndex == LastSector
-                ? LanguageHelper.Format("Resume/LastSector", levelIndex)
-                : LanguageHelper.Format("Resume/Sector", sectorIndex, levelIndex),
+            sectorIndex == LastSector ? $"Last Sector-{levelIndex}" : $"Sector {sectorIndex}-{levelIndex}",
             [BtnCallback, CancelCallback, CancelCallback2]
         );
 

@@ -23,6 +23,20 @@ public sealed class BonusBoxJourney : Journey
             }
         );
         Step(
+            "a video closed early gives nothing, and Watch can be tried again",
+            () =>
+            {
+                Click("Watch");
+                Until(() => Shows("Close without the reward"));
+                Click("Close without the reward");
+                Until(() => !Shows("Close without the reward"));
+                Seconds(0.5f);
+                Picture("after a video closed early");
+                Assert.Equal(("AdsBox", 1), (CurrentView, Stored.Player.boxOpenCount));
+                Assert.True(CanClick("Watch"));
+            }
+        );
+        Step(
             "a game that dies after the video and before the tap (staged) keeps the box, and opens it at the next start",
             () =>
             {

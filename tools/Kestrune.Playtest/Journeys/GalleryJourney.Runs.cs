@@ -35,7 +35,16 @@ public sealed partial class GalleryJourney
         Show("a skill taken", Pilot.Use);
         Show("gates", () => Until(() => OpenGates.Count > 0), settle: 1.5f);
 
-        Show("level-up", () => Resume(chapter: 0, section: 0, level: 2, run => run.currentCharacterEXP = 9), settle: 4);
+        Show(
+            "level-up",
+            () =>
+            {
+                Resume(chapter: 0, section: 0, level: 2, run => run.currentCharacterEXP = 9);
+                Autopilot.Player.Require<AttributeManager>().GetAttribute("Exp")!.Value = 12;
+                EventHandler.ExecuteEvent("OnLevelFinish");
+            },
+            settle: 4
+        );
 
         WeakenEnemies(health: 500, damage: 20);
         Resume(chapter: 0, section: 0, level: 2, run => run.currentCharacterLifeRemain = 1);

@@ -205,6 +205,10 @@ public sealed class InboxJourney : Journey
                 Assert.Equal(42, awards.Count);
                 Assert.Equal(worthBefore + reached.Sum(step => step.amount), Worth());
                 Assert.False(CanClick("Claim all") || CanClick("Claim"));
+                int stage = awards[6].currentProgress;
+                Assert.InRange(stage, 10, 14);
+                Assert.Contains(ShownTexts, text => text.EndsWith("reach stage 15"));
+                Assert.Contains($"{stage} / 15", ShownTexts);
             }
         );
         Step(

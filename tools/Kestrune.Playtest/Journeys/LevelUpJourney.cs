@@ -1,6 +1,7 @@
 namespace Kestrune.Playtest.Journeys;
 
-/// <summary>Resumes a run that has experience: the bar shows its level, and the popup gives one skill.</summary>
+/// <summary>Resumes a run that has experience: the bar shows its level without asking again for levels already paid, and a level
+/// gained after that opens the popup, which gives one skill.</summary>
 public sealed class LevelUpJourney : Journey
 {
     static List<SkillType> Skills => Autopilot.Player.Require<CharacterSkill>().skillList;
@@ -23,14 +24,27 @@ public sealed class LevelUpJourney : Journey
         );
 
         Step(
-            "the run comes back with its skills, its coins and its level",
+            "the run comes back with its skills, its coins and its level, and asks for no level again",
             () =>
             {
                 ResumeRun();
-                Until(() => Shows("Level up!"));
+                Seconds(2.5f);
+                Assert.False(Shows("Level up!"));
+                Assert.False(UISelectSkillPopup.IsScreenVisible);
                 Assert.True(Shows("Level 4") && Shows("137"));
                 Assert.Equal(0.4f, Scene.Find<ExpMonitor>()!.m_Slider!.Value, 0.001f);
                 Assert.Equal([SkillType.SpecialBullet, SkillType.JumpAttack], Skills);
+            }
+        );
+
+        Step(
+            "experience that takes the hero to level 5 at a level's end opens the popup",
+            () =>
+            {
+                Autopilot.Player.Require<AttributeManager>().GetAttribute("Exp")!.Value = 12;
+                EventHandler.ExecuteEvent("OnLevelFinish");
+                Until(() => Shows("Level up!"));
+                Assert.True(Shows("Level 5"));
             }
         );
 
@@ -53,7 +67,7 @@ public sealed class LevelUpJourney : Journey
                 Seconds(2);
                 Assert.Equal([SkillType.SpecialBullet, SkillType.JumpAttack, offered], Skills);
                 Assert.False(Shows("Level up!"));
-                Assert.Equal(9, Experience);
+                Assert.Equal(12, Experience);
             }
         );
     }

@@ -58,7 +58,7 @@ public sealed class ResumeJourney : Journey
     {
         string before = DescribeRun();
         RelaunchIntoResumePrompt();
-        Assert.True(Shows("Sector 2, stage 3"));
+        Assert.True(Shows("\nSector 2-3"));
         Seconds(0.3f);
         Picture("the prompt");
 

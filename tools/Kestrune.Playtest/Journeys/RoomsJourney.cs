@@ -59,6 +59,7 @@ public sealed partial class RoomsJourney : Journey
         Seconds(3.5f);
         int expected = room.eventType == RogueLikeGateType.Roulette ? 1 : 2;
         Assert.Equal(expected, Scene.FindAll<SkillPickup>().Count);
+        Picture($"the {room.eventType} offer");
         Assert.InRange(Autopilot.Player.Position.Y, 0, 0.3f);
         Assert.False(ShowsChapterWeather);
     }

@@ -257,14 +257,23 @@ public sealed class TutorialJourney : Journey
         );
 
         Step(
-            "the eye closes on a finished tutorial",
+            "the tutorial is over when the witness has spoken, and says plainly that what was found in it stays behind",
             () =>
             {
                 Seconds(5);
                 Picture("the witness");
                 Assert.False(IsTutorialDone);
-                HearOut();
+                HearOut(() => Shows("Training over"));
                 Assert.True(IsTutorialDone);
+                Seconds(0.5f);
+                Picture("what stays behind");
+                Assert.Contains(
+                    ShownTexts,
+                    text => text.Contains("coins, bolts, skills and guns of the tutorial do not come along")
+                );
+                Seconds(2);
+                Assert.True(Shows("Training over"), "the note waits to be read");
+                Click("OK");
             }
         );
 

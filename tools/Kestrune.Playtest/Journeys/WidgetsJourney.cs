@@ -121,7 +121,7 @@ public sealed class WidgetsJourney : Journey
         PopupHelper.ShowAskPrevLevelLoad(-1, 3, () => answers = "resumed", null, null);
         Press(Key.Escape);
         ClickAt(new(10, 10));
-        Assert.True(Shows("\nLast sector, stage 3"));
+        Assert.True(Shows("\nLast Sector-3"));
         Click("Yes");
         Assert.Equal("resumed", answers);
         Click("Back");

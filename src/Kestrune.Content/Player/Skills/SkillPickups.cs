@@ -7,6 +7,9 @@ public static class SkillPickups
     const float MedalHeight = 1.9f;
     const float PlateSize = 1.95f;
 
+    /// <summary>Where the labels over the medal begin: what the skill does, where it says so, and the name above.</summary>
+    const float LabelsShift = 1.4f;
+
     /// <summary>
     /// How far the reach lies towards the camera. A hero who comes up to a pod from the near side hides its medal while
     /// still a step short of the middle, and is in reach as soon as its ring meets the open pod, straight on or a little to
@@ -81,7 +84,15 @@ public static class SkillPickups
             Plate = Style.Backdrop.WithAlpha(0.82f),
             GrowsUp = true,
             GivesWay = true,
-            Shift = new(0, 1.4f),
+            Shift = new(0, LabelsShift),
+        };
+        var detail = new WorldLabel
+        {
+            Color = Style.QuietText,
+            Plate = Style.Backdrop.WithAlpha(0.82f),
+            GrowsUp = true,
+            GivesWay = true,
+            Shift = new(0, LabelsShift),
         };
         return new GameObject
         {
@@ -110,6 +121,7 @@ public static class SkillPickups
                 new MedalArea(PlateSize / 2, name),
             }.At(0, MedalHeight, 0),
             new GameObject("Name") { name, FadingLabels.Within(float.PositiveInfinity) }.At(0, MedalHeight, 0),
+            new GameObject("Detail") { detail, FadingLabels.Within(float.PositiveInfinity) }.At(0, MedalHeight, 0),
             new Animator(Floating),
             new BlobShadow(0.6f) { Floor = null },
             new SphereCollider
@@ -128,6 +140,7 @@ public static class SkillPickups
                 m_PickupAudioClipSet = Sfx.PowerUp,
                 m_SpawnedObjectsOnPickUp = [Effects.PowerUp],
                 m_DestroyTimeSpawnedObjectsOnPickUp = 1.2f,
+                m_DetailLabel = detail,
             },
         }.OnLayer(LayerManager.VisualEffect);
     }

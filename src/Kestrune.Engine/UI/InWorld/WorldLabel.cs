@@ -47,6 +47,12 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
 
     public string PlainText => Parsed().ToString();
 
+    /// <summary>How tall it stands, plate included, in world units: what another label stacked on it moves up by.</summary>
+    public float Height =>
+        Text is ""
+            ? 0
+            : Parsed().Fit(new(MaxWidth / TagUnit, float.PositiveInfinity), wrap: true).Y * TagUnit + Size / 3;
+
     ReadOnlyMemory<char> Shown => Term is null ? text : Localization.GetTranslation(Term).AsMemory();
 
     /// <summary>Sets the text without making a string, for numbers that change in a fight.</summary>

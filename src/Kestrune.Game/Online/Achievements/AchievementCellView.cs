@@ -37,7 +37,7 @@ public sealed class AchievementCellView : Component
         iconComplete.SetActive(isReached);
         iconNotComplete.SetActive(!isReached);
         achievementTitle.Text = Title(next?.goalProgress ?? _data.goal);
-        ShowProgress();
+        ShowProgress(_data.IsSectorClearAchievement() && next is not null ? next.goalProgress : _data.goal);
 
         var kind = next?.GetResourceTypeEnum();
         rewardIcon.SetActive(kind is not null);
@@ -59,9 +59,13 @@ public sealed class AchievementCellView : Component
         return detail.Length > 0 ? $"{title} - {detail}" : title;
     }
 
-    void ShowProgress()
+    /// <summary>
+    /// Shows the way to <paramref name="goal"/>. A sector's title names its next stage to reach, so its bar runs to that
+    /// stage and not to the last one.
+    /// </summary>
+    void ShowProgress(int goal)
     {
-        var (progress, goal) = (_data.currentProgress, _data.goal);
+        int progress = goal < _data.goal ? Math.Min(_data.currentProgress, goal) : _data.currentProgress;
         achievementProgressText.Text = goal < 2 ? "" : $"<color=#FEFF00>{progress}</color> / {goal}";
         missionProgressSlider.SetActive(goal >= 2);
         (missionProgressSlider.Max, missionProgressSlider.Value) = (goal, progress);

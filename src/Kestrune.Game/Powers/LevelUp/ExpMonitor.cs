@@ -12,6 +12,9 @@ public sealed class ExpMonitor : AttributeMonitor
 
     float prevExpValue;
 
+    /// <summary>Whether <see cref="prevExpValue"/> holds the experience that the hero came with.</summary>
+    bool hasStart;
+
     float Experience => m_Attribute?.Value ?? prevExpValue;
 
     public void SetExp()
@@ -30,6 +33,12 @@ public sealed class ExpMonitor : AttributeMonitor
     protected override void OnAttachCharacter(GameObject? character)
     {
         base.OnAttachCharacter(character);
+        // A resumed run brings its experience with it, and the levels in it were paid for before the run was saved.
+        if (!hasStart && m_Attribute is { } experience)
+        {
+            var run = RunningGameData.Instance;
+            (prevExpValue, hasStart) = (run.hasPlayingData ? run.currentCharacterEXP : experience.Value, true);
+        }
         SetExp();
     }
 

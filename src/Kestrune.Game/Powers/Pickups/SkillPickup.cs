@@ -4,9 +4,9 @@ namespace Kestrune.Game.Powers.Pickups;
 public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractableMessage
 {
     const float LabelSize = 0.45f;
-
-    // A skill of a bonus room is taken at a touch, so its label also says what it does.
+    const float DetailSize = 0.3f;
     const float DetailWidth = 4.8f;
+    const float DetailGap = 0.08f;
 
     public required SkillItemScriptableObject skillItemSO;
     public bool isAutoPickupItem = true;
@@ -18,6 +18,12 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     public string m_DisabledMessage = "";
     public bool m_IsHPDecreaseItem;
     public bool m_NoticeToLevelSpawnManagerWhenPickUp = true;
+
+    /// <summary>
+    /// Says what the skill does, apart from its name. A skill of a bonus room is taken at a touch, with no pick-up
+    /// button to read first, so this is where the player learns what it gives.
+    /// </summary>
+    public WorldLabel? m_DetailLabel;
 
     /// <summary>False while a room's wheel has yet to choose, when only the names of its skills are up.</summary>
     public bool ShowsDetail { get; set; } = true;
@@ -48,21 +54,28 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     {
         var skill = skillItemSO.skillType;
         string name = skillItemSO.skillName is "" ? SkillUtil.GetSkillName(skill) : skillItemSO.LocalizedName;
-        if (GameObject.GetAllInChildren<WorldLabel>(includeInactive: true).FirstOrDefault() is not { } label)
+        bool isTakenUnread = isAutoPickupItem && m_NoticeToLevelSpawnManagerWhenPickUp;
+        if (m_DetailLabel is not null)
+            (m_DetailLabel.Size, m_DetailLabel.MaxWidth, m_DetailLabel.Text) = (
+                DetailSize,
+                DetailWidth,
+                isTakenUnread && ShowsDetail ? AbilityMessage() : ""
+            );
+        if (
+            GameObject
+                .GetAllInChildren<WorldLabel>(includeInactive: true)
+                .FirstOrDefault(label => label != m_DetailLabel)
+            is not { } label
+        )
             return name;
 
         string tag = SkillUtil.HasCategory(skill) ? SkillUtil.GetSkillPrefixImgTag(skill) : "";
         string price = m_IsHPDecreaseItem
             ? "\n" + string.Format(Localization.GetTranslation("Powers/DevilsPrice")!, (int)(DevilsPrice * 100))
             : "";
-        bool isTakenUnread = isAutoPickupItem && m_NoticeToLevelSpawnManagerWhenPickUp;
-        string detail =
-            isTakenUnread && ShowsDetail ? $"\n<size=90%><color=#9FB0CC>{AbilityMessage()}</color></size>" : "";
-        (label.Size, label.MaxWidth, label.Text) = (
-            LabelSize,
-            isTakenUnread ? DetailWidth : float.PositiveInfinity,
-            tag + name + detail + price
-        );
+        (label.Size, label.MaxWidth, label.Text) = (LabelSize, float.PositiveInfinity, $"{tag}{name}{price}");
+        if (m_DetailLabel is not null)
+            label.Shift = m_DetailLabel.Shift + new Vector2(0, m_DetailLabel.Height + DetailGap);
         return name;
     }
 

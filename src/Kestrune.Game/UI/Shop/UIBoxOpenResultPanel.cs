@@ -24,6 +24,9 @@ public sealed class UIBoxOpenResultPanel : Component
     bool isOpen;
     bool showAdsClicked;
 
+    /// <summary>A video for the box plays, and has given no result yet.</summary>
+    bool awaitsVideo;
+
     // The contents of a box that its video has paid for, credited the moment the video ended, with the items owned before.
     (Dictionary<int, int> Owned, Dictionary<int, int> Contents)? paidContents;
 
@@ -50,6 +53,7 @@ public sealed class UIBoxOpenResultPanel : Component
         if (showAdsClicked)
             return;
         SetAdsClicked(true);
+        awaitsVideo = true;
         AdsManager.Instance.ShowAds(AdsManager.OpenAdsBoxAdUnitID, OnVideoEnded);
     }
 
@@ -85,12 +89,17 @@ public sealed class UIBoxOpenResultPanel : Component
 
         adsBoxOneMoreChancePanel?.SetActive(true);
         adsToOpenBtn?.OnClick.Add(ShowAdsAndOpenBox);
+        App.Service<IAds>().Closed += OnVideoClosed;
         SetAdsClicked(false);
         if (adsBoxOneMoreChancePanel is not null && WatchedBoxData.Waiting() is { } waiting)
             HoldWatchedBox(waiting);
     }
 
-    protected override void OnDisable() => adsToOpenBtn?.OnClick.Remove(ShowAdsAndOpenBox);
+    protected override void OnDisable()
+    {
+        adsToOpenBtn?.OnClick.Remove(ShowAdsAndOpenBox);
+        App.Service<IAds>().Closed -= OnVideoClosed;
+    }
 
     static ResourcesDataType? CurrencyOf(int id) =>
         id == UserDataManager.Instance.coinItemType.m_ID ? ResourcesDataType.COIN
@@ -116,11 +125,24 @@ public sealed class UIBoxOpenResultPanel : Component
         adsToOpenBtn?.Interactable = !isClicked;
     }
 
+    // A video that is closed early gives no result, and Watch would stay dead with the box still on offer.
+    void OnVideoClosed(string adUnitId)
+    {
+        if (adUnitId != AdsManager.OpenAdsBoxAdUnitID || !awaitsVideo)
+            return;
+        awaitsVideo = false;
+        SetAdsClicked(false);
+    }
+
     void OnVideoEnded(AdShowResult result)
     {
+        awaitsVideo = false;
         CloudAuthManagerSingleton.SendLog("AdsFinishOpenAdsBox", "Result", $"{result}");
         if (result == AdShowResult.Failed)
+        {
             PopupHelper.ShowNotice(ScriptLocalization.Popup.AdsLimitNotice);
+            SetAdsClicked(false);
+        }
         else if (result == AdShowResult.Finished)
         {
             // Stored at once, so that a game closed before the tap still has the box; the tap only shows it, and after

@@ -113,8 +113,27 @@ public sealed partial class TutorialManager
         RunningGameData.Instance.Init();
         CloudAuthManagerSingleton.SendLog(StandardEvents.TutorialComplete);
         Log.Debug(StandardEvents.TutorialComplete);
-        UIMessages.Send("CloseEye");
         App.Service<IDeviceSettings>().SetInt(CloudAuthManagerSingleton.TutorialClearKey, 1);
+        SayWhatStaysBehind(() => UIMessages.Send("CloseEye"));
+    }
+
+    // The counters showed coins and bolts all through the tutorial, and the village starts without them.
+    static void SayWhatStaysBehind(Action then)
+    {
+        var note = Popups.Create(PopupHelper.JustAlert);
+        if (note is null)
+        {
+            then();
+            return;
+        }
+        note.SetLabels(
+            LanguageHelper.TranslateOr("Tutorial/TrainingOver", ""),
+            LanguageHelper.TranslateOr("Tutorial/NothingCarriesOver", "")
+        );
+        // However it is closed, the way to the village goes on; only a stray click beside it does not close it.
+        note.OnHidden.Add(then);
+        note.HidesOnOverlayClick = false;
+        note.Show();
     }
 
     (Who Portrait, GameObject? Speaker) CastOf(ConversationLine line) =>

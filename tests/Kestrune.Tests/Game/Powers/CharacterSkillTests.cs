@@ -335,6 +335,27 @@ public sealed class CharacterSkillTests
         Assert.Equal(isDevils, pickup.GameObject.GetAllInChildren<WorldLabel>(true)[0].Text!.EndsWith("\nMax HP -25%"));
     }
 
+    [Theory]
+    [InlineData(true, "\nMax HP -25%")]
+    [InlineData(false, "")]
+    public void A_skill_taken_at_a_touch_has_only_its_name_on_its_label_and_what_it_does_beside_it(
+        bool isDevils,
+        string price
+    )
+    {
+        using var rig = new HeroRig();
+        var entry = ScriptableObjectsResourceManager.Instance.GetSkillSOBySkillType(Splash);
+        var pickup = entry.prefab!.Instantiate().Require<SkillPickup>();
+        (pickup.isAutoPickupItem, pickup.m_IsHPDecreaseItem) = (true, isDevils);
+
+        pickup.SetSkillItemName();
+
+        var labels = pickup.GameObject.GetAllInChildren<WorldLabel>(true);
+        string tag = SkillUtil.GetSkillPrefixImgTag(Splash);
+        Assert.Equal(tag + entry.LocalizedName + price, labels[0].Text);
+        Assert.Equal(entry.GetLocalizedSkillDetailText(), Assert.Single(labels.Skip(1)).PlainText);
+    }
+
     [Fact]
     public void A_move_button_shows_its_wait_or_that_it_is_ready_and_hears_only_its_slot()
     {

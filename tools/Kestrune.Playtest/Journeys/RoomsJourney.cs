@@ -180,6 +180,10 @@ public sealed partial class RoomsJourney : Journey
                 Pilot.WalkTo(pedestal.Position, reach: 1);
                 Pilot.Use();
                 Until(() => CanClick("Take it"));
+                Assert.True(
+                    Shows("Yours for this run!") && !Shows("It's yours!"),
+                    "a lent gun is called the player's own"
+                );
                 Click("Take it");
                 Seconds(1);
                 Assert.Equal(gun.itemType, HeldGun);

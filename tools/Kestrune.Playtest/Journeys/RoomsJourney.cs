@@ -69,8 +69,13 @@ public sealed partial class RoomsJourney : Journey
         var exit = skill.GetInParent<ElevatorInteractable>()!;
         var (type, healthBefore) = (skill.skillItemSO.skillType, MaxHealth);
 
-        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted);
+        // The skill stands on the way out: a hero who stops where he took it is taken on all the same.
+        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted || !skill.IsActiveAndEnabled);
         Seconds(0.5f);
+        Assert.True(
+            exit.m_HasInteracted,
+            $"the hero took the {room.eventType} room's skill where he stands, and its lift waits"
+        );
         Assert.Empty(Scene.FindAll<SkillPickup>());
         Assert.True(type is SkillType.Heal || Skills.HasSkill(type));
         if (room.eventType == RogueLikeGateType.Devil)

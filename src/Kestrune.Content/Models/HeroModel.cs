@@ -30,7 +30,10 @@ public static class HeroModel
     public const double HandSpan = 0.94;
 
     /// <summary>Deep blue is the colour of no floor, no shot and no danger.</summary>
-    public static readonly Limb Clone = Build(hair: Color.Hex(0x2E4FD8), suit: White);
+    /// <summary>The hero's hair, as he is drawn in play and in every talk.</summary>
+    public static readonly Color HairColor = Color.Hex(0x2E4FD8);
+
+    public static readonly Limb Clone = Build(hair: HairColor, suit: White);
 
     /// <summary>A clone in other colours, for the villagers.</summary>
     public static Limb Build(Color hair, Color suit) =>

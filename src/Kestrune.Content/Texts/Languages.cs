@@ -8,15 +8,15 @@ public static class Languages
 {
     const string ChoiceKey = "Language";
 
-    public static readonly Language English = FromFolder("English", "English", "en");
+    public static readonly Language English = FromFolder("English", "English", "en", ".", "M/d/yyyy");
 
     public static readonly IReadOnlyList<Language> All =
     [
         English,
-        FromFolder("Korean", "한국어", "ko"),
-        FromFolder("Spanish", "Español", "es"),
-        FromFolder("Japanese", "日本語", "ja"),
-        FromFolder("Traditional Chinese", "繁體中文", "zh-TW"),
+        FromFolder("Korean", "한국어", "ko", ".", "yyyy. M. d."),
+        FromFolder("Spanish", "Español", "es", ",", "d/M/yyyy"),
+        FromFolder("Japanese", "日本語", "ja", ".", "yyyy/MM/dd"),
+        FromFolder("Traditional Chinese", "繁體中文", "zh-TW", ".", "yyyy/M/d"),
     ];
 
     /// <summary>English, which all others fall back on, and each language whose script some installed font has.</summary>
@@ -34,10 +34,15 @@ public static class Languages
         Localization.LanguageChanged += () => device.SetString(ChoiceKey, Localization.CurrentLanguage);
     }
 
-    static Language FromFolder(string name, string ownName, string locale)
+    static Language FromFolder(string name, string ownName, string locale, string decimalMark, string shortDate)
     {
         var terms = new Lazy<Dictionary<string, string>>(() => ReadTerms($"Texts/{locale}"));
-        return new(name, () => terms.Value) { OwnName = ownName, Locale = locale };
+        return new(name, () => terms.Value)
+        {
+            OwnName = ownName,
+            Locale = locale,
+            Culture = Language.Writing(decimalMark, shortDate),
+        };
     }
 
     static Dictionary<string, string> ReadTerms(string folder)

@@ -8,6 +8,25 @@ public sealed record Language(string Name, Func<IReadOnlyDictionary<string, stri
 
     /// <summary>Its language tag, such as "zh-TW". Fonts need it: regions write the same Han character differently.</summary>
     public string Locale { get; init; } = "";
+
+    /// <summary>
+    /// How its readers write a decimal number and a date. The machine's own cultures are not at hand, so each language
+    /// names its marks; data and logs keep the invariant culture.
+    /// </summary>
+    public System.Globalization.CultureInfo Culture { get; init; } = System.Globalization.CultureInfo.InvariantCulture;
+
+    /// <summary>The invariant culture with a language's decimal mark and order of day, month and year.</summary>
+    public static System.Globalization.CultureInfo Writing(string decimalMark, string shortDate)
+    {
+        var culture = (System.Globalization.CultureInfo)System.Globalization.CultureInfo.InvariantCulture.Clone();
+        culture.NumberFormat.NumberDecimalSeparator = culture.NumberFormat.PercentDecimalSeparator = decimalMark;
+        culture.NumberFormat.NumberGroupSeparator = culture.NumberFormat.PercentGroupSeparator =
+            decimalMark == "," ? "." : ",";
+        culture.DateTimeFormat.ShortDatePattern = shortDate;
+        culture.DateTimeFormat.ShortTimePattern = "HH:mm";
+        culture.DateTimeFormat.LongTimePattern = "HH:mm:ss";
+        return System.Globalization.CultureInfo.ReadOnly(culture);
+    }
 }
 
 /// <summary>Looks terms up in the current language, and then in the first one.</summary>
@@ -31,6 +50,16 @@ public static class Localization
     }
 
     public static string Locale => State.Current?.Locale ?? "";
+
+    /// <summary>How the current language writes numbers and dates, for what the player reads.</summary>
+    public static System.Globalization.CultureInfo Culture =>
+        State.Current?.Culture ?? System.Globalization.CultureInfo.InvariantCulture;
+
+    /// <summary>A number for the player to read: seven significant digits, with the language's decimal mark.</summary>
+    public static string ToShownText(this float value) => value.ToString("G7", Culture);
+
+    /// <summary>A day for the player to read, in the language's order.</summary>
+    public static string ToShownDate(this DateTime day) => day.ToString("d", Culture);
 
     public static event Action? LanguageChanged
     {

@@ -74,9 +74,9 @@ public sealed partial class UserDataManager
         ability switch
         {
             AbilityType.Damage or AbilityType.Heal or AbilityType.Health or AbilityType.MoveSpeed =>
-                $"+{GetAbilityValueByLevel(ability, level).ToText()}",
-            AbilityType.Critical => $"+{GetAbilityValueByLevel(ability, level).ToText()}%",
-            AbilityType.Agility => $"+{(GetAbilityValueByLevel(ability, level) * 100).ToText()}%",
+                $"+{GetAbilityValueByLevel(ability, level).ToShownText()}",
+            AbilityType.Critical => $"+{GetAbilityValueByLevel(ability, level).ToShownText()}%",
+            AbilityType.Agility => $"+{(GetAbilityValueByLevel(ability, level) * 100).ToShownText()}%",
             _ => "",
         };
 

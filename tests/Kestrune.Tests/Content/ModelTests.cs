@@ -3,6 +3,18 @@ namespace Kestrune.Tests.Content;
 public class ModelTests
 {
     [Fact]
+    public void TheHerosPortraitsWearTheHairHeIsDrawnWith()
+    {
+        using var app = TestApp.Launch();
+        var hair = HeroModel.HairColor.Darker(0.15f);
+        foreach (var portrait in new[] { Speakers.Portraits.HumanZero, Speakers.Portraits.Zero })
+        {
+            var colours = ((ModelSprite)portrait).BuildModel().Vertices.ToArray().Select(vertex => vertex.Color);
+            Assert.Contains(hair, colours);
+        }
+    }
+
+    [Fact]
     public void EveryGunFiresFromItsFrontEnd()
     {
         using var app = TestApp.Launch();

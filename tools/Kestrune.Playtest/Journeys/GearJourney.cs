@@ -63,11 +63,13 @@ public sealed class GearJourney : Journey
         );
 
         Step(
-            "each level is paid in coins, until they run short",
+            "each level is paid in coins, a double click buys one, until they run short",
             () =>
             {
                 ClickCard(Gun);
-                Click("Level up");
+                DoubleClick("Level up");
+                Seconds(0.5f);
+                Assert.Equal(2, Stored.Player.GetItemLevel(Gun.ID));
                 Click("Level up");
                 Seconds(0.7f);
                 Picture("levelled");

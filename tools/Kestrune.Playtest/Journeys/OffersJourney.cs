@@ -43,7 +43,7 @@ public sealed class OffersJourney : Journey
             {
                 Click("Offers");
                 Seconds(0.4f);
-                Assert.True(Shows(Soon.itemName) && Shows(Later.itemName));
+                Assert.True(Shows(Soon.itemName) && Shows(Later.itemName) && Shows("Liked the gun you borrowed?"));
             }
         );
         Step(
@@ -85,6 +85,10 @@ public sealed class OffersJourney : Journey
                 Seconds(0.3f);
                 Assert.Equal((200, true), (Player.gem, Player.HasItem(Later.ID)));
                 Assert.True(Shows("Nothing is on offer"));
+                Assert.False(
+                    Shows("Liked the gun you borrowed?"),
+                    "Smith offers a gun while the page says there is none"
+                );
             }
         );
         Click("Back");

@@ -162,12 +162,13 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "the empty hard board shows none of the other's rows",
+            "the empty hard board shows none of the other's rows, and the player's own nickname",
             () =>
             {
                 OpenBoard(ArenaRoom.rankPlatformGOHardMode);
                 Assert.Empty(Rows);
                 Assert.True(Shows("No records found") && Shows("Nobody has fought"));
+                Assert.Contains(ShownTexts, text => text.Contains(Nickname));
             }
         );
         Step(

@@ -70,8 +70,13 @@ public sealed partial class RoomsJourney : Journey
         var exit = skill.GetInParent<ElevatorInteractable>()!;
         var (type, healthBefore) = (skill.skillItemSO.skillType, MaxHealth);
 
-        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted);
+        // The skill stands on the way out: a hero who stops where he took it is taken on all the same.
+        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted || !skill.IsActiveAndEnabled);
         Seconds(0.5f);
+        Assert.True(
+            exit.m_HasInteracted,
+            $"the hero took the {room.eventType} room's skill where he stands, and its lift waits"
+        );
         Assert.Empty(Scene.FindAll<SkillPickup>());
         Assert.True(type is SkillType.Heal || Skills.HasSkill(type));
         if (room.eventType == RogueLikeGateType.Devil)
@@ -181,6 +186,10 @@ public sealed partial class RoomsJourney : Journey
                 Pilot.WalkTo(pedestal.Position, reach: 1);
                 Pilot.Use();
                 Until(() => CanClick("Take it"));
+                Assert.True(
+                    Shows("Yours for this run!") && !Shows("It's yours!"),
+                    "a lent gun is called the player's own"
+                );
                 Click("Take it");
                 Seconds(1);
                 Assert.Equal(gun.itemType, HeldGun);

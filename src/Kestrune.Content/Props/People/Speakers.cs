@@ -12,7 +12,8 @@ public static class Speakers
 
     static readonly Dictionary<Who, Lazy<Limb>> Models = new()
     {
-        [Who.HumanZero] = new(() => HeroModel.Build(hair: Palette.Wood, suit: Palette.Ice)),
+        // The tutorial's first talks speak through this one: it is the hero as the player sees him, in another suit.
+        [Who.HumanZero] = new(() => HeroModel.Build(hair: HeroModel.HairColor, suit: Palette.Ice)),
         [Who.Zero] = new(() => HeroModel.Clone),
         [Who.Eve] = new(SpeakerModels.Eve),
         [Who.DrX] = new(SpeakerModels.DrX),

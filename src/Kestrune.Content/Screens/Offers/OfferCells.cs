@@ -10,7 +10,7 @@ static class OfferCells
         {
             ShelfCard.Showcase(Speakers.Portraits.Smith, Palette.Violet),
             new Heading("C8").Colored(Style.Main),
-            new Label("Offer/Greeting"),
+            new Label("Offer/Greeting").Named(UILimitedTimeShop.GreetingName),
         };
 
     public static Widget Equipment() =>

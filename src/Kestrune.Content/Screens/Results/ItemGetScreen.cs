@@ -15,7 +15,7 @@ public static class ItemGetScreen
             new Column
             {
                 new Spacer(),
-                new Figure("Result/ItemGet", 96).Colored(Style.Main),
+                new Figure("Result/ItemGet", 96).Colored(Style.Main).As(out var headline),
                 new Widget
                 {
                     new Sunburst(Style.Main, size: 1300).As(out var rays),
@@ -44,6 +44,7 @@ public static class ItemGetScreen
                 detail = detail,
                 newParticle = isNew,
                 closeBtn = close,
+                headline = headline,
             }.As(out var panel),
         };
         panel.Presented.Add(item =>

@@ -30,7 +30,8 @@ public sealed class PersistentItemMonitor : ItemMonitor
     protected override bool CanShowUI() =>
         (m_Alive || m_VisibleOnDeath) && (m_AlwaysVisible || m_CharacterInventory?.GetItem(0) is not null);
 
-    protected override void Refresh() => ShowText((m_CharacterInventory?.GetItemTypeCount(m_ItemType) ?? 0).ToText());
+    protected override void Refresh() =>
+        ShowText((m_CharacterInventory?.GetItemTypeCount(m_ItemType) ?? 0).ToShownText());
 
     // The character may have heard the event first, and have put a resumed run's count back in this very frame.
     void InitCharacter()

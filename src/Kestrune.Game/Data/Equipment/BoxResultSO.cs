@@ -67,8 +67,8 @@ public sealed class BoxResultSO
                     GetLevelUpText(isMaxLevel, levelupDamage)
                 )
                 : null,
-            rateOfFire != 0 ? string.Format(ScriptLocalization.UI.RateOfFireExp, rateOfFire.ToText()) : null,
-            fireRange != 0 ? string.Format(ScriptLocalization.UI.FireRangeExp, fireRange.ToText()) : null,
+            rateOfFire != 0 ? string.Format(ScriptLocalization.UI.RateOfFireExp, rateOfFire.ToShownText()) : null,
+            fireRange != 0 ? string.Format(ScriptLocalization.UI.FireRangeExp, fireRange.ToShownText()) : null,
             bulletCount != 0 ? string.Format(ScriptLocalization.UI.BulletCountExp, bulletCount) : null,
             health != 0 || levelHealth != 0
                 ? string.Format(

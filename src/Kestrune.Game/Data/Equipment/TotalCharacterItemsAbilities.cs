@@ -10,15 +10,17 @@ public struct TotalCharacterItemsAbilities
     public int sumOfBulletCount;
     public float totalRateOfFire;
 
+    // The damage and the health are shown whole, as they are on the gear, so that one line does not mix whole and
+    // fractional figures.
     readonly string DamageText =>
-        string.Format(ScriptLocalization.UI.DPSExp, GetColoredString("red", damagePerSec), "");
+        string.Format(ScriptLocalization.UI.DPSExp, GetColoredString("red", MathF.Round(damagePerSec)), "");
     readonly string BulletDamageText =>
-        string.Format(ScriptLocalization.UI.DPBExp, GetColoredString("red", damagePerBullet));
+        string.Format(ScriptLocalization.UI.DPBExp, GetColoredString("red", MathF.Round(damagePerBullet)));
     readonly string HealthText =>
-        string.Format(ScriptLocalization.UI.HealthExp, GetColoredString("green", sumOfHealth), "");
+        string.Format(ScriptLocalization.UI.HealthExp, GetColoredString("green", MathF.Round(sumOfHealth)), "");
 
     public static string GetColoredString(string colorTag, float contents) =>
-        $"<color={colorTag}>{contents.ToText()}</color>";
+        $"<color={colorTag}>{contents.ToShownText()}</color>";
 
     public readonly string GetShortStats() =>
         KestruneUtil.JoinLines(
@@ -31,8 +33,8 @@ public struct TotalCharacterItemsAbilities
             "Total stats",
             DamageText,
             BulletDamageText,
-            string.Format(ScriptLocalization.UI.RateOfFireExp, totalRateOfFire.ToText()),
-            string.Format(ScriptLocalization.UI.FireRangeExp, sumOfRange.ToText()),
+            string.Format(ScriptLocalization.UI.RateOfFireExp, totalRateOfFire.ToShownText()),
+            string.Format(ScriptLocalization.UI.FireRangeExp, sumOfRange.ToShownText()),
             string.Format(ScriptLocalization.UI.BulletCountExp, sumOfBulletCount),
             HealthText
         );

@@ -11,7 +11,8 @@ public static partial class LanguageHelper
     public static string TranslateOr(string term, string fallback) =>
         Localization.GetTranslation(term) is { Length: > 0 } text ? text : fallback;
 
-    public static string Format(string term, params object?[] values) => string.Format(TranslateOr(term, ""), values);
+    public static string Format(string term, params object?[] values) =>
+        string.Format(Localization.Culture, TranslateOr(term, ""), values);
 
     /// <summary>Lists the items with the language's own comma, which its term gives as the joining of two.</summary>
     public static string JoinList(IEnumerable<string> items)

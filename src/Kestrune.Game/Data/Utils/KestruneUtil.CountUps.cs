@@ -68,8 +68,8 @@ public static partial class KestruneUtil
         void Show(float value)
         {
             string percentage = valueStringColor is { } color
-                ? $"<color=#{color.ToHex()}>{value.ToText()}%</color>"
-                : $"{value.ToText()}%";
+                ? $"<color=#{color.ToHex()}>{value.ToShownText()}%</color>"
+                : $"{value.ToShownText()}%";
             textGO.Text = string.Format(formatString, $"\n<size=200>{percentage}</size>\n");
         }
 

@@ -38,7 +38,7 @@ public static partial class KestruneUtil
     /// <summary>An end of 0 never comes.</summary>
     public static bool IsTimeOver(long endDate) => endDate != 0 && NowMs >= endDate;
 
-    public static string GetTimeString(long time) => DateTime.UnixEpoch.AddMilliseconds(time).ToShortDateString();
+    public static string GetTimeString(long time) => DateTime.UnixEpoch.AddMilliseconds(time).ToShownDate();
 
     public static DateTime GetLocalDateTime(long time) =>
         TimeZoneInfo.ConvertTimeFromUtc(

@@ -22,7 +22,7 @@ public sealed class GemIAP : StoreEntry
             return;
 
         bool isFirst = pack.PurchaseCount == 0;
-        string multiplier = $"x{ConfigureGameData.Instance.inAppConfigure.FirstTimeMultiplyer.ToText()}";
+        string multiplier = $"x{ConfigureGameData.Instance.inAppConfigure.FirstTimeMultiplyer.ToShownText()}";
         gem.Text = isFirst ? $"{pack.Gems}<size=\"35\"><color=#ffffff>{multiplier}</color>" : $"{pack.Gems}";
         multiplyerEventIcon.SetActive(isFirst);
         switch (multiplyerEventIcon.GetAllInChildren<Label>(includeInactive: true))

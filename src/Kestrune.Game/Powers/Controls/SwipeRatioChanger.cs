@@ -12,7 +12,7 @@ public sealed class SwipeRatioChanger : Component
     {
         slider.Value = sim.detectRangeRatioByScreenWidth * 100;
         slider.OnChanged.Add(OnChange);
-        uiText.Text = sim.detectRangeRatioByScreenWidth.ToText();
+        uiText.Text = sim.detectRangeRatioByScreenWidth.ToShownText();
     }
 
     protected override void OnDestroy() => slider.OnChanged.Remove(OnChange);
@@ -20,6 +20,6 @@ public sealed class SwipeRatioChanger : Component
     void OnChange(float value)
     {
         sim.detectRangeRatioByScreenWidth = value / 100;
-        uiText.Text = sim.detectRangeRatioByScreenWidth.ToText();
+        uiText.Text = sim.detectRangeRatioByScreenWidth.ToShownText();
     }
 }

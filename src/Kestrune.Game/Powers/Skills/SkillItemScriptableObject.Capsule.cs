@@ -103,12 +103,12 @@ public sealed partial class SkillItemScriptableObject
                 ? ScriptableObjectsResourceManager
                     .Instance.GetSkillSOBySkillType(capsuleSkillProperty.randomCapsuleSkill)
                     .LocalizedName
-                : capsuleSkillProperty.capsuleAdvantageSkillValue.ToText();
+                : capsuleSkillProperty.capsuleAdvantageSkillValue.ToShownText();
 
         var penalty = capsuleSkillProperty.capsuleDisAdvantageSkillType;
         var penaltyText = LanguageHelper.TranslateOr($"CapsuleSkillsDisadvantage/{penalty}", skillDetail);
         var penaltyUnit = IsPercentageSkill(penalty) ? "%" : "";
-        var penaltyValue = capsuleSkillProperty.capsuleDisadvantageSkillValue.ToText();
+        var penaltyValue = capsuleSkillProperty.capsuleDisadvantageSkillValue.ToShownText();
 
         return $"{bonusText} <color=green>+{bonusValue}{bonusUnit}</color> \n{penaltyText} <color=red>-{penaltyValue}{penaltyUnit}</color>";
     }

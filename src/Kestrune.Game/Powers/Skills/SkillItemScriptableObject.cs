@@ -33,7 +33,7 @@ public sealed partial class SkillItemScriptableObject
 
         var term = "Skills/" + skillName;
         return ShownValue(ConfigureGameData.Instance.skillBalanceConfigure) is var (value, unit)
-            ? $"{Localization.GetTranslation(term)} <color=green> +{value.ToText()}{unit}</color>"
+            ? $"{Localization.GetTranslation(term)} <color=green> +{value.ToShownText()}{unit}</color>"
             : LanguageHelper.TranslateOr(term, skillDetail);
     }
 

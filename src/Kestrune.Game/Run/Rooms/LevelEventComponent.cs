@@ -29,6 +29,7 @@ public sealed class LevelEventComponent : LevelEventBase
 
         var pickup = item.Require<SkillPickup>();
         pickup.isAutoPickupItem = isAutoSelectable;
+        ReachAsFarAsTheWayOut(item, foothold);
 
         // Six descriptions round a wheel would cover each other; the one that the wheel chooses is told in full.
         pickup.ShowsDetail = foothold.GetInParent<LevelEventComponent>()?.platformAnim is null;
@@ -36,6 +37,28 @@ public sealed class LevelEventComponent : LevelEventBase
         pickup.m_IsHPDecreaseItem = isHPDecreaseItem;
         pickup.SetSkillItemName();
         return item;
+    }
+
+    // A skill that stands on a way out is taken where the way out is, and nowhere short of it: the hero who stops where he
+    // took it is on the way out, and is taken on.
+    static void ReachAsFarAsTheWayOut(GameObject item, GameObject foothold)
+    {
+        if (
+            foothold.GetInParent<ElevatorInteractable>()?.Get<BoxCollider>() is not { IsTrigger: true } wayOut
+            || item.Get<SphereCollider>() is not { IsTrigger: true } reach
+        )
+            return;
+        var (shape, scale) = (wayOut.Shape, item.WorldScale);
+        reach.Enabled = false;
+        item.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = item.InverseTransformPoint(shape.Center),
+                Size = 2 * shape.Half / scale,
+                SensedLayers = reach.SensedLayers,
+            }
+        );
     }
 
     public static void SetNextGateType(ElevatorInteractable elevatorInteractable, bool includeBonusGate) =>

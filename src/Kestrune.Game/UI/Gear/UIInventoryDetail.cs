@@ -19,8 +19,12 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
     public required Button equipBtn;
     public required Label equipBtnText;
 
+    /// <summary>How soon after a level a second click counts as the other half of a double click.</summary>
+    const float DoubleClickSeconds = 0.4f;
+
     ItemPieceLevelData pieceLevelData;
     Animator? itemAnimator;
+    float levelledUpAt = float.NegativeInfinity;
 
     public BoxResultSO itemSO { get; private set; } = null!;
 
@@ -54,6 +58,9 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
 
     public void OnClickLevelUp()
     {
+        // Every other buy button takes one purchase for a double click, since what it opens covers it; this one stays.
+        if (Time.RealNow - levelledUpAt < DoubleClickSeconds)
+            return;
         var player = PersistentGameData.Instance;
         var (currency, amount) = Price;
         if (player.GetResource(currency) < amount)
@@ -73,6 +80,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
             throw new InvalidOperationException($"Has no item => {itemType.Name}");
 
         player.AddResource(currency, -amount);
+        levelledUpAt = Time.RealNow;
         Log.Info("LevelUp completed!");
         player.Save();
         EventHandler.ExecuteEvent("OnAlertStatusChanged");

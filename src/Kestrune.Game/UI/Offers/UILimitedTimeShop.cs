@@ -5,6 +5,9 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
 {
     public const string RefreshEvent = "RefreshLimitedTimeList";
 
+    /// <summary>Smith's line in the header, which speaks of a gun for sale and so is left out while there is none.</summary>
+    public const string GreetingName = "Greeting";
+
     const float RowHeight = 650;
 
     /// <summary>What holds the list. The screen only keeps it at hand.</summary>
@@ -32,7 +35,11 @@ public sealed class UILimitedTimeShop : UIBlurEffectStarter, IListSource
     public GameObject GetCellView(RecyclingList scroller, int dataIndex, int cellIndex)
     {
         if (_data[dataIndex] is not LimitedTimeProduct offer)
-            return scroller.GetCellView(limitedTimeSmithCellPrefab).Named("Cell [Header]");
+        {
+            var header = scroller.GetCellView(limitedTimeSmithCellPrefab).Named("Cell [Header]");
+            header.Find(GreetingName)?.SetActive(_data.Count > 1);
+            return header;
+        }
 
         var cell = scroller.GetCellView(
             offer.IsEquipmentProduct() ? limitedTimeSingleItemView : limitedTimeMultipleItemView

@@ -100,7 +100,7 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
 
         (top100Scores, myRecord) = (reading.Rows, reading.MyRecord);
         if (myRecord is null)
-            myRecordView.SetNoRecord();
+            ShowNoRecord();
         else
             myRecordView.SetMyData(myRecord, reading.MyPlace, reading.MyPercentage);
         listView.SetDatas(top100Scores);
@@ -119,11 +119,20 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
             PopupHelper.ShowAccountInfoPopup(ShowNewName);
     }
 
+    // Without a record of the week the player's row still carries the nickname, or one just saved would be seen nowhere
+    // before the hours in which it cannot be changed.
+    void ShowNoRecord()
+    {
+        myRecordView.SetNoRecord();
+        if (PersistentGameData.Instance.AccountInfo is { name: not "" } account)
+            myRecordView.ChangeMyAccountInfo(account.name, account.country);
+    }
+
     void ShowNewName(string name, string country)
     {
+        myRecordView.ChangeMyAccountInfo(name, country);
         if (myRecord is not null)
         {
-            myRecordView.ChangeMyAccountInfo(name, country);
             top100Scores.Find(row => row.uid == myRecord.uid)?.AccountInfo = new() { name = name, country = country };
             listView.SetDatas(top100Scores);
         }

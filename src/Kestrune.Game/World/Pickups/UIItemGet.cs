@@ -9,14 +9,20 @@ public sealed class UIItemGet : UIBlurEffectStarter
     public required GameObject newParticle;
     public required Button closeBtn;
 
+    /// <summary>The line over the item: a gun lent for the run is not the player's to keep.</summary>
+    public Label? headline;
+
     View view = null!;
     Action? m_CallBackOnClose;
 
     /// <summary>Tells the screen of each item, since it stays open from one to the next.</summary>
     public Listeners<BoxResultSO> Presented { get; } = new();
 
-    public void SetContents(BoxResultSO item, bool isNew)
+    public void SetContents(BoxResultSO item, bool isNew) => SetContents(item, isNew, isLent: false);
+
+    void SetContents(BoxResultSO item, bool isNew, bool isLent)
     {
+        headline?.Term = isLent ? "Result/ItemLent" : "Result/ItemGet";
         newParticle.SetActive(isNew);
         itemImage.Sprite = item.spriteImageForUI;
         title.Text =
@@ -49,7 +55,11 @@ public sealed class UIItemGet : UIBlurEffectStarter
 
     void OnShowItemGet(BoxResultSO item, SecretShopItemPickup.BuyType buyType)
     {
-        SetContents(item, isNew: buyType == SecretShopItemPickup.BuyType.GEM);
+        SetContents(
+            item,
+            isNew: buyType == SecretShopItemPickup.BuyType.GEM,
+            isLent: buyType == SecretShopItemPickup.BuyType.RENT
+        );
         m_CallBackOnClose = null;
         UIMessages.Send("OnItemGet");
     }

@@ -130,6 +130,41 @@ public sealed class UtilityTests
         Assert.Equal("", LanguageHelper.JoinList([]));
     }
 
+    [Theory]
+    [InlineData("English", "12/26/2026", "Per bullet 140", "Fires every 0.35 s")]
+    [InlineData("Spanish", "26/12/2026", "Por bala 140", "Dispara cada 0,35 s")]
+    [InlineData("Japanese", "2026/12/26", "1発あたり 140", "発射間隔 0.35秒")]
+    [InlineData("Korean", "2026. 12. 26.", "140", "0.35")]
+    public void NumbersAndDatesAreWrittenAsTheLanguageWritesThem(
+        string language,
+        string date,
+        string perBullet,
+        string rateOfFire
+    )
+    {
+        using var app = TestApp.Launch();
+        Localization.CurrentLanguage = language;
+        var stats = new TotalCharacterItemsAbilities
+        {
+            damagePerSec = 399,
+            damagePerBullet = 139.65f,
+            totalRateOfFire = 0.35f,
+            sumOfHealth = 120,
+        };
+        long ms = (long)(new DateTime(2026, 12, 26, 14, 5, 0, DateTimeKind.Utc) - DateTime.UnixEpoch).TotalMilliseconds;
+
+        Assert.Contains(
+            $"{date} 14:05:00",
+            LanguageHelper.Format("UI/AvailableAfter", DateTime.UnixEpoch.AddMilliseconds(ms))
+        );
+        Assert.Equal(date, KestruneUtil.GetTimeString(ms));
+        var lines = TextOf(stats.GetTotalStats());
+        Assert.Contains(perBullet, lines);
+        Assert.Contains(rateOfFire, lines);
+
+        static string TextOf(string rich) => System.Text.RegularExpressions.Regex.Replace(rich, "<[^>]+>", "");
+    }
+
     [Fact]
     public void ACounterShowsTheDifferenceUntilItArrivesEvenWhilePaused()
     {

@@ -25,6 +25,8 @@ sealed partial class GameHost : IDisposable
             return process.StartTime;
         }
     );
+    InputScript? script;
+    bool focused = true;
     volatile bool signalled;
     int clicks;
     int keyPresses;
@@ -44,8 +46,10 @@ sealed partial class GameHost : IDisposable
         ];
     }
 
-    public void Run(App app, GameWindow window)
+    /// <param name="script">When given, plays its inputs at its own pace until it hands over or closes.</param>
+    public void Run(App app, GameWindow window, InputScript? script = null)
     {
+        this.script = script;
         Step(app, window);
         Log.Info($"First frame after {(DateTime.Now - processStart.Result).TotalMilliseconds:F0} ms");
         StartHeap.Release();
@@ -54,7 +58,7 @@ sealed partial class GameHost : IDisposable
         _ = Task.Run(SpritePictures.WarmUp);
 
         using var speaker = Speaker.Open(AudioMixer.Current);
-        while (!signalled && !window.CloseRequested && !app.QuitRequested)
+        while (!signalled && !window.CloseRequested && !app.QuitRequested && script?.HasEnded != true)
             Step(app, window);
         Log.Info(
             $"Played {Time.FrameCount} frames in {Time.RealNow:F0} s, with {clicks} clicks and {keyPresses} key presses"
@@ -65,9 +69,31 @@ sealed partial class GameHost : IDisposable
 
     void Step(App app, GameWindow window)
     {
+        if (script is { IsLive: false })
+        {
+            // Frames as long as the script's, drawn as in front of a player, as fast as they come.
+            window.IgnoreInput();
+            pacer.WaitForFrame(0);
+            script.BeforeFrame(InputQueue.Current);
+            if (script.HasEnded)
+                return;
+            if (!script.IsLive)
+            {
+                app.Frame(InputScript.FrameSeconds);
+                window.Draw(app);
+                return;
+            }
+        }
+
         float seconds = pacer.WaitForFrame(DisplaySettings.Current.TargetFrameRate);
         window.ReadInput();
         app.SetFocus(window.HasFocus);
+        if (script is not null)
+        {
+            script.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            if (window.HasFocus != focused)
+                script.SayFocus(focused = window.HasFocus);
+        }
         app.Frame(seconds);
         window.Show(app);
 

@@ -132,6 +132,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void ReadInput() =>
         input.Read(InputQueue.Current, CanvasIn(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
 
+    /// <summary>Lets the window's events pass, while the game's input comes from elsewhere.</summary>
+    public void IgnoreInput() => Raylib.PollInputEvents();
+
     public void Dispose()
     {
         input.Dispose();

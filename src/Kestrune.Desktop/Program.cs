@@ -13,6 +13,8 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
         "Kestrune"
     );
 
+var script = InputScript.FromEnvironment();
+
 // The window opens on this thread at once: it takes longest, and the first frame waits for it. What loads while it
 // opens is set going from a thread of its own, so that none of it comes first: the launch is put together there, with
 // its log and its services, and its frames then run on this thread. What is only read ahead for the launch goes behind
@@ -64,7 +66,7 @@ try
             window.WarmUp();
         var (launched, status) = launching.GetAwaiter().GetResult();
         using (var app = launched.Adopt())
-            host.Run(app, window);
+            host.Run(app, window, script);
         logging.Result.Write(LogLevel.Info, "Closed");
         return status;
     }
@@ -95,7 +97,14 @@ finally
         TrimsMemory = true,
         TrimNativeMemory = NativeHeap.Trim,
     };
-    var settings = new LaunchSettings { DataFolder = dataFolder, App = options };
+    if (script is not null)
+        options = options with { Clock = script.Clock, Seed = script.Seed };
+    var settings = new LaunchSettings
+    {
+        DataFolder = dataFolder,
+        App = options,
+        WaitsForDisk = script is not null,
+    };
     try
     {
         var launched = Launcher.Start(settings).Release();

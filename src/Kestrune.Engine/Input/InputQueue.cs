@@ -60,6 +60,18 @@ public sealed class InputQueue
 
     public void Type(string text) => waiting.Enqueue(new(Kind.Text, Text: text));
 
+    /// <summary>How many signals wait their turn.</summary>
+    public int WaitingCount => waiting.Count;
+
+    /// <summary>
+    /// The signals that wait, oldest first, each as one line of text that <see cref="Queue(string)"/> takes back: what
+    /// a player did, to be done again in another launch.
+    /// </summary>
+    public IEnumerable<string> Waiting => waiting.Select(signal => signal.ToLine());
+
+    /// <summary>Queues a signal from a line of <see cref="Waiting"/>.</summary>
+    public void Queue(string line) => waiting.Enqueue(Signal.Parse(line));
+
     internal static int Bit(Key key) => 1 << (int)key;
 
     internal void ReleaseAll()
@@ -102,5 +114,33 @@ public sealed class InputQueue
         return true;
     }
 
-    readonly record struct Signal(Kind Kind, Key Key = default, Vector2 Amount = default, string? Text = null);
+    readonly record struct Signal(Kind Kind, Key Key = default, Vector2 Amount = default, string? Text = null)
+    {
+        // Floats go by their bits, so that a signal comes back exactly as it went.
+        public string ToLine() =>
+            Kind switch
+            {
+                Kind.Press or Kind.Release => $"{Kind} {Key}",
+                Kind.Move or Kind.Wheel => $"{Kind} {Bits(Amount.X)} {Bits(Amount.Y)}",
+                _ => $"{Kind} {Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(Text ?? ""))}",
+            };
+
+        public static Signal Parse(string line)
+        {
+            var words = line.Split(' ');
+            var kind = Enum.Parse<Kind>(words[0]);
+            return kind switch
+            {
+                Kind.Press or Kind.Release => new(kind, Enum.Parse<Key>(words[1])),
+                Kind.Move or Kind.Wheel => new(kind, Amount: new(Float(words[1]), Float(words[2]))),
+                _ => new(kind, Text: System.Text.Encoding.UTF8.GetString(Convert.FromBase64String(words[1]))),
+            };
+        }
+
+        static string Bits(float value) =>
+            BitConverter.SingleToInt32Bits(value).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+        static float Float(string bits) =>
+            BitConverter.Int32BitsToSingle(int.Parse(bits, System.Globalization.CultureInfo.InvariantCulture));
+    }
 }

@@ -63,8 +63,11 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
         // The game's own work. Software OpenGL would drown it; the notes give the whole frames.
         Report("level_build_ms", sector.GateFrames.Max(frame => frame.Update), "ms");
-        Report("peak_memory_mb", sector.ResidentBytes[0] / BytesPerMegabyte, "MB");
-        Report("memory_growth_five_runs", (double)sector.ResidentBytes[^1] / sector.ResidentBytes[0], "x");
+
+        var (highest, kernelPeak, atHome) = ShippedBench.Sector(notes);
+        notes.WriteLine($"# the kernel's highest mark for the shipped game's resident memory: {kernelPeak >> 20} MB");
+        Report("peak_memory_mb", highest / BytesPerMegabyte, "MB");
+        Report("memory_growth_five_runs", (double)atHome[^1] / atHome[0], "x");
     }
 
     void Storm()
@@ -89,10 +92,14 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
     void Idle()
     {
-        var idle = new IdleBench(notes);
-        idle.Run(window.Value);
-        Report("static_screen_cpu_percent", idle.StillScreenPercent, "%");
-        Report("unfocused_cpu_percent", idle.UnfocusedPercent, "%");
+        Report("title_cpu_percent", ShippedBench.StillPercent(new ShippedBench.Title()), "%");
+        Report("popup_over_title_cpu_percent", ShippedBench.StillPercent(new ShippedBench.GuestPopup()), "%");
+        Report("village_still_cpu_percent", ShippedBench.StillPercent(new ShippedBench.Village()), "%");
+        Report("static_screen_cpu_percent", ShippedBench.StillPercent(new ShippedBench.ResumePrompt()), "%");
+        Report("unfocused_cpu_percent", ShippedBench.StillPercent(new ShippedBench.Village(), focused: false), "%");
+        notes.WriteLine(
+            $"# the pause popup over a fight: {ShippedBench.StillPercent(new ShippedBench.Paused()):F0} % of a core"
+        );
     }
 
     void Rankings() => Report("ranking_scaling", Play(new RankingsBench()).Scaling, "x");

@@ -17,6 +17,9 @@ sealed class SectorBench : TimedJourney
 
     public List<FrameCost> GateFrames { get; } = [];
 
+    /// <summary>Told the number of each run once the hero is home after it.</summary>
+    public Action<int> AtHome { get; init; } = _ => { };
+
     /// <summary>What the process holds in memory at home after each run, in bytes.</summary>
     public List<long> ResidentBytes { get; } = [];
 
@@ -63,6 +66,7 @@ sealed class SectorBench : TimedJourney
     {
         using var process = Process.GetCurrentProcess();
         ResidentBytes.Add(process.WorkingSet64);
+        AtHome(ResidentBytes.Count);
         Say(
             $"# at home after run {ResidentBytes.Count}: {process.WorkingSet64 >> 20} MB resident, {GC.GetTotalMemory(false) >> 20} MB on the heap"
         );

@@ -104,7 +104,9 @@ public abstract partial class Journey
     /// <summary>Starts the game on this journey's data folder, at the intro unless given a scene of the tool's own.</summary>
     public void Launch(Scene? firstScene = null)
     {
-        app = Launcher.Start(Settings(firstScene));
+        var settings = Settings(firstScene);
+        stage.Launching(settings);
+        app = Launcher.Start(settings);
         ChooseLanguage();
         Frames();
     }

@@ -23,6 +23,9 @@ public class Stage(TextWriter output) : IDisposable
             Say($"    {line}");
     }
 
+    /// <summary>Before a launch starts on these settings.</summary>
+    public virtual void Launching(LaunchSettings settings) { }
+
     public virtual void BeginFrame() { }
 
     public virtual void EndFrame(App app) { }

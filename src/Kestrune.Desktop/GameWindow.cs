@@ -66,6 +66,16 @@ public sealed unsafe class GameWindow : IDisposable
         set => painter.CountsFragments = value;
     }
 
+    /// <summary>Whether each frame drawn is recorded step by step, to be sent again as <see cref="Recording"/> holds it.</summary>
+    internal bool Records
+    {
+        get => painter.Records;
+        set => painter.Records = value;
+    }
+
+    /// <summary>The last frame drawn while <see cref="Records"/> was on, until the next such frame.</summary>
+    internal DrawRecording Recording => painter.Recording;
+
     /// <summary>Counts the fragments that pass the depth test while <paramref name="draw"/> runs.</summary>
     public static long CountFragments(Action draw)
     {

@@ -225,9 +225,9 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
         var (width, height) = ((int)size.X, (int)size.Y);
         var target = RenderTarget.Fit(cameraViews.GetValueOrDefault(camera), width, height, CameraViewSamples);
         cameraViews[camera] = target;
-        target.Begin();
+        target.Begin(batch.Recording);
         world.Draw(list, Viewpoint.Of(camera, new(0, 0, width, height)), WorldPainter.Studio);
-        target.End();
+        target.End(batch.Recording);
     }
 
     void ClipTo(Rect clip)

@@ -10,8 +10,9 @@ sealed class FramePainter
     const float SmallestRenderScale = 0.25f;
 
     readonly Atlas atlas = new();
-    readonly MeshPainter meshes = new();
-    readonly QuadBatch batch = new();
+    readonly DrawRecording recording = new();
+    readonly MeshPainter meshes;
+    readonly QuadBatch batch;
     readonly GlyphPictures glyphs;
     readonly SpritePictures sprites;
     readonly WorldPainter world;
@@ -23,6 +24,7 @@ sealed class FramePainter
 
     public FramePainter()
     {
+        (meshes, batch) = (new(recording), new(recording));
         glyphs = new(atlas);
         sprites = new(atlas, new ModelPhotographer(meshes));
         world = new(meshes, new EffectPainter(batch, sprites), batch) { SolidDrawn = () => CountPhase(1) };
@@ -34,13 +36,21 @@ sealed class FramePainter
     }
 
     public bool CountsFragments { get; set; }
+
+    /// <summary>Whether the frames drawn go into <see cref="Recording"/>, which each such frame starts anew.</summary>
+    public bool Records { get; set; }
+
+    /// <summary>The steps of the last frame drawn while <see cref="Records"/> was on.</summary>
+    public DrawRecording Recording => recording;
     public DrawingCounts Counts { get; private set; }
 
     public void Draw(DrawList list, Camera? camera, PixelRect area, float renderScale, bool smooth)
     {
         var (quadsBefore, meshesBefore) = (batch.Drawn, meshes.Drawn);
         Array.Clear(fragments);
+        recording.Start(Records);
         Paint(list, camera, area, renderScale, smooth);
+        recording.Start(false);
         CountPhase(-1);
         var (triangles, vertices) = (
             meshes.Drawn.Triangles - meshesBefore.Triangles,
@@ -123,14 +133,16 @@ sealed class FramePainter
     }
 
     // The world's backdrop gives every pixel that it covers its colour, so only their depth needs clearing.
-    static void Clear(bool keepColors)
+    void Clear(bool keepColors)
     {
         if (keepColors)
         {
+            recording.Clear(colors: false);
             Gl.ClearDepth();
             return;
         }
         Rlgl.ClearColor(0x0F, 0x16, 0x26, 0xFF);
+        recording.Clear(colors: true);
         Rlgl.ClearScreenBuffers();
     }
 
@@ -144,9 +156,9 @@ sealed class FramePainter
         float share = Math.Clamp(renderScale, SmallestRenderScale, 1);
         var pixels = new PixelRect(0, 0, Mathf.CeilToInt(area.Width * share), Mathf.CeilToInt(area.Height * share));
         worldTarget = RenderTarget.Fit(worldTarget, pixels.Width, pixels.Height, smooth ? SmoothSamples : 0);
-        worldTarget.Begin();
+        worldTarget.Begin(recording);
         world.DrawScene(list, Viewpoint.Of(camera, pixels));
-        worldTarget.End();
+        worldTarget.End(recording);
         return worldTarget.Picture;
     }
 }

@@ -8,7 +8,7 @@ namespace Kestrune.Desktop.Drawing;
 /// ones go nearest first, so that what lies behind them fails the depth test before it is shaded; the walls and rims of
 /// large meshes go before them all, and their floors after what stands on them.
 /// </summary>
-sealed class MeshPainter
+sealed class MeshPainter(DrawRecording recording)
 {
     const int FramesKeptUnseen = 600;
     const int MostInstancesInACall = 4096;
@@ -20,7 +20,7 @@ sealed class MeshPainter
     const int CullBack = 1;
 
     readonly ShaderProgram shader = new("mesh");
-    readonly MeshStore store = new();
+    readonly MeshStore store = new(recording);
     readonly List<MeshInstance> frameCopies = [];
     readonly Dictionary<Mesh, Uploaded> uploads = [];
     readonly List<Batch> batches = [];

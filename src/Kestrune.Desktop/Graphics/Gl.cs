@@ -19,6 +19,21 @@ static unsafe partial class Gl
     const uint SamplesPassed = 0x8914;
     const uint QueryResult = 0x8866;
 
+    const uint ScissorTest = 0x0C11;
+    const uint ScissorBox = 0x0C10;
+    const uint CullFace = 0x0B44;
+    const uint CullFaceMode = 0x0B45;
+    const uint Back = 0x0405;
+    const uint DrawFramebufferBinding = 0x8CA6;
+    const uint ReadFramebufferBinding = 0x8CAA;
+    const uint ViewportBox = 0x0BA2;
+    const uint DepthTest = 0x0B71;
+    const uint DepthWriteMask = 0x0B72;
+    const uint Blend = 0x0BE2;
+    const uint ColorClearValue = 0x0C22;
+    const uint TextureBinding = 0x8069;
+    const uint CurrentProgram = 0x8B8D;
+
     const uint CopyReadBuffer = 0x8F36;
     const uint CopyWriteBuffer = 0x8F37;
     const uint Triangles = 0x0004;
@@ -32,12 +47,89 @@ static unsafe partial class Gl
         Version() >= 42 ? Find("glDrawElementsInstancedBaseVertexBaseInstance") : 0
     );
     static readonly Lazy<nint> ClearFunction = new(() => Find("glClear"));
+    static readonly Lazy<nint> GetIntegersFunction = new(() => Find("glGetIntegerv"));
+    static readonly Lazy<nint> GetFloatsFunction = new(() => Find("glGetFloatv"));
+    static readonly Lazy<nint> IsEnabledFunction = new(() => Find("glIsEnabled"));
+    static readonly Lazy<nint> UniformLocationFunction = new(() => Find("glGetUniformLocation"));
+    static readonly Lazy<nint> GetUniformFunction = new(() => Find("glGetUniformfv"));
+    static readonly Lazy<nint> SetMatrixFunction = new(() => Find("glUniformMatrix4fv"));
+    static readonly Lazy<nint> IsFramebufferFunction = new(() => Find("glIsFramebuffer"));
 
     /// <summary>Starts work on what has been sent. Software OpenGL then fills pixels on other cores while more is sent.</summary>
     public static void Flush() => ((delegate* unmanaged<void>)FlushFunction.Value)();
 
     /// <summary>Clears the depth of every pixel, and leaves their colours.</summary>
     public static void ClearDepth() => ((delegate* unmanaged<int, void>)ClearFunction.Value)(DepthBufferBit);
+
+    /// <summary>The state that a draw now meets: where it goes, and which tests and blending it passes through.</summary>
+    public static DrawState State()
+    {
+        var scissor = IsEnabled(ScissorTest) ? Rectangle(ScissorBox) : (PixelRect?)null;
+        bool? cullsBack = IsEnabled(CullFace) ? Integer(CullFaceMode) == Back : null;
+        return new(
+            (uint)Integer(DrawFramebufferBinding),
+            (uint)Integer(ReadFramebufferBinding),
+            Rectangle(ViewportBox),
+            scissor,
+            IsEnabled(DepthTest),
+            Integer(DepthWriteMask) != 0,
+            IsEnabled(Blend),
+            cullsBack
+        );
+    }
+
+    /// <summary>The colour that clearing gives, each channel from nought to one.</summary>
+    public static Vector4 ClearColor()
+    {
+        Vector4 color;
+        ((delegate* unmanaged<uint, float*, void>)GetFloatsFunction.Value)(ColorClearValue, (float*)&color);
+        return color;
+    }
+
+    /// <summary>The texture bound for drawing from.</summary>
+    public static uint BoundTexture() => (uint)Integer(TextureBinding);
+
+    /// <summary>Reads a matrix of the program in use, as its sixteen numbers, or gives false where it has none of that name.</summary>
+    public static bool ReadMatrix(ReadOnlySpan<byte> name, Span<float> values)
+    {
+        uint program = (uint)Integer(CurrentProgram);
+        int location;
+        fixed (byte* text = name)
+            location = ((delegate* unmanaged<uint, byte*, int>)UniformLocationFunction.Value)(program, text);
+        if (location < 0)
+            return false;
+        fixed (float* into = values)
+            ((delegate* unmanaged<uint, int, float*, void>)GetUniformFunction.Value)(program, location, into);
+        return true;
+    }
+
+    /// <summary>Sets a matrix of the program in use to sixteen numbers as <see cref="ReadMatrix"/> gave them.</summary>
+    public static void SetMatrix(int location, ReadOnlySpan<float> values)
+    {
+        fixed (float* from = values)
+            ((delegate* unmanaged<int, int, byte, float*, void>)SetMatrixFunction.Value)(location, 1, 0, from);
+    }
+
+    /// <summary>Whether a framebuffer of that name still exists.</summary>
+    public static bool IsFramebuffer(uint id) =>
+        ((delegate* unmanaged<uint, byte>)IsFramebufferFunction.Value)(id) != 0;
+
+    static bool IsEnabled(uint capability) =>
+        ((delegate* unmanaged<uint, byte>)IsEnabledFunction.Value)(capability) != 0;
+
+    static int Integer(uint name)
+    {
+        int value;
+        ((delegate* unmanaged<uint, int*, void>)GetIntegersFunction.Value)(name, &value);
+        return value;
+    }
+
+    static PixelRect Rectangle(uint name)
+    {
+        var box = stackalloc int[4];
+        ((delegate* unmanaged<uint, int*, void>)GetIntegersFunction.Value)(name, box);
+        return new(box[0], box[1], box[2], box[3]);
+    }
 
     /// <summary>Whether the processor stands in for a graphics card, which makes every pixel count.</summary>
     public static bool IsSoftware()

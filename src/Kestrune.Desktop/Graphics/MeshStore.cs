@@ -16,13 +16,16 @@ sealed unsafe class MeshStore
     readonly BufferSpace corners = new(FirstCorners);
     readonly BufferSpace indices = new(FirstIndices);
     readonly StreamBuffer copies = new();
+    readonly DrawRecording recording;
     uint vertexBuffer;
     uint indexBuffer;
     int cornerCapacity = FirstCorners;
     int indexCapacity = FirstIndices;
 
-    public MeshStore()
+    /// <summary>Makes the store, whose draws go into <paramref name="recording"/> while it records.</summary>
+    public MeshStore(DrawRecording recording)
     {
+        this.recording = recording;
         Rlgl.EnableVertexArray(vertexArray);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, FirstCorners * sizeof(MeshCorner), false);
         PointAtCorners();
@@ -81,6 +84,7 @@ sealed unsafe class MeshStore
             return 0;
         uint before = copies.Id;
         int first = copies.Write(frameCopies) / sizeof(MeshInstance);
+        recording.SentCopies(frameCopies, first);
         if (copies.Id != before && Gl.DrawsFromAnyCopy)
         {
             // The stream grew into a new buffer, which the vertex array must read from instead.
@@ -98,6 +102,14 @@ sealed unsafe class MeshStore
     /// <summary>Draws copies of a part, whose records lie from <paramref name="firstCopy"/> on; between <see cref="Begin"/> and <see cref="End"/>.</summary>
     public void Draw(int firstIndex, int indexCount, int baseVertex, int firstCopy, int count)
     {
+        recording.DrewMeshes(
+            firstIndex,
+            indexCount,
+            baseVertex,
+            firstCopy,
+            count,
+            (vertexBuffer, cornerCapacity * sizeof(MeshCorner), indexBuffer, indexCapacity * sizeof(ushort))
+        );
         if (Gl.DrawsFromAnyCopy)
         {
             Gl.DrawCopies(firstIndex, indexCount, baseVertex, count, firstCopy);

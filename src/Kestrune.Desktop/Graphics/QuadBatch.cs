@@ -37,11 +37,16 @@ sealed unsafe class QuadBatch
     /// <summary>Every quad drawn so far, counting a shape as the quads that have as many corners.</summary>
     public long Drawn { get; private set; }
 
+    /// <summary>What the frame's steps go into while it is recorded.</summary>
+    public DrawRecording Recording { get; }
+
     /// <summary>The frame that the textures drawn from are marked with.</summary>
     public long Frame { get; set; }
 
-    public QuadBatch()
+    /// <summary>Makes the batch, whose draws go into <paramref name="recording"/> while it records.</summary>
+    public QuadBatch(DrawRecording recording)
     {
+        Recording = recording;
         // Each write of the indices binds them to the vertex array then bound.
         Rlgl.EnableVertexArray(vertexArray);
         indexStream = new(indices: true);
@@ -155,6 +160,7 @@ sealed unsafe class QuadBatch
         new VertexLayout(sizeof(Corner), offset).Floats(3).Floats(2).PackedColor().Floats(4).PackedColor();
 
         int indexOffset = indexStream.Write<ushort>(indices.AsSpan(0, indexCount));
+        Recording.DrewQuads<Corner>(corners.AsSpan(0, count), indices.AsSpan(0, indexCount));
         Rlgl.DrawVertexArrayElements(indexOffset / sizeof(ushort), indexCount, null);
 
         Rlgl.DisableVertexArray();

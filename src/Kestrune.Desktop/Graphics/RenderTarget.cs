@@ -47,19 +47,22 @@ sealed unsafe class RenderTarget : IDisposable
         return new(width, height, samples);
     }
 
-    public void Begin()
+    /// <summary>Draws into the picture from now on, cleared, its steps going into <paramref name="recording"/>.</summary>
+    public void Begin(DrawRecording? recording = null)
     {
         Rlgl.EnableFramebuffer(drawnFrame);
         Rlgl.Viewport(0, 0, Width, Height);
         Rlgl.ClearColor(0, 0, 0, 0);
+        recording?.Clear(colors: true);
         Rlgl.ClearScreenBuffers();
     }
 
-    public void End()
+    public void End(DrawRecording? recording = null)
     {
         if (drawnFrame != textureFrame)
         {
             Rlgl.BindFramebuffer(Gl.DrawFramebuffer, textureFrame);
+            recording?.CopyColors(Width, Height);
             Gl.CopyColors(Width, Height);
         }
         Rlgl.DisableFramebuffer();

@@ -1,45 +1,57 @@
-const string Usage = """
-    playtest list                                    names the journeys
-    playtest run NAME [--shots DIR] [--seed N] [-v]  plays one; with --shots, in the real window
-                      [--language NAME]              in that language, by its English name
-    playtest bench [NAME]                            measures speed and memory, one "name value unit" a line
-    playtest soak [RUN] [--short] [--seed N]         kills, mistreats and wears out the game, and counts what happened
-    playtest soak --job NAME [-v]                    plays one of its jobs again
-    """;
+using Kestrune.Playtest;
 
-return args switch
+Request request;
+try
 {
-    ["list"] => List(),
-    ["run", var name, ..] => Run(name),
-    ["bench", .. var only] => Benchmarks.Run(only, Console.Out, Console.Error),
-    ["soak", .. var options] => SoakCommand.Run(options),
-    [ChildProcess.Command, .. var order] => ChildProcess.Serve(order),
-    _ => Refuse(Usage),
+    request = CommandLine.Read(args);
+}
+catch (RefusedArgumentsException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 2;
+}
+
+return request switch
+{
+    HelpRequest => Help(),
+    ListRequest => List(),
+    RunRequest run => Run(run),
+    BenchRequest bench => Benchmarks.Run(bench.Only, Console.Out, Console.Error),
+    SoakRequest soak => SoakCommand.Run(soak),
+    ChildRequest child => ChildProcess.Serve(child.Order),
+    _ => throw new InvalidOperationException($"Nothing plays {request}."),
 };
 
-int List()
+static int Help()
 {
-    foreach (var journey in Journey.All())
-        Console.WriteLine(journey.Name);
+    Console.Write(CommandLine.Usage);
+    Console.WriteLine();
     return 0;
 }
 
-int Run(string name)
+static int List()
 {
-    if (Journey.All().FirstOrDefault(known => known.Name == name) is not { } journey)
-        return Refuse($"There is no journey \"{name}\". Try: playtest list");
-    if (Option("--seed") is { } seed)
-        journey.Seed = int.Parse(seed);
-    journey.Language = Option("--language");
+    var journeys = Journey.All().ToList();
+    int width = journeys.Max(journey => journey.Name.Length);
+    foreach (var journey in journeys)
+        Console.WriteLine($"{journey.Name.PadRight(width)}  {journey.About}");
+    return 0;
+}
 
-    bool verbose = args.Contains("-v");
-    using var stage = Option("--shots") is { } folder
-        ? new WindowStage(Console.Out, folder) { Verbose = verbose, TrimsMemory = true }
-        : new Stage(Console.Out) { Verbose = verbose };
+static int Run(RunRequest request)
+{
+    var journey = Journey.All().Single(known => known.Name == request.Journey);
+    if (request.Seed is { } seed)
+        journey.Seed = seed;
+    journey.Language = request.Language;
+
+    using var stage = request.Shots is { } folder
+        ? new WindowStage(Console.Out, folder) { Verbose = request.Verbose, TrimsMemory = true }
+        : new Stage(Console.Out) { Verbose = request.Verbose };
     try
     {
         journey.Run(stage);
-        Console.WriteLine($"{name} holds");
+        Console.WriteLine($"{journey.Name} holds");
         return 0;
     }
     catch (JourneyFailedException failure)
@@ -47,12 +59,4 @@ int Run(string name)
         Console.Error.WriteLine(failure.Message + failure.InnerException);
         return 1;
     }
-}
-
-string? Option(string name) => args.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
-
-static int Refuse(string message)
-{
-    Console.Error.WriteLine(message);
-    return 2;
 }

@@ -22,6 +22,9 @@ public abstract partial class Journey
     public string Name =>
         System.Text.Json.JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Journey), ""));
 
+    /// <summary>What it plays, in one line: the first sentence of its class's summary.</summary>
+    public string About => JourneySummaries.Of(GetType());
+
     /// <summary>Too long for every test run; the playtest tool still plays it by name.</summary>
     public virtual bool IsLong => false;
 

@@ -241,6 +241,4 @@ public sealed class ArenaJourney : Journey
         Assert.Empty(Carriers);
         Assert.Equal(skills + 1, SkillCount);
     }
-
-    /// <summary>Fights the waves, and takes the last of whatever is offered between them.</summary>
 }

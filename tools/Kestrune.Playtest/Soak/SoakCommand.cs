@@ -20,32 +20,32 @@ static class SoakCommand
         ("faults", OutageTrial.Jobs),
     ];
 
-    public static int Run(string[] options)
+    public static IEnumerable<string> RunNames => Runs.Select(run => run.Name);
+
+    /// <summary>The titles of the jobs of one run, or of all when none is named.</summary>
+    public static IEnumerable<string> JobTitles(string? run, bool isShort) =>
+        Runs.Where(known => run is null || known.Name == run)
+            .SelectMany(known => known.Jobs(isShort))
+            .Select(job => job.Title);
+
+    public static int Run(SoakRequest request)
     {
-        string? only = options is [[not '-', ..] first, ..] ? first : null;
-        string? job = Option("--job");
         var tallies = new OrderedDictionary<string, Tally>();
         var jobs = new ConcurrentQueue<Trial>();
-        foreach (var (name, jobsOf) in Runs.Where(run => only is null || run.Name == only))
-        foreach (var trial in jobsOf(options.Contains("--short")).Where(trial => job is null || trial.Title == job))
+        foreach (var (name, jobsOf) in Runs.Where(run => request.Run is null || run.Name == request.Run))
+        foreach (var trial in jobsOf(request.IsShort).Where(trial => request.Job is null || trial.Title == request.Job))
         {
             tallies.TryAdd(name, new());
             trial.Tally = tallies[name];
-            trial.Reseed(int.Parse(Option("--seed") ?? "0"));
+            trial.Reseed(request.Seed);
             jobs.Enqueue(trial);
-        }
-        if (jobs.IsEmpty)
-        {
-            Console.Error.WriteLine($"No such run or job. The runs: {string.Join(", ", Runs.Select(run => run.Name))}");
-            return 2;
         }
 
         var watch = Stopwatch.StartNew();
-        bool verbose = options.Contains("-v");
         Task.WaitAll(
             Enumerable
                 .Range(0, Lanes)
-                .Select(_ => Task.Factory.StartNew(() => Work(jobs, verbose), TaskCreationOptions.LongRunning))
+                .Select(_ => Task.Factory.StartNew(() => Work(jobs, request.Verbose), TaskCreationOptions.LongRunning))
         );
         foreach (var (name, tally) in tallies)
             tally.Print(name, Console.Out);
@@ -53,8 +53,6 @@ static class SoakCommand
         bool isClean = tallies.Values.All(tally => tally.IsClean);
         Console.WriteLine($"The soak {(isClean ? "is clean" : "found faults")}, after {watch.Elapsed:m\\:ss}");
         return isClean ? 0 : 1;
-
-        string? Option(string name) => options.SkipWhile(option => option != name).ElementAtOrDefault(1);
     }
 
     static void Work(ConcurrentQueue<Trial> jobs, bool verbose)

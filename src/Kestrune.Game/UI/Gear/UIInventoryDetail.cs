@@ -73,7 +73,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
             throw new InvalidOperationException($"Has no item => {itemType.Name}");
 
         player.AddResource(currency, -amount);
-        Log.Info("LevelUp completed!");
+        Log.Debug("LevelUp completed!");
         player.Save();
         EventHandler.ExecuteEvent("OnAlertStatusChanged");
         EventHandler.ExecuteEvent("SetEquipmentsProperties");

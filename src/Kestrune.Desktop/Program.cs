@@ -15,6 +15,13 @@ string dataFolder = Environment.GetEnvironmentVariable("KESTRUNE_DATA_DIR") is {
 
 var script = InputScript.FromEnvironment();
 
+// The log holds what a player or a bug report needs; KESTRUNE_LOG=debug adds the traces that only a developer reads.
+var leastLogged =
+    Environment.GetEnvironmentVariable("KESTRUNE_LOG") is { } wanted
+    && wanted.Equals("debug", StringComparison.OrdinalIgnoreCase)
+        ? LogLevel.Debug
+        : LogLevel.Info;
+
 // The window opens on this thread at once: it takes longest, and the first frame waits for it. What loads while it
 // opens is set going from a thread of its own, so that none of it comes first: the launch is put together there, with
 // its log and its services, and its frames then run on this thread. What is only read ahead for the launch goes behind
@@ -79,7 +86,9 @@ catch (NoDisplayException refusal)
 catch (Exception crash)
 {
     starting.Result.Logging.Result.Write(LogLevel.Error, crash.ToString());
-    Console.Error.WriteLine($"Kestrune stopped: {crash.Message} Its log is in {dataFolder}.");
+    Console.Error.WriteLine(
+        $"Kestrune stopped: {crash.Message} Its log is {Path.Combine(dataFolder, "logs", "kestrune.log")}."
+    );
     return 1;
 }
 finally
@@ -92,7 +101,11 @@ finally
     var options = new AppOptions
     {
         // The launch waits for its log only when it first writes to it.
-        Log = (level, message) => logging.Result.Write(level, message),
+        Log = (level, message) =>
+        {
+            if (level >= leastLogged)
+                logging.Result.Write(level, message);
+        },
         Text = SystemFonts.Shared,
         TrimsMemory = true,
         TrimNativeMemory = NativeHeap.Trim,

@@ -26,6 +26,20 @@ public class ArchitectureTests
     }
 
     [Fact]
+    public void Every_type_name_is_defined_once()
+    {
+        var repeated = Shipped
+            .Append("Playtest")
+            .SelectMany(project => Load(project).GetTypes())
+            .Where(type => !type.IsNested && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .Where(type => type.Namespace?.StartsWith("Kestrune") == true)
+            .GroupBy(type => type.Name)
+            .Where(group => group.Count() > 1)
+            .Select(group => $"{group.Key}: {string.Join(", ", group.Select(type => type.FullName))}");
+        Assert.Empty(repeated);
+    }
+
+    [Fact]
     public void The_only_mutable_static_field_is_the_running_application()
     {
         const BindingFlags Statics =

@@ -28,11 +28,11 @@ public static class EnemyMoves
     public static readonly AnimatorController Floater = Floating();
 
     // The last bosses, by how they make their entrance.
-    public static readonly AnimatorController Digger = Crouching(Entrances.FromBelow());
-    public static readonly AnimatorController Stamper = Crouching(Entrances.Stampede());
-    public static readonly AnimatorController Lurker = Floating(Entrances.Whirlpool());
-    public static readonly AnimatorController Smith = Punching(Entrances.Drop());
-    public static readonly AnimatorController Angel = Floating(Entrances.Descent());
+    public static readonly AnimatorController Digger = Crouching(EnemyEntrances.FromBelow());
+    public static readonly AnimatorController Stamper = Crouching(EnemyEntrances.Stampede());
+    public static readonly AnimatorController Lurker = Floating(EnemyEntrances.Whirlpool());
+    public static readonly AnimatorController Smith = Punching(EnemyEntrances.Drop());
+    public static readonly AnimatorController Angel = Floating(EnemyEntrances.Descent());
 
     public static readonly AnimatorController Swelling = Controller(
         windUp => windUp.Scale(Core, (0, 1), (1, 1.5f)),

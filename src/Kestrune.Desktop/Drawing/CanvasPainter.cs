@@ -60,7 +60,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     }
 
     /// <summary>Draws the canvas, over the picture of the world where that was made off screen.</summary>
-    public void Draw(CanvasList canvas, Picture? worldPicture)
+    public void Draw(CanvasList canvas, AtlasPicture? worldPicture)
     {
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, area.Width, area.Height, 0, -1, 1));
         if (worldPicture is not null)

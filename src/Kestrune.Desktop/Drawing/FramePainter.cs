@@ -151,7 +151,7 @@ sealed class FramePainter
         && area.Width == Rlgl.GetFramebufferWidth()
         && area.Height == Rlgl.GetFramebufferHeight();
 
-    Picture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)
+    AtlasPicture DrawOffScreen(DrawList list, Camera camera, PixelRect area, float renderScale, bool smooth)
     {
         float share = Math.Clamp(renderScale, SmallestRenderScale, 1);
         var pixels = new PixelRect(0, 0, Mathf.CeilToInt(area.Width * share), Mathf.CeilToInt(area.Height * share));

@@ -15,7 +15,7 @@ sealed class SpritePictures
 
     readonly Atlas atlas;
     readonly ModelPhotographer photographer;
-    readonly Dictionary<(Sprite, int Width, int Height), Picture> pictures = [];
+    readonly Dictionary<(Sprite, int Width, int Height), AtlasPicture> pictures = [];
     readonly Dictionary<Sprite, int> sizeCounts = [];
     readonly Dictionary<SvgSprite, SKSvg> drawings = [];
 
@@ -34,10 +34,10 @@ sealed class SpritePictures
         );
     }
 
-    public Picture InWorld(Sprite sprite) => Get(sprite, new(WorldSize));
+    public AtlasPicture InWorld(Sprite sprite) => Get(sprite, new(WorldSize));
 
     /// <summary>A new model sprite is rendered, so ask for it before the frame's own drawing begins.</summary>
-    public Picture Get(Sprite sprite, Vector2 size)
+    public AtlasPicture Get(Sprite sprite, Vector2 size)
     {
         if (pictures.TryGetValue((sprite, Whole(size.X), Whole(size.Y)), out var picture))
             return picture;

@@ -3,18 +3,18 @@ using SkiaSharp;
 namespace Kestrune.Desktop.Graphics;
 
 /// <summary>A part of a texture, between two corners in texture coordinates.</summary>
-sealed record Picture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
+sealed record AtlasPicture(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
 {
     /// <summary>
     /// For a large picture that is clear in places: the parts that hold ink, between corners that are shares of the
     /// whole. Drawn in their place, they cost none of the clear pixels.
     /// </summary>
-    public (Vector2 Min, Vector2 Max, Picture Part)[]? InkedParts { get; init; }
+    public (Vector2 Min, Vector2 Max, AtlasPicture Part)[]? InkedParts { get; init; }
 
     /// <summary>Where its corners may be cut off, as they would only draw clear pixels.</summary>
     public CornerCuts Cuts { get; init; }
 
-    public Picture Within(Vector2 min, Vector2 max) =>
+    public AtlasPicture Within(Vector2 min, Vector2 max) =>
         new(Texture, Vector2.Lerp(TopLeft, BottomRight, min), Vector2.Lerp(TopLeft, BottomRight, max));
 }
 
@@ -45,15 +45,15 @@ sealed class Atlas
     /// <summary>Counts the frames; a texture that is drawn from takes note of it.</summary>
     public long Frame { get; private set; }
 
-    public Picture Add(SKBitmap bitmap) => Place(bitmap) with { Cuts = CornerCuts.Of(bitmap) };
+    public AtlasPicture Add(SKBitmap bitmap) => Place(bitmap) with { Cuts = CornerCuts.Of(bitmap) };
 
-    Picture Place(SKBitmap bitmap)
+    AtlasPicture Place(SKBitmap bitmap)
     {
         if (Math.Max(bitmap.Width, bitmap.Height) > LargestShared)
         {
             var own = NewTexture(bitmap.Width, bitmap.Height);
             own.Write(bitmap, 0, 0);
-            var whole = new Picture(own, Vector2.Zero, Vector2.One);
+            var whole = new AtlasPicture(own, Vector2.Zero, Vector2.One);
             return Math.Min(bitmap.Width, bitmap.Height) >= SmallestTiled
                 ? whole with
                 {
@@ -84,7 +84,7 @@ sealed class Atlas
     }
 
     /// <summary>Runs of tiles along each row that hold any ink, or null when every tile does.</summary>
-    static (Vector2, Vector2, Picture)[]? InkedParts(SKBitmap bitmap, Picture whole)
+    static (Vector2, Vector2, AtlasPicture)[]? InkedParts(SKBitmap bitmap, AtlasPicture whole)
     {
         var inked = new bool[InkTiles, InkTiles];
         var pixels = bitmap.GetPixelSpan();
@@ -93,7 +93,7 @@ sealed class Atlas
             if (pixels[y * bitmap.RowBytes + x * 4 + 3] != 0)
                 inked[y * InkTiles / bitmap.Height, x * InkTiles / bitmap.Width] = true;
 
-        List<(Vector2, Vector2, Picture)> parts = [];
+        List<(Vector2, Vector2, AtlasPicture)> parts = [];
         bool anyClear = false;
         for (int row = 0; row < InkTiles; row++)
         for (int first = 0; first < InkTiles; first++)

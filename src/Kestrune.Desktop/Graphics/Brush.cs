@@ -7,7 +7,7 @@ record struct Brush(Vector4 Color)
 
     /// <summary>How far the gradient advances with one unit along x and y; zero for a plain colour.</summary>
     public Vector2 Gradient;
-    public Picture? Picture;
+    public AtlasPicture? Picture;
 
     /// <summary>The box's half size less its corner radius, the radius, and the border's width.</summary>
     public Vector4 Shape;

@@ -34,7 +34,7 @@ sealed unsafe class RenderTarget : IDisposable
     public int Samples { get; }
 
     /// <summary>What was drawn, the right way up.</summary>
-    public Picture Picture { get; }
+    public AtlasPicture Picture { get; }
 
     Texture Texture { get; }
 

@@ -24,16 +24,16 @@ sealed class FontFamily
 
     readonly SKFontStyle style;
     readonly string[] locales;
-    readonly Face main;
-    readonly Lazy<Face?> emoji;
-    readonly List<Face> fallbacks = [];
-    readonly Dictionary<int, Face> faceOfCodePoint = [];
+    readonly FontFace main;
+    readonly Lazy<FontFace?> emoji;
+    readonly List<FontFace> fallbacks = [];
+    readonly Dictionary<int, FontFace> faceOfCodePoint = [];
     readonly Dictionary<string, ShapedText> shapedTexts = [];
 
     public FontFamily(SKFontStyle style, string locale)
     {
         this.style = style;
-        main = FirstInstalled(PreferredFamilies, style) ?? new Face(SKTypeface.Default);
+        main = FirstInstalled(PreferredFamilies, style) ?? new FontFace(SKTypeface.Default);
         emoji = new(() => FirstInstalled(EmojiFamilies, SKFontStyle.Normal));
         locales = IsRegional(locale) ? [locale] : [];
         if (FirstInstalled(RegionalFamilies.GetValueOrDefault(locale, []), style) is { } regional)
@@ -57,11 +57,11 @@ sealed class FontFamily
         text.EnumerateRunes()
             .All(rune => Rune.IsControl(rune) || JoinsPrevious(rune) || FaceOf(rune.Value).Has(rune.Value));
 
-    static Face? FirstInstalled(string[] families, SKFontStyle style) =>
+    static FontFace? FirstInstalled(string[] families, SKFontStyle style) =>
         families
             .Select(family => SKFontManager.Default.MatchFamily(family, style))
             .Where(typeface => families.Contains(typeface?.FamilyName))
-            .Select(typeface => new Face(typeface))
+            .Select(typeface => new FontFace(typeface))
             .FirstOrDefault();
 
     static bool JoinsPrevious(Rune rune) =>
@@ -93,14 +93,14 @@ sealed class FontFamily
         }
     }
 
-    Face FaceOf(int codePoint)
+    FontFace FaceOf(int codePoint)
     {
         if (!faceOfCodePoint.TryGetValue(codePoint, out var face))
             faceOfCodePoint[codePoint] = face = FindFace(codePoint);
         return face;
     }
 
-    Face FindFace(int codePoint)
+    FontFace FindFace(int codePoint)
     {
         if (codePoint >= FirstEmoji && emoji.Value is { } pictures && pictures.Has(codePoint))
             return pictures;
@@ -111,7 +111,7 @@ sealed class FontFamily
         if (SKFontManager.Default.MatchCharacter("sans-serif", style, locales, codePoint) is not { } typeface)
             return main;
 
-        fallbacks.Add(new Face(typeface));
+        fallbacks.Add(new FontFace(typeface));
         return fallbacks[^1];
     }
 }

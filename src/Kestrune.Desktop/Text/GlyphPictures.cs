@@ -4,10 +4,10 @@ using SkiaSharp;
 namespace Kestrune.Desktop.Text;
 
 /// <summary>One look of a glyph: its size and outline in pixels, and how far into a pixel it starts.</summary>
-readonly record struct GlyphStyle(Face Face, ushort Id, float Size, float Outline, float Shift);
+readonly record struct GlyphStyle(FontFace Face, ushort Id, float Size, float Outline, float Shift);
 
 /// <summary>A glyph's pixels, and their corners from the point where it stands on the baseline.</summary>
-sealed record GlyphPicture(Picture Picture, Vector2 Min, Vector2 Max);
+sealed record GlyphPicture(AtlasPicture Picture, Vector2 Min, Vector2 Max);
 
 /// <summary>Makes the pixels of glyphs, white unless they have colours of their own, and remembers them.</summary>
 sealed class GlyphPictures

@@ -119,7 +119,7 @@ public sealed partial class UserDataManager
             KestruneRandomUtil.GetNewItemByStaticLogic(catalogue, openCount, ownedItems)
             ?? KestruneRandomUtil.GetNewItemByProbs(catalogue, rarityWeights, ownedItems, newItemProb);
         if (item is not null && App.IsEditor)
-            Log.Info($"New Item! boxOpenCount : {openCount} => {item.itemName}");
+            Log.Debug($"New Item! boxOpenCount : {openCount} => {item.itemName}");
         return item;
     }
 

@@ -20,7 +20,7 @@ public static partial class PopupHelper
 
         async Task Confirm(string name, string country)
         {
-            Log.Info($"Name : {name}, country : {country}");
+            Log.Debug($"Name : {name}, country : {country}");
             if (ObjectionTo(name) is { } objection)
                 ShowJustAlertPopup(objection);
             else if (await SendAccountInfo(name, country))
@@ -49,7 +49,7 @@ public static partial class PopupHelper
         {
             var result = await App.Service<IFunctions>()
                 .Call("setAccountInfo", new JsonObject { ["name"] = name, ["country"] = country });
-            Log.Info($"setAccountInfo : {result?.ToJsonString()}");
+            Log.Debug($"setAccountInfo : {result?.ToJsonString()}");
             return true;
         }
         catch (Exception error)

@@ -3,6 +3,16 @@ namespace Kestrune.Playtest.Journeys;
 /// <summary>A new player signs in as a guest, plays the tutorial and reaches the main scene; the next launch knows them.</summary>
 public sealed class FirstLaunchJourney : Journey
 {
+    // What the log file keeps at its usual level.
+    readonly List<string> logged = [];
+
+    protected override void OnLog(LogLevel level, string message)
+    {
+        base.OnLog(level, message);
+        if (level >= LogLevel.Info)
+            logged.Add($"{level}: {message}");
+    }
+
     protected override void Play()
     {
         Step(
@@ -87,6 +97,16 @@ public sealed class FirstLaunchJourney : Journey
                 UntilMainSceneIsOpen();
                 Assert.Equal((5, 5), (Stored.Player.key, Stored.Player.currentCloneCount));
                 Assert.True(Shows("5/5"));
+            }
+        );
+
+        Step(
+            "the log of the first launch holds no warning and no developer's trace",
+            () =>
+            {
+                string[] traces = ["=======", "***", "$$$", "SKU", "Consent status"];
+                Assert.DoesNotContain(logged, line => line.StartsWith("Warning") || traces.Any(line.Contains));
+                Assert.InRange(logged.Count, 1, 20);
             }
         );
 

@@ -98,7 +98,7 @@ public sealed class Confetti : Widget
 }
 
 /// <summary>Lets the parts of a screen make their entrance one after another.</summary>
-public static class Entrances
+public static class WidgetEntrances
 {
     const float Seconds = 0.3f;
 

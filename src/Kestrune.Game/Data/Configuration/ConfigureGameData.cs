@@ -39,16 +39,16 @@ public sealed class ConfigureGameData : SingletonCloudPersistentData<ConfigureGa
         if (CloudWriter.UserNode is null)
             throw new InvalidOperationException("Useer Not logged in");
 
-        Log.Info($"======= Loading... {fileName}");
+        Log.Debug($"======= Loading... {fileName}");
         if (await CloudWriter.TryRead(fileName) is { } snapshot)
         {
             if (snapshot.Exists)
                 TakeOver(snapshot);
             else
-                Log.Info($"======= {fileName} is null or not exist!");
+                Log.Debug($"======= {fileName} is null or not exist!");
         }
 
-        Log.Info($"======= Return result {fileName}");
+        Log.Debug($"======= Return result {fileName}");
         Instance.DataLoadedNotify(null);
         return Instance;
     }

@@ -59,9 +59,9 @@ public sealed partial class PersistentGameData
         if (stored is null)
             return;
 
-        Log.Info("currentCloneCount, lastCloneUsageTime update complete");
+        Log.Debug("currentCloneCount, lastCloneUsageTime update complete");
         var storedTime = stored.Child(nameof(lastCloneUsageTime)).RawJson;
-        Log.Info($"lastCloneUsageTimeResult : {storedTime}");
+        Log.Debug($"lastCloneUsageTimeResult : {storedTime}");
         if (!long.TryParse(storedTime, out var serverTime))
         {
             Log.Error($"Parsing Error lastCloneUsageTime : {lastCloneUsageTime}");
@@ -71,7 +71,7 @@ public sealed partial class PersistentGameData
         // A later spend or grant has moved the clock on from what was sent.
         if (lastCloneUsageTime == sentTime)
             lastCloneUsageTime = serverTime;
-        Log.Info($"lastCloneUsageTime : {lastCloneUsageTime}");
+        Log.Debug($"lastCloneUsageTime : {lastCloneUsageTime}");
     }
 
     int RegeneratedClones()

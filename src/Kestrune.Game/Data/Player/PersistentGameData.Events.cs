@@ -53,7 +53,7 @@ public sealed partial class PersistentGameData
         if (stored?.Child(nameof(catCatchEventData)) is not { } clock)
             return;
 
-        Log.Info("CatCatchingComplete => lastCatCatchEventTime update complete");
+        Log.Debug("CatCatchingComplete => lastCatCatchEventTime update complete");
         var timeText = clock.Child(nameof(CatCatchEventData.lastCatCatchEventTime)).RawJson;
         var countText = clock.Child(nameof(CatCatchEventData.lastCatCatchPlayCount)).RawJson;
         if (!long.TryParse(timeText, out var time) || !int.TryParse(countText, out var playCount))
@@ -64,6 +64,6 @@ public sealed partial class PersistentGameData
 
         catCatchEventData.lastCatCatchEventTime = time;
         catCatchEventData.lastCatCatchPlayCount = playCount;
-        Log.Info($"lastCatCatchEventTime : {time}, lastCatCatchPlayCount : {playCount}");
+        Log.Debug($"lastCatCatchEventTime : {time}, lastCatCatchPlayCount : {playCount}");
     }
 }

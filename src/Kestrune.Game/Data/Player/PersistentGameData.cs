@@ -124,14 +124,14 @@ public sealed partial class PersistentGameData : SingletonCloudPersistentData<Pe
     /// <summary>Announces every counted resource, changed or not, so that all counters catch up.</summary>
     public override void DataLoadedNotify(CloudSavable? prev)
     {
-        Log.Info($"{fileName} start Notify");
+        Log.Debug($"{fileName} start Notify");
         var previous = prev as PersistentGameData ?? this;
         foreach (var kind in CountedResources)
             EventHandler.ExecuteEvent(eventName, kind, previous.Amount(kind), Amount(kind));
-        Log.Info("Resources change is Notified");
+        Log.Debug("Resources change is Notified");
 
         EventHandler.ExecuteEvent("OnAlertStatusChanged");
-        Log.Info("OnAlertStatusChanged is Notified");
+        Log.Debug("OnAlertStatusChanged is Notified");
     }
 
     public override void OnRead(PropertyReader reader)

@@ -76,7 +76,7 @@ public sealed partial class RunningGameData
         try
         {
             await App.Service<IFunctions>().Call("pushToLeaderboards", score);
-            Engine.Log.Info("********** PushToLeaderboards is complete!");
+            Engine.Log.Debug("********** PushToLeaderboards is complete!");
         }
         catch (Exception error)
         {

@@ -124,7 +124,7 @@ public sealed partial class RunningGameData : SingletonCloudPersistentData<Runni
     }
 
     public void Log() =>
-        Engine.Log.Info(
+        Engine.Log.Debug(
             $"coin {ingameCoin}, bolt {ingameBolt}, gem {ingameGem}, key {ingameKey}, goldKey {ingameGoldKey}, "
                 + $"health {currentCharacterHealth}, MaxHealth {currentCharacterMaxHealth}"
         );

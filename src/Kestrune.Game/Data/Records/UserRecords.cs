@@ -30,7 +30,7 @@ public static class UserRecords
         if (!PersistentGameData.LoadComplete)
             return;
 
-        Log.Info("PersistentGameData. value changed and apply to local");
+        Log.Debug("PersistentGameData. value changed and apply to local");
         if (change.Cause == DatabaseChangeCause.Server)
             PersistentGameData.Instance.ApplyServerChange(change.Previous, change.Snapshot);
         else

@@ -99,7 +99,7 @@ public sealed class TodayEventShopData
         if (player?.Child(nameof(PersistentGameData.todayEventShopData)) is not { } shop)
             return;
 
-        Log.Info("InitTodayShop => lastEventStartTime update complete");
+        Log.Debug("InitTodayShop => lastEventStartTime update complete");
         var timeText = shop.Child(nameof(lastEventStartTime)).RawJson;
         var countText = shop.Child(nameof(totalResetCount)).RawJson;
         if (!long.TryParse(timeText, out var startTime) || !int.TryParse(countText, out var storedCount))
@@ -111,7 +111,7 @@ public sealed class TodayEventShopData
         lastEventStartTime = startTime;
         // The player may have re-rolled while the answer was on its way.
         totalResetCount = Math.Max(totalResetCount, storedCount);
-        Log.Info($"lastEventStartTime : {lastEventStartTime}, totalResetCount : {totalResetCount}");
+        Log.Debug($"lastEventStartTime : {lastEventStartTime}, totalResetCount : {totalResetCount}");
         callBack?.Invoke();
     }
 }

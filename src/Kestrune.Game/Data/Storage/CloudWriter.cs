@@ -80,7 +80,7 @@ sealed class CloudWriter
         if (!paying.Keys.Union([name]).All(MayOverwrite))
             return Refuse($"{name} will not be saved: an unreadable record could not be copied aside.");
 
-        Log.Info($"Saving... {name}");
+        Log.Debug($"Saving... {name}");
         try
         {
             await Send(userNode, record, members, paying);
@@ -93,7 +93,7 @@ sealed class CloudWriter
         // Records that were tied again meanwhile wait for a write of their own.
         if (debts.Count == paying.Count && !debts.Except(paying).Any())
             debts.Clear();
-        Log.Info($"{name} Save Successful");
+        Log.Debug($"{name} Save Successful");
         return true;
     }
 

@@ -37,9 +37,9 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
 
         var stored = snapshot is { Exists: true } ? TryRead(snapshot) : null;
         if (stored is null)
-            Log.Info($"======= InitByString => Databese null First Init {typeof(T).Name}");
+            Log.Debug($"======= InitByString => Databese null First Init {typeof(T).Name}");
         else
-            Log.Info($"======= InitByString {typeof(T).Name}");
+            Log.Debug($"======= InitByString {typeof(T).Name}");
 
         Instance = stored ?? record;
         LoadComplete = true;
@@ -74,12 +74,12 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
         var userNode =
             CloudWriter.UserNode
             ?? throw new InvalidOperationException($"User not logged in but you try to load {fileName}");
-        Log.Info($"======= Loading... {fileName}");
+        Log.Debug($"======= Loading... {fileName}");
         var path = $"{userNode}/{fileName}";
-        Log.Info($"======= Loading... {fileName} Refefence got");
+        Log.Debug($"======= Loading... {fileName} Refefence got");
 
         var snapshot = await CloudWriter.TryRead(path);
-        Log.Info($"======= GetValueAsync Continue complete {fileName}");
+        Log.Debug($"======= GetValueAsync Continue complete {fileName}");
         if (snapshot is null)
             return Instance;
 
@@ -89,11 +89,11 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
         }
         else
         {
-            Log.Info($"======= {fileName} is null or not exist!");
+            Log.Debug($"======= {fileName} is null or not exist!");
             await CreateFirstRecordAsync();
         }
 
-        Log.Info($"======= Return result {fileName}");
+        Log.Debug($"======= Return result {fileName}");
         Instance.DataLoadedNotify(null);
         LoadComplete = true;
         return Instance;
@@ -101,7 +101,7 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
 
     public async Task CreateFirstRecordAsync()
     {
-        Log.Info($"======= create first user DB {fileName}");
+        Log.Debug($"======= create first user DB {fileName}");
         InitSnapShot(null);
         Log.Info(await Instance.SaveAsync() ? "======= write user DB Complete" : "======= write user DB Fail");
     }
@@ -132,7 +132,7 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
 
     protected void TakeOver(DataSnapshot snapshot)
     {
-        Log.Info($"======= user DB parsing Start {fileName}");
+        Log.Debug($"======= user DB parsing Start {fileName}");
         var stored = TryRead(snapshot);
         Instance = stored ?? Instance;
         LoadComplete = true;
@@ -143,7 +143,7 @@ public abstract class SingletonCloudPersistentData<T> : CloudSavable
             Log.Info($"======= Loading database reference fail!!! {fileName}");
             return;
         }
-        Log.Info($"======= user DB parsing complete {fileName}");
+        Log.Debug($"======= user DB parsing complete {fileName}");
         AddUpdateHandler();
     }
 }

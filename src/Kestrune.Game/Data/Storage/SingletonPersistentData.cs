@@ -84,7 +84,7 @@ public abstract class SingletonPersistentData<T> : LocalSavable
         try
         {
             Files.Write(fileName, text);
-            Log.Info($"{fileName} is saved");
+            Log.Debug($"{fileName} is saved");
         }
         catch (IOException error)
         {
@@ -112,7 +112,7 @@ public abstract class SingletonPersistentData<T> : LocalSavable
         }
 
         loaded(Instance);
-        Log.Info("Loading success");
+        Log.Debug("Loading success");
     }
 
     T Parse(string? text)
@@ -120,7 +120,7 @@ public abstract class SingletonPersistentData<T> : LocalSavable
         if (text is not null)
             return PropertyReader.FromText<T>(text);
 
-        Log.Warning($"{fileName} does not exist yet.");
+        Log.Info($"{fileName} does not exist yet.");
         return Slot.m_Instance ?? (T)this;
     }
 

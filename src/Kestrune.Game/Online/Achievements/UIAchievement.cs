@@ -55,14 +55,14 @@ public sealed class UIAchievement : UIBlurEffectStarter
     {
         if (!list.Exists)
         {
-            Log.Info($"{subject} Not exist");
+            Log.Debug($"{subject} Not exist");
             return null;
         }
 
         try
         {
             List<T> entries = [.. list.Children.Select(child => CloudJson.Read<T>(child.Value))];
-            Log.Info($"{subject} parsing complete");
+            Log.Debug($"{subject} parsing complete");
             return entries;
         }
         catch (JsonException error)
@@ -115,7 +115,7 @@ public sealed class UIAchievement : UIBlurEffectStarter
         onLoadingPanel.SetActive(false);
         if (!isAchievementsLoaded)
         {
-            Log.Info("==== Achievements From Server is not loaded yet");
+            Log.Debug("==== Achievements From Server is not loaded yet");
             return;
         }
 

@@ -49,7 +49,7 @@ public sealed class AdsManager : KestruneSingleton<AdsManager>
 
     static IAds Service => App.Service<IAds>();
 
-    public static void UpdateStatusLabel(string message) => Log.Info($"Consent status Label updated to: {message}");
+    public static void UpdateStatusLabel(string message) => Log.Debug($"Consent status Label updated to: {message}");
 
     /// <summary>Where there is no video yet, this asks for one.</summary>
     public bool IsAdsReady(string? adUnitId = null)
@@ -58,7 +58,7 @@ public sealed class AdsManager : KestruneSingleton<AdsManager>
         if (Service.HasVideo(adUnitId))
             return true;
 
-        Log.Info($"{adUnitId} ads not ready");
+        Log.Debug($"{adUnitId} ads not ready");
         Request(adUnitId);
         return false;
     }
@@ -83,7 +83,7 @@ public sealed class AdsManager : KestruneSingleton<AdsManager>
 
         // Not on the scheduler, which a change of scene would empty.
         Routine.After(FirstRequestDelay, () => Array.ForEach(_rewardedVideoAdUnits, Request), owner: this);
-        Log.Info("The ads service has initialised.");
+        Log.Debug("The ads service has initialised.");
     }
 
     public void ConsentStatusChanged(AdConsentStatus oldStatus, AdConsentStatus newStatus, bool canCollectPersonalInfo)
@@ -98,26 +98,26 @@ public sealed class AdsManager : KestruneSingleton<AdsManager>
         Log.Debug($"$$$ Ads => OnRewardedVideoLoadedEvent - {adUnitId}");
 
     public void OnRewardedVideoFailedEvent(string adUnitId, string error) =>
-        Log.Info($"$$$ Ads => OnRewardedVideoFailedEvent - {adUnitId} : {error}");
+        Log.Debug($"$$$ Ads => OnRewardedVideoFailedEvent - {adUnitId} : {error}");
 
     public void OnRewardedVideoFailedToPlayEvent(string adUnitId, string error)
     {
-        Log.Info($"$$$ Ads => OnRewardedVideoFailedToPlayEvent - {adUnitId} : {error}");
+        Log.Debug($"$$$ Ads => OnRewardedVideoFailedToPlayEvent - {adUnitId} : {error}");
         _adUnitToResultHandlers.GetValueOrDefault(adUnitId)?.Invoke(AdShowResult.Failed);
     }
 
     public void OnRewardedVideoShownEvent(string adUnitId) =>
-        Log.Info($"$$$ Ads => OnRewardedVideoShownEvent - {adUnitId}");
+        Log.Debug($"$$$ Ads => OnRewardedVideoShownEvent - {adUnitId}");
 
     public void OnRewardedVideoReceivedRewardEvent(string adUnitId, string label, float amount)
     {
-        Log.Info($"$$$ Ads => OnRewardedVideoReceivedRewardEvent - {adUnitId} - {label} : {amount.ToText()}");
+        Log.Debug($"$$$ Ads => OnRewardedVideoReceivedRewardEvent - {adUnitId} - {label} : {amount.ToText()}");
         Finish(adUnitId);
     }
 
     public void OnRewardedVideoClosedEvent(string adUnitId)
     {
-        Log.Info($"$$$ Ads => OnRewardedVideoClosedEvent - {adUnitId}");
+        Log.Debug($"$$$ Ads => OnRewardedVideoClosedEvent - {adUnitId}");
         App.Service<IDeviceSettings>().SetFloat(LastViewAdsTime, Time.RealNow);
         Request(adUnitId);
         if (App.IsEditor)

@@ -50,7 +50,7 @@ public sealed partial class CloudAuthManagerSingleton
 
         Log.Debug("======= LoadUserDatasAtOnce Continue complete ");
         if (snapshot is { Exists: false })
-            Log.Info($"======= {logName} is null or not exist!");
+            Log.Debug($"======= {logName} is null or not exist!");
 
         if (snapshot is not null && TryParse(logName, () => UserRecords.Fill(snapshot.Exists ? snapshot : null)))
             completeCallBack();

@@ -29,7 +29,7 @@ public sealed partial class CloudAuthManagerSingleton
 
     void LeaveIntro(IntroUIController introUI, int sceneIndex, string logLine)
     {
-        Log.Info(logLine);
+        Log.Debug(logLine);
         introUI.introAnim.SetTrigger(IntroUIController.CloseTrigger);
         introUI.ShowLoading();
         StartRoutine(LoadSceneCo(sceneIndex));

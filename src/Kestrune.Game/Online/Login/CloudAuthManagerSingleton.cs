@@ -88,7 +88,7 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
 
     void InitializeCloud()
     {
-        Log.Info("Setting up authentication");
+        Log.Debug("Setting up authentication");
         auth.StateChanged += AuthStateChanged;
     }
 
@@ -96,10 +96,10 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
 
     void CheckInIntro()
     {
-        Log.Info("IntroScene => AuthStateChanged");
+        Log.Debug("IntroScene => AuthStateChanged");
         if (auth.CurrentUser is not { } user)
         {
-            Log.Info("CurrentUser is null");
+            Log.Debug("CurrentUser is null");
             return;
         }
         if (hasStartedIntroLoad || Scene.Find<IntroUIController>() is not { introZoomAnimComplete: true } introUI)
@@ -124,10 +124,10 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
 
     void CheckInMainScene()
     {
-        Log.Info("Main Game Scene => AuthStateChanged");
+        Log.Debug("Main Game Scene => AuthStateChanged");
         if (auth.CurrentUser is not { } user)
         {
-            Log.Info("CurrentUser is null");
+            Log.Debug("CurrentUser is null");
             if (App.IsEditor)
                 SignInCallback(auth.SignInAnonymously()).Forget();
             else
@@ -135,7 +135,7 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
             return;
         }
 
-        Log.Info($"User signed in successfully: {user.DisplayName} ({user.UserId})");
+        Log.Debug($"User signed in successfully: {user.DisplayName} ({user.UserId})");
         if (cloudDataLoaded)
             EventHandler.ExecuteEvent(ReadyEvent);
         else
@@ -164,7 +164,7 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
     void DBTestAuthStateChanged()
     {
         if (auth.CurrentUser is null)
-            Log.Info("CurrentUser is null");
+            Log.Debug("CurrentUser is null");
         else
             ConfigureGameData.Instance.Save();
     }
@@ -172,7 +172,7 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
     static async Task SignInCallback(Task<UserAccount> signIn)
     {
         var user = await signIn;
-        Log.Info($"User signed in successfully: {user.DisplayName} ({user.UserId})");
+        Log.Debug($"User signed in successfully: {user.DisplayName} ({user.UserId})");
     }
 
     sealed class LoadState

@@ -93,7 +93,7 @@ public sealed class IntroUIController : Component
 
     void StartGuestLoginTest()
     {
-        Log.Info("Guest Login Test Start");
+        Log.Debug("Guest Login Test Start");
         ShowLoginPanel();
         Auth.SignOut();
         TestBtn.OnClick.Add(() => CloudAuthManagerSingleton.Instance.DBTest());
@@ -164,7 +164,7 @@ public sealed class IntroUIController : Component
         {
             var credential = await Auth.RequestCredential(SignInProvider.Social);
             CloudAuthManagerSingleton.SendSocialLoginLog();
-            Log.Info("Connecting with the social account");
+            Log.Debug("Connecting with the social account");
             SignInCallback(Auth.SignIn(credential)).Forget();
         }
         catch (OperationCanceledException)
@@ -181,7 +181,7 @@ public sealed class IntroUIController : Component
     {
         if (Auth.IsSocialKitInitialized)
             return true;
-        Log.Info("Initialising the social kit");
+        Log.Debug("Initialising the social kit");
         await Task.WhenAny(Auth.InitializeSocialKit());
         return Auth.IsSocialKitInitialized;
     }
@@ -192,7 +192,7 @@ public sealed class IntroUIController : Component
         try
         {
             var user = await signIn;
-            Log.Info($"SignInCallback UserId => {user.UserId}");
+            Log.Debug($"SignInCallback UserId => {user.UserId}");
             CloudAuthManagerSingleton.SendLog("SignInSuccess");
             OnSignInSuccess(user);
         }
@@ -211,7 +211,7 @@ public sealed class IntroUIController : Component
     }
 
     static void OnSignInSuccess(UserAccount user) =>
-        Log.Info($"User signed in successfully: {user.DisplayName} ({user.UserId})");
+        Log.Debug($"User signed in successfully: {user.DisplayName} ({user.UserId})");
 
     void BackToLogin(string alert)
     {

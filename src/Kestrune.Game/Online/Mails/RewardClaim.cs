@@ -10,7 +10,7 @@ public static class RewardClaim
     {
         try
         {
-            Log.Info(
+            Log.Debug(
                 $"{function}: {CloudJson.ToCompactText(await App.Service<IFunctions>().Call(function, arguments))}"
             );
             return true;

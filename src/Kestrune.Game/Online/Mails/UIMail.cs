@@ -138,7 +138,7 @@ public sealed class UIMail : UIBlurEffectStarter
         if (mails is null)
             return;
         EventHandler.ExecuteEvent("MailCountUpdate", mails.Count);
-        Log.Info(unpaid.Exists ? "GetUnpaidMailList parsing complete" : "GetUnpaidMailList Not exist");
+        Log.Debug(unpaid.Exists ? "GetUnpaidMailList parsing complete" : "GetUnpaidMailList Not exist");
     }
 
     /// <summary>The mail that has not expired, newest first; null when some of it is unreadable.</summary>
@@ -176,14 +176,14 @@ public sealed class UIMail : UIBlurEffectStarter
     {
         if (!notices.Exists)
         {
-            Log.Info("GetNoticeList Not exist");
+            Log.Debug("GetNoticeList Not exist");
             return;
         }
 
         try
         {
             noticeListView.SetDatas([.. notices.Children.Select(node => CloudJson.Read<Notice>(node.Value)).Reverse()]);
-            Log.Info("GetNoticeList parsing complete");
+            Log.Debug("GetNoticeList parsing complete");
         }
         catch (JsonException error)
         {

@@ -75,7 +75,7 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
             DelayedRewardsData.AddDelayedRewardToNotInstanciatedList(reward);
     }
 
-    static void OnMessageReceived(string sender) => Log.Info($"Received a new message from: {sender}");
+    static void OnMessageReceived(string sender) => Log.Debug($"Received a new message from: {sender}");
 
     // Until it is cleared the next launch delivers it again, so closing the game before the load loses nothing.
     static IEnumerable<Wait> ClearOnceLoaded()
@@ -92,7 +92,7 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
 
     void OnTokenReceived(string token)
     {
-        Log.Info("Received Registration Token: ");
+        Log.Debug("Received Registration Token: ");
         messagingToken = token;
         App.Service<IAnalytics>().SetUninstallToken(token);
     }
@@ -108,7 +108,7 @@ public sealed class NotificationManager : KestruneSingleton<NotificationManager>
         if (_runningNotiPayload is not null)
             return;
         _runningNotiPayload = payload;
-        Log.Info($"Notification => {report}");
+        Log.Debug($"Notification => {report}");
         HandleNotiRewards(payload);
     }
 

@@ -32,7 +32,7 @@ public sealed partial class InappManager : KestruneSingleton<InappManager>
     {
         var product = billingProductList.FirstOrDefault(candidate => candidate.Id == productID);
         if (product is null)
-            Log.Info(IsBillingInitialized ? "InCollected IAP Item Identifier!" : "InCollected IAP Not Init");
+            Log.Debug(IsBillingInitialized ? "InCollected IAP Item Identifier!" : "InCollected IAP Not Init");
         return product;
     }
 
@@ -82,7 +82,7 @@ public sealed partial class InappManager : KestruneSingleton<InappManager>
 
     static async Task Restore(IStore store)
     {
-        Log.Info("RestorePurchases started ...");
+        Log.Debug("RestorePurchases started ...");
         bool foundAny = await store.RedeliverPending();
         PopupHelper.ShowJustAlertPopup(LanguageHelper.Format(foundAny ? "Store/Restored" : "Store/NothingToRestore"));
     }
@@ -103,7 +103,7 @@ public sealed partial class InappManager : KestruneSingleton<InappManager>
     {
         if (IsBillingInitialized)
             return;
-        Log.Info($"{LogFilter}: Billing Initialized!");
+        Log.Debug($"{LogFilter}: Billing Initialized!");
         var connection = App.State<Connection>();
         (connection.Store, connection.Products) = (store, products);
         store.Purchased += purchase => ProcessPurchase(store, purchase).Forget();

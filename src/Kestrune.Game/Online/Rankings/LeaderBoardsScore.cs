@@ -23,7 +23,7 @@ public sealed class LeaderBoardsScore
         var stored = await App.Service<IDatabase>().Read($"Personal_Scores_New/{arena}_Challenge/{user}/BestScore");
         if (!stored.Exists)
             return null;
-        Log.Info(stored.RawJson!);
+        Log.Debug(stored.RawJson!);
         return CloudJson.Read<LeaderBoardsScore>(stored.Value);
     }
 

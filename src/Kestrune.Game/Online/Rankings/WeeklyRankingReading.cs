@@ -107,7 +107,7 @@ public sealed class WeeklyRankingReading(ArenaType arena)
         foreach (var node in nodes.Children)
         {
             var rows = node.Child("List").Children;
-            Log.Info($"Wave - {node.Child("wave").Value} total records count : {rows.Count}");
+            Log.Debug($"Wave - {node.Child("wave").Value} total records count : {rows.Count}");
             try
             {
                 Rows.InsertRange(0, [.. rows.Select(Decode).OrderByDescending(row => row.durationTime).Reverse()]);
@@ -119,5 +119,5 @@ public sealed class WeeklyRankingReading(ArenaType arena)
         }
     }
 
-    void Report(string stage) => Log.Info($"Weekly rank {stage} read after {Time.RealNow - startedAt:F3} s");
+    void Report(string stage) => Log.Debug($"Weekly rank {stage} read after {Time.RealNow - startedAt:F3} s");
 }

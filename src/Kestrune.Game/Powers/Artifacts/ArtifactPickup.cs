@@ -47,7 +47,7 @@ public sealed class ArtifactPickup : ObjectPickup, IInteractableTarget, IInterac
 
     public void Interact(GameObject character)
     {
-        Log.Info($"Interact! with {artifactSO.ArtifactName}");
+        Log.Debug($"Interact! with {artifactSO.ArtifactName}");
         TryArtifactItemPickup(character);
     }
 

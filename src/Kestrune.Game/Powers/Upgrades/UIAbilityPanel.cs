@@ -108,7 +108,7 @@ public sealed class UIAbilityPanel : UIBlurEffectStarter
                 GiveUp("Upgrades/NoAbility", $"The roulette has no button for the ability {chosen}.");
                 yield break;
             }
-            Log.Info($"{winner.GameObject.Name} is selected");
+            Log.Debug($"{winner.GameObject.Name} is selected");
 
             int count = buttons.Count;
             int total = buttons.IndexOf(winner) + count * FullTurns;

@@ -13,7 +13,7 @@ public sealed partial class LevelSpawnManager
     /// <summary>Hands over the section's reward items, if any are new, and then shows the result.</summary>
     public void AllLevelFinish()
     {
-        Log.Info("AllLevelFinished");
+        Log.Debug("AllLevelFinished");
         var rewards = Configuration.chapterClearRewardsConfigure;
         if (
             Run.isPlayingArena

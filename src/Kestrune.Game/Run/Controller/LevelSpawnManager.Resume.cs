@@ -7,7 +7,7 @@ public sealed partial class LevelSpawnManager
 
     void SettleOrOfferSavedRun()
     {
-        Log.Info("****** Running Game Data is exist!!!");
+        Log.Debug("****** Running Game Data is exist!!!");
         int levelNumber = Run.currentPlayingLevelIndex + 1;
         if (Run.killLastBoss || (Run.isPlayingArena && Run.currentPlayingLevelIndex == 0))
             SettleSavedRun();
@@ -29,7 +29,7 @@ public sealed partial class LevelSpawnManager
     void DeclineSavedRun()
     {
         Popups.Hide(PopupHelper.AskPrevLevelLoad);
-        Log.Info("****** Click Do not Load Prev Level");
+        Log.Debug("****** Click Do not Load Prev Level");
         SettleSavedRun();
     }
 
@@ -62,7 +62,7 @@ public sealed partial class LevelSpawnManager
         EventHandler.ExecuteEvent("OnEnterNormalMap");
         SendLevelLog("OnReplayPrevLevel");
         Scheduler.Schedule(ResumedHudDelay, UIMessages.Send, "OnGameStart");
-        Log.Info(" *** OnGameStart");
+        Log.Debug(" *** OnGameStart");
     }
 
     void EnterSavedStep(RogueLikeGateType gateType)
@@ -106,7 +106,7 @@ public sealed partial class LevelSpawnManager
     {
         EventHandler.ExecuteEvent("OnStartOpenEye");
         Popups.Hide(PopupHelper.AskPrevLevelLoad);
-        Log.Info("****** Click Load Prev Level");
+        Log.Debug("****** Click Load Prev Level");
         LogInEditor($"RunningGameData randomSeed => {Run.randomSeed}");
 
         // Read first: restoring a skill that grants a life must not grant it again.

@@ -82,7 +82,7 @@ public sealed partial class LevelSpawnManager : Component
 
     protected override void OnEnable()
     {
-        Log.Info($"Level {GameObject.Name} is enabled");
+        Log.Debug($"Level {GameObject.Name} is enabled");
         FindCharacter();
         ListenToEvents();
         UIMessages.Listen(OnMessage);

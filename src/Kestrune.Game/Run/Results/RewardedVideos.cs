@@ -7,7 +7,7 @@ static class RewardedVideos
     public static void Report(string eventName, AdShowResult result)
     {
         CloudAuthManagerSingleton.SendLog(eventName, "Result", result.ToString());
-        Log.Info($"***  OnAdsComplete => {(result == AdShowResult.Failed ? "Else" : result)}");
+        Log.Debug($"***  OnAdsComplete => {(result == AdShowResult.Failed ? "Else" : result)}");
         if (result == AdShowResult.Failed)
             PopupHelper.ShowNotice(ScriptLocalization.Popup.AdsLimitNotice);
     }

@@ -49,7 +49,7 @@ public sealed class InventoryItemBtn : Component
     public void OnClick()
     {
         if (!isClickable)
-            Log.Info("This is not clickable");
+            Log.Debug("This is not clickable");
         else if (onClickAction is not null)
         {
             onClickAction(itemType!);

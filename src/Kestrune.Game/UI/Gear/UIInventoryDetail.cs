@@ -81,7 +81,7 @@ public sealed class UIInventoryDetail : UIBlurEffectStarter
 
         player.AddResource(currency, -amount);
         levelledUpAt = Time.RealNow;
-        Log.Info("LevelUp completed!");
+        Log.Debug("LevelUp completed!");
         player.Save();
         EventHandler.ExecuteEvent("OnAlertStatusChanged");
         EventHandler.ExecuteEvent("SetEquipmentsProperties");

@@ -136,6 +136,6 @@ public sealed class UIArenaWeeklyRankings : UIBlurEffectStarter
             top100Scores.Find(row => row.uid == myRecord.uid)?.AccountInfo = new() { name = name, country = country };
             listView.SetDatas(top100Scores);
         }
-        Log.Info("Change complete : Account info!");
+        Log.Debug("Change complete : Account info!");
     }
 }

@@ -57,7 +57,7 @@ public sealed class ShopBoxPanel : PersistentDataMonitorBase
 
     public void OpenSorryPopup()
     {
-        Log.Info("Not enough resources!!");
+        Log.Debug("Not enough resources!!");
         if (boxType == BoxType.Mega)
             PopupHelper.ShowNotEnoughPopup(Currency, () => UIMessages.Send(ShopMessages.BuyGem));
         else

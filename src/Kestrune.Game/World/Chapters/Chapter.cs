@@ -27,6 +27,6 @@ public sealed class Chapter
         for (var i = 0; i < levels.Count; i++)
             levels[i].index = i;
         if (App.IsEditor)
-            Log.Info("Chapter levels ReorderLevelIndex => " + string.Join(", ", levels.Select(level => level.index)));
+            Log.Debug("Chapter levels ReorderLevelIndex => " + string.Join(", ", levels.Select(level => level.index)));
     }
 }

@@ -53,7 +53,7 @@ public sealed class ChapterChangeManager : Component
                 : CharacterStartPositionType.NewClone
         );
         lastSelectedChapterIndex = chapterIndex;
-        Log.Info($"lastSelectedChapterIndex : {lastSelectedChapterIndex} !!!");
+        Log.Debug($"lastSelectedChapterIndex : {lastSelectedChapterIndex} !!!");
     }
 
     protected override void OnCreate()
@@ -79,7 +79,7 @@ public sealed class ChapterChangeManager : Component
     {
         if (GameObject.IsDoomed)
             return;
-        Log.Info("All ServerDatas Ready");
+        Log.Debug("All ServerDatas Ready");
         var hero = InstantiateCharacter();
         var camera = CharacterUtility.FindCamera(hero);
         camera?.SetAudioListener(false);

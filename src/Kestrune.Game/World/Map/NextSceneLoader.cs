@@ -14,7 +14,7 @@ public sealed class NextSceneLoader : Component
 
     IEnumerable<Wait> LoadNextSceneCo()
     {
-        Log.Info("OnMainSceneLoad And Destroy start");
+        Log.Debug("OnMainSceneLoad And Destroy start");
 
         // The tutorial's records are make-believe, so the main scene must read the real ones again.
         CloudAuthManagerSingleton.cloudDataLoaded = false;

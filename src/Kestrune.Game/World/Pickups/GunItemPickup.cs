@@ -102,7 +102,7 @@ public sealed class GunItemPickup : EffectPickup<CharacterSkill>
 
     protected override void OnTaken(CharacterSkill taker)
     {
-        Log.Info("TryGunItemPickup");
+        Log.Debug("TryGunItemPickup");
         EventHandler.ExecuteEvent("OnGunItemPickUp", m_ItemTypeCounts);
     }
 

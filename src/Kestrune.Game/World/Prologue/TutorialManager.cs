@@ -54,7 +54,7 @@ public sealed partial class TutorialManager : Storyteller
     {
         if (message != "OnMainSceneLoad")
             return;
-        Log.Info("OnMainSceneLoad And Destroy start");
+        Log.Debug("OnMainSceneLoad And Destroy start");
         CloudAuthManagerSingleton.cloudDataLoaded = false;
         EventHandler.ClearAllEventTable();
         nextSceneLoader.LoadNextScene();

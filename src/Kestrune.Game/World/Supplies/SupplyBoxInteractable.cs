@@ -19,7 +19,7 @@ public sealed class SupplyBoxInteractable : Component, IInteractableTarget, ITri
 
     public void Interact(GameObject character)
     {
-        Log.Info("Interact SupplyBox");
+        Log.Debug("Interact SupplyBox");
         if (isReadyToInteract && !Popups.IsShown(PopupHelper.SupplyBox))
             PopupHelper.ShowSupplyBoxPopup(() => Claim().Forget(), WatchVideo);
     }
@@ -72,7 +72,7 @@ public sealed class SupplyBoxInteractable : Component, IInteractableTarget, ITri
         CloudAuthManagerSingleton.SendLog("AdsFinishSupplyBox", "Result", $"{result}");
         Cycle.lastSupplyBoxResetTime -= Rules.ReduceSecondsPerAds * TimeSpan.MillisecondsPerSecond;
         Player.Save();
-        Log.Info($"SupplyBox Timer => {(Cycle.IsFull(Rules) ? "Over" : $"Remain : {Cycle.GetRemainTime(Rules)}")}");
+        Log.Debug($"SupplyBox Timer => {(Cycle.IsFull(Rules) ? "Over" : $"Remain : {Cycle.GetRemainTime(Rules)}")}");
     }
 
     async Task Claim()

@@ -4,7 +4,7 @@ using SkiaSharp.HarfBuzz;
 namespace Kestrune.Desktop.Text;
 
 /// <summary>One installed typeface, which turns characters into placed glyphs. Not thread-safe.</summary>
-sealed class Face(SKTypeface typeface)
+sealed class FontFace(SKTypeface typeface)
 {
     // The shaper rounds to whole units, so it works large and its results are scaled down to one em.
     const float ShapingSize = 512;
@@ -33,7 +33,7 @@ sealed class Face(SKTypeface typeface)
 }
 
 /// <summary>A glyph and where it stands, in ems from the start of its text's baseline.</summary>
-readonly record struct PlacedGlyph(Face Face, ushort Id, Vector2 Offset);
+readonly record struct PlacedGlyph(FontFace Face, ushort Id, Vector2 Offset);
 
 /// <summary>A line of text as glyphs, with its width in ems.</summary>
 sealed record ShapedText(PlacedGlyph[] Glyphs, float Width);

@@ -4,7 +4,7 @@ using static Kestrune.Content.Models.Enemies.EnemyParts;
 namespace Kestrune.Content.Enemies;
 
 /// <summary>How the last bosses come on stage. Each arrives by two thirds of the clip, and then rears and roars.</summary>
-static class Entrances
+static class EnemyEntrances
 {
     const float Seconds = 3;
     const float Arrived = 0.65f;

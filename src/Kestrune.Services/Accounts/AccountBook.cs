@@ -11,7 +11,30 @@ sealed class AccountBook(ServerTransaction server, Letter? welcomeMail = null)
     const string CountPath = "accounts/count";
     const int IdLength = 28;
 
-    public UserAccount? Current => server.Read(CurrentPath)?.ToString() is { } id ? Find(id) : null;
+    /// <summary>The user named current, or where that one is gone from the database, the one user it still holds.</summary>
+    public UserAccount? Current => CurrentId() is { } id ? Find(id) : null;
+
+    /// <summary>What the log should say of a current user that is gone, or null when there is nothing to say.</summary>
+    public string? CurrentNote()
+    {
+        if (server.Read(CurrentPath)?.ToString() is not { } named || HasUser(named))
+            return null;
+        return CurrentId() is { } taken
+            ? $"The current user {named} is not in the database, so its one user, {taken}, is taken."
+            : $"The current user {named} is not in the database, which holds no single other user, so a new one begins.";
+    }
+
+    string? CurrentId()
+    {
+        if (server.Read(CurrentPath)?.ToString() is not { } id || HasUser(id))
+            return server.Read(CurrentPath)?.ToString();
+        var users = server.Query("users").Children.Concat(server.Query("accounts/users").Children);
+        return users.Select(user => user.Key).Distinct().ToList() is [var only] ? only : null;
+    }
+
+    // A guest has nothing under the accounts, but the records that the game saves under its name.
+    bool HasUser(string id) =>
+        server.Read($"users/{id}") is not null || server.Read($"accounts/users/{id}") is not null;
 
     public IReadOnlyList<string> ProfileNames(SignInProvider provider) =>
         [.. server.Query($"accounts/profiles/{provider}").Children.Select(profile => $"{profile.Child("name").Value}")];
@@ -64,6 +87,8 @@ sealed class AccountBook(ServerTransaction server, Letter? welcomeMail = null)
     string CreateUser()
     {
         var id = NewUserId();
+        // A guest is known here from its first moment, before the game has saved anything of its own.
+        server.Set($"accounts/users/{id}/created", server.Now);
         if (welcomeMail is var (title, details, reward))
             Mailbox.Send(server, id, title, details, "Operation", reward);
         return id;

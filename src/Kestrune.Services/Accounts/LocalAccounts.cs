@@ -3,12 +3,17 @@ using Microsoft.Data.Sqlite;
 namespace Kestrune.Services.Accounts;
 
 /// <summary>Guests and named profiles that exist in this data folder alone.</summary>
-sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialogs dialogs, Letter? welcomeMail)
-    : IAccounts
+sealed class LocalAccounts(
+    LocalBackend backend,
+    CallQueue calls,
+    IServiceDialogs dialogs,
+    Letter? welcomeMail,
+    Action<string> warn
+) : IAccounts
 {
     readonly List<Action> handlers = [];
 
-    public UserAccount? CurrentUser { get; private set; } = StoredUser(backend);
+    public UserAccount? CurrentUser { get; private set; } = StoredUser(backend, warn);
     public bool IsSocialKitInitialized { get; private set; }
 
     public event Action StateChanged
@@ -84,11 +89,18 @@ sealed class LocalAccounts(LocalBackend backend, CallQueue calls, IServiceDialog
                 handler();
         });
 
-    static UserAccount? StoredUser(LocalBackend backend)
+    static UserAccount? StoredUser(LocalBackend backend, Action<string> warn)
     {
         try
         {
-            return backend.ReadNow(tree => new AccountBook(new ServerTransaction(tree, now: 0)).Current);
+            var (user, note) = backend.ReadNow(tree =>
+            {
+                var book = new AccountBook(new ServerTransaction(tree, now: 0));
+                return (book.Current, book.CurrentNote());
+            });
+            if (note is not null)
+                warn(note);
+            return user;
         }
         catch (Exception error) when (error is SqliteException or ServiceException)
         {

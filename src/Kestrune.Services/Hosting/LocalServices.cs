@@ -22,7 +22,7 @@ public sealed class LocalServices : IDisposable
         calls = new CallQueue(options.Faults, options.OnError);
         backend = new LocalBackend(options, calls);
 
-        Accounts = new LocalAccounts(backend, calls, options.Dialogs, options.WelcomeMail);
+        Accounts = new LocalAccounts(backend, calls, options.Dialogs, options.WelcomeMail, options.Warn);
         Database = new LocalDatabase(backend, calls, Accounts);
         Functions = new LocalFunctions(backend, calls, Accounts);
         Files = new LocalDeviceFiles(options.DataFolder, calls, options.Faults, options.Dialogs);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kestrune.Tests.Services;
 
 public sealed class LocalServicesTests : IDisposable
@@ -33,6 +35,27 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal("Ada", rig.Finish(rig.Accounts.SignIn(Credential("ada "))).DisplayName);
 
         Assert.Equal([id, id, null, id], told);
+    }
+
+    [Fact]
+    public void ACurrentUserGoneFromTheDatabaseGivesWayToItsOneUserAndIsLogged()
+    {
+        var player = rig.SignIn();
+        rig.Finish(rig.Database.Set(player, new JsonObject { ["coin"] = 7 }));
+        var id = rig.Accounts.CurrentUser!.UserId;
+
+        rig.Finish(rig.Services.WriteAsServer("accounts/current", "gone"));
+        rig.Relaunch();
+        Assert.Equal(id, rig.Accounts.CurrentUser?.UserId);
+        Assert.Contains("gone", Assert.Single(rig.Warnings));
+        Assert.Equal(id, rig.Finish(rig.Accounts.SignInAnonymously()).UserId);
+
+        // With no single user to take, a new one begins, and the log says why.
+        rig.Finish(rig.Accounts.SignIn(Credential("Ada")));
+        rig.Finish(rig.Services.WriteAsServer("accounts/current", "gone"));
+        rig.Relaunch();
+        Assert.Null(rig.Accounts.CurrentUser);
+        Assert.Contains("a new one begins", rig.Warnings[^1]);
     }
 
     [Fact]

@@ -89,6 +89,27 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
+            "a box's price raised while the shop is open is on its button before a tap can take it",
+            () =>
+            {
+                Quit();
+                LaunchIntoVillage();
+                ShopFor("Boxes");
+                int keys = Stored.Player.key;
+                Until(() => Shows($"{keys} / 5"), within: Patience);
+                WriteConfiguration(configuration => configuration["boxResultConfigure"]!["keysPerOpenBox"] = 50);
+                Until(() => Shows($"{keys} / 50"), within: Patience);
+                Seconds(0.5f);
+                Picture("the price risen under the open shop");
+                Click("Open Normal box");
+                Until(() => Shows(LanguageHelper.GetBuyFailMessage(ResourcesDataType.KEY)), within: Patience);
+                Assert.Equal(keys, Stored.Player.key);
+                Click("OK");
+                File.Delete(Path.Combine(DataFolder, "remote-config.json"));
+            }
+        );
+
+        Step(
             "garbage settings on an account past the tutorial are told, and the tutorial can be skipped at once",
             () =>
             {

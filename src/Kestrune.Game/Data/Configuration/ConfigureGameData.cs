@@ -3,6 +3,9 @@ namespace Kestrune.Game.Data.Configuration;
 /// <summary>The tuning of the economy and of the runs, read from the database's root. A key that it lacks keeps its default.</summary>
 public sealed class ConfigureGameData : SingletonCloudPersistentData<ConfigureGameData>
 {
+    /// <summary>Heard on the hub once a configuration that came while the game runs is current.</summary>
+    public const string ChangedEvent = "OnConfigurationChanged";
+
     public bool showTutorial = true;
     public OperationConfigure operationConfigure = new();
     public GameBalanceConfigure gameBalanceConfigure = new();

@@ -153,6 +153,7 @@ public sealed partial class CloudAuthManagerSingleton : KestruneSingleton<CloudA
 
         Log.Debug("ConfigureGameData.FireName value changed and apply to local");
         ConfigureGameData.InitSnapShot(change.Snapshot);
+        EventHandler.ExecuteEvent(ConfigureGameData.ChangedEvent);
     }
 
     void HandlePersistentValueChanged(DatabaseChange change)

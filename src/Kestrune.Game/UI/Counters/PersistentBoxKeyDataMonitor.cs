@@ -17,6 +17,12 @@ public class PersistentBoxKeyDataMonitor : PersistentDataMonitor
         return $"{base.GetCurrentDataString(eventT, current)} / {price}";
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Listen(ConfigureGameData.ChangedEvent, () => Refresh().Forget());
+    }
+
     // The gold box turns free, and is opened for free, without any change of keys.
     protected override void OnEnable() => Refresh().Forget();
 

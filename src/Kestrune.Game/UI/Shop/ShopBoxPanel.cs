@@ -79,8 +79,27 @@ public sealed class ShopBoxPanel : PersistentDataMonitorBase
         unused.SetActive(false);
         boxAnim = boxGameObject.Get<Animator>();
         openBoxBtn.OnClick.Add(() => OnClickOpenBtn().Forget());
+        // The price shown is the price taken, also when it changes while the shop is open.
+        this.Listen(ConfigureGameData.ChangedEvent, OnConfigurationChanged);
         base.OnCreate();
     }
+
+    void OnConfigurationChanged()
+    {
+        if (boxType == BoxType.Ads || !PersistentGameData.HasInstance())
+            return;
+        hasEnoughResourceToOpenBox = Owned >= Price;
+        if (GameObject.ActiveInHierarchy)
+            Refresh().Forget();
+    }
+
+    int Owned =>
+        Currency switch
+        {
+            ResourcesDataType.KEY => Player.Key,
+            ResourcesDataType.GOLDKEY => Player.GoldKey,
+            _ => Player.Gem,
+        };
 
     protected override void OnEnable() => Refresh().Forget();
 

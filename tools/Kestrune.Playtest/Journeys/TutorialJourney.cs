@@ -142,6 +142,8 @@ public sealed class TutorialJourney : Journey
         Step("the second level", () => PlayTutorialLevel());
         Step("rolling is taught against chargers", () => Pilot.Evade(2.5f));
         Assert.True(Shows("Press Space to roll out of a charge."));
+        Step("a fall among them (staged, at 1 health): the world holds while Eve talks", FallAmongEnemies);
+        Step("and the hero gets back up clear of danger", GetBackUp);
         Step("the roulette and two more levels", () => PlayUntil(level: 6));
         Step("Smith lends a gun for nothing", () => PlayTutorialLevel(() => Borrow([47, 44], isGreeted: true)));
         PlayUntil(level: 8);
@@ -158,6 +160,54 @@ public sealed class TutorialJourney : Journey
                 Pilot.Evade(4);
             }
         );
+    }
+
+    // Nearer than this, an enemy or a hazard on the floor could hurt a hero who has only just got up.
+    const float ClearOfDanger = 4;
+
+    static List<EnemyHealth> LivingEnemies => [.. Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive())];
+
+    void FallAmongEnemies()
+    {
+        var health = Autopilot.Player.Require<Health>();
+        health.Damage(health.HealthValue - 1);
+        Pilot.Stand(() => !Autopilot.IsAlive, within: 60);
+        Until(() => IsTalking);
+        Seconds(0.5f);
+        var enemies = LivingEnemies;
+        var places = enemies.Select(enemy => enemy.Position).ToList();
+        Seconds(3);
+        Picture("Eve helps the hero up");
+        Assert.NotEmpty(enemies);
+        foreach (var (enemy, place) in enemies.Zip(places))
+            Assert.True(
+                (enemy.Position - place).Length() < 0.05f,
+                $"{enemy.GameObject.Name} went from {place} to {enemy.Position} while Eve talked"
+            );
+    }
+
+    void GetBackUp()
+    {
+        HearOut();
+        Until(() => Autopilot.IsAlive);
+        var feet = Autopilot.Player.Position;
+        Picture("back up");
+        foreach (var enemy in LivingEnemies)
+            Assert.True(
+                (enemy.Position - feet).Flat.Length() >= ClearOfDanger,
+                $"{enemy.GameObject.Name} stands {(enemy.Position - feet).Flat.Length()} from the hero who got up"
+            );
+        var hazards = Scene
+            .FindAll<Explosion>()
+            .Where(blast => blast.GetInParent<Health>() is null && blast.GameObject.ActiveInHierarchy)
+            .Concat<Component>(
+                Scene.FindAll<Projectile>().Where(shot => shot.Originator?.GetInParent<EnemyHealth>() is not null)
+            )
+            .Where(hazard => (hazard.Position - feet).Flat.Length() < ClearOfDanger);
+        Assert.Empty(hazards.Select(hazard => hazard.GameObject.Name));
+        float full = Autopilot.Player.Require<Health>().HealthValue;
+        Seconds(1);
+        Assert.Equal(full, Autopilot.Player.Require<Health>().HealthValue);
     }
 
     void PlayUntil(int level)

@@ -4,6 +4,9 @@ public sealed partial class LevelSpawnManager
 {
     const float ReviveInvincibleSeconds = 3;
     const float TutorialDeathDelay = 1;
+
+    /// <summary>How far from the level's start the enemies stand when Eve has got the hero up.</summary>
+    const float ClearOfRevive = 5;
     const int FirstChapterPackSection = 3;
 
     public float m_ShowDeathUITime = 2;
@@ -40,9 +43,53 @@ public sealed partial class LevelSpawnManager
 
     void OnRevive()
     {
+        if (IsTutorial)
+            ClearTheWayUp();
         Hero.Require<CharacterRespawner>().Respawn();
         SetCharacterPositionAndRotation(startPosition, Quaternion.Identity);
         Hero.Require<Health>().SetInvincibleTimer(ReviveInvincibleSeconds);
+    }
+
+    /// <summary>
+    /// While Eve patches the hero up in the tutorial nobody moves or fires: the level waits, as the revive screen of a
+    /// run holds the game.
+    /// </summary>
+    IEnumerable<Wait> HoldEnemiesWhileDown()
+    {
+        var held = new List<BehaviorTree>();
+        var hero = Hero.Require<Health>();
+        while (!hero.IsAlive() && this.Exists())
+        {
+            foreach (var enemy in Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive()))
+            foreach (var tree in enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled))
+            {
+                tree.Enabled = false;
+                held.Add(tree);
+            }
+            yield return Wait.NextFrame;
+        }
+        foreach (var tree in held.Where(tree => tree.Exists()))
+            tree.Enabled = true;
+    }
+
+    /// <summary>What was flying or marked on the floor goes, and enemies that stand at the level's start step back from it.</summary>
+    void ClearTheWayUp()
+    {
+        DestroyAllBulletsAndHUDText();
+        foreach (var enemy in Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive()))
+        {
+            var away = (enemy.Position - startPosition).Flat;
+            if (away.Length() >= ClearOfRevive)
+                continue;
+            var direction = away.Length() > 0.01f ? away.Normalized : Vector3.Forward;
+            var place = startPosition + direction * ClearOfRevive;
+            if (NavSurface.SamplePosition(place, ClearOfRevive, out var onGround))
+                place = onGround;
+            if (enemy.Get<VentrocoreLocomotion>() is { } locomotion)
+                locomotion.SetPosition(place);
+            else
+                enemy.GameObject.Position = place;
+        }
     }
 
     void OnCharacterDeath()
@@ -88,6 +135,7 @@ public sealed partial class LevelSpawnManager
     {
         if (currentPlayingLevel?.GetNextLevel() is not null)
         {
+            Routine.Start(HoldEnemiesWhileDown()).EndsWith(this);
             Scheduler.Schedule(TutorialDeathDelay, () => EventHandler.ExecuteEvent("TutorialDie"));
             return;
         }

@@ -75,6 +75,12 @@ public sealed class FirstSectorJourney : Journey
 
     void RideTo(int number)
     {
+        var gate = OpenGates[0];
+        var name = gate.GameObject.GetAllInChildren<WorldLabel>().Single(label => label.IsActiveAndEnabled);
+        Assert.Equal(1, name.Opacity);
+        Pilot.WalkInto(gate.GameObject, () => gate.m_HasInteracted);
+        Seconds(0.3f);
+        Assert.True(name.Opacity < 0.1f, $"the gate's name \"{name.PlainText}\" lies over the hero who rides it");
         TakeGate();
         Assert.Equal(number, LevelNumber);
         Seconds(0.6f);

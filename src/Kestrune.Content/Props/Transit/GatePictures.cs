@@ -39,11 +39,26 @@ public static class GatePictures
     public static Dictionary<RogueLikeGateType, GameObject> ForFloor() =>
         IconNames.ToDictionary(entry => entry.Key, entry => OnFloor(entry.Value).Hidden());
 
+    /// <summary>Within this of a sign, the hero stands on its cabin or just in front, where its name would lie over him.</summary>
+    public const float NameGivesWayWithin = 2.2f;
+
     // A sector's boss is shown together with the skull, so its picture is the crown on that skull.
     static GameObject OnSign(RogueLikeGateType type, string icon) =>
         type == SectionBoss
             ? Pieces.Symbol(icon, 1.1f).At(0, 1.15f, 0.1f)
-            : Pieces.Symbol(icon, 1.6f).With(new WorldLabel($"Gate/{type}") { Size = 0.56f, Shift = new(0, -1.2f) });
+            : Pieces
+                .Symbol(icon, 1.6f)
+                .With(
+                    new GameObject("Name")
+                    {
+                        new WorldLabel($"Gate/{type}") { Size = 0.56f, Shift = new(0, -1.2f) },
+                        new FadingLabels(name => !IsNear(name)),
+                    }
+                );
+
+    static bool IsNear(GameObject sign) =>
+        CameraController.Instance?.Character is { } hero
+        && (hero.Position - sign.Position).Flat.Length() < NameGivesWayWithin;
 
     static GameObject OnFloor(string icon) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), 1.3f) { Facing = QuadFacing.Ground } };

@@ -95,7 +95,7 @@ public sealed class InputScript
                     break;
                 case "live":
                     IsLive = true;
-                    said.WriteLine($"live {rest}");
+                    said.WriteLine("live");
                     said.Flush();
                     break;
                 case "end":

@@ -14,6 +14,7 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
     [
         ("startup", bench => bench.Startup()),
         ("sector", bench => bench.Sector()),
+        ("memory", bench => bench.Memory()),
         ("storm", bench => bench.Storm()),
         ("drawing", bench => bench.Drawing()),
         ("idle", bench => bench.Idle()),
@@ -63,7 +64,10 @@ sealed class Benchmarks(TextWriter figures, TextWriter notes) : IDisposable
 
         // The game's own work. Software OpenGL would drown it; the notes give the whole frames.
         Report("level_build_ms", sector.GateFrames.Max(frame => frame.Update), "ms");
+    }
 
+    void Memory()
+    {
         var (highest, kernelPeak, atHome) = ShippedBench.Sector(notes);
         notes.WriteLine($"# the kernel's highest mark for the shipped game's resident memory: {kernelPeak >> 20} MB");
         Report("peak_memory_mb", highest / BytesPerMegabyte, "MB");

@@ -15,7 +15,10 @@ KESTRUNE_DATA_DIR=$(mktemp -d)
 export KESTRUNE_DATA_DIR
 log=$KESTRUNE_DATA_DIR/logs/kestrune.log
 
-"$game" &
+# Started as ./play starts it, by a process that first spends a while on something else, which its start-up time
+# must not count.
+before_the_game=3
+bash -c 'sleep "$0"; exec "$1"' $before_the_game "$game" &
 pid=$!
 trap 'kill -KILL $pid 2>/dev/null || true; rm -rf "$KESTRUNE_DATA_DIR"' EXIT
 
@@ -57,20 +60,24 @@ shows_a_picture() {
     import -window "$window" "$picture" && [ "$(identify -format %k "$picture")" -ge $fewest_colours ]
 }
 
+echo "Starting the game in a window"
 eventually grep -qs "First frame" "$log" || fail "no frame was drawn"
 window=$(xdotool search --name '^Kestrune$' | head -n 1)
 xdotool windowfocus --sync "$window"
 eventually shows_a_picture || fail "the picture is blank, see $picture"
 
+echo "Signing in as a new guest with the mouse"
 for _ in $(seq 20); do signs_in && break; done
 eventually grep -q "Level Chapter 0 is enabled" "$log" || fail "the tutorial did not start"
 sleep 4
 
+echo "Clicking and pressing keys in the tutorial"
 # With no delay each press and its release arrive within one frame, which is when they are easiest to lose.
 xdotool mousemove --window "$window" 270 300 click --repeat $quick_clicks --delay 0 1 key --delay 0 "${keys[@]}"
 sleep 5
 eventually shows_a_picture || fail "the picture went blank after the input, see $picture"
 
+echo "Closing the window, and reading the log"
 kill -TERM $pid || fail "the game ended by itself"
 eventually has_ended || fail "the game did not close"
 wait $pid || fail "the game exited with status $?"
@@ -78,5 +85,7 @@ wait $pid || fail "the game exited with status $?"
 ! grep -F '[ERR]' "$log" || fail "the log has errors"
 grep -q "Played .* $((clicks + quick_clicks)) clicks and ${#keys[@]} key presses" "$log" || fail "input was lost"
 grep -q "Closed" "$log" || fail "the game did not close in order"
-grep -o "First frame.*" "$log"
+first_frame_ms=$(grep -o "First frame after [0-9]* ms" "$log" | grep -o "[0-9]*")
+[ "$first_frame_ms" -lt $((before_the_game * 1000)) ] || fail "its start counts what ran before it: the first frame after $first_frame_ms ms"
+echo "The first frame after $first_frame_ms ms"
 echo "The window check holds"

@@ -16,15 +16,9 @@ sealed partial class GameHost : IDisposable
     readonly PosixSignalRegistration[] signals;
     readonly FramePacer pacer = new();
 
-    // This takes a few milliseconds, which the first frame need not wait for.
-    readonly Task<DateTime> processStart = StartThread.Behind(
-        "Start time",
-        () =>
-        {
-            using var process = Process.GetCurrentProcess();
-            return process.StartTime;
-        }
-    );
+    // Timed from the program's own start, made right after it: the process may have been another program's first, such
+    // as a script that built the game and then became it, and its start would count that too.
+    readonly long started = Stopwatch.GetTimestamp();
     InputScript? script;
     bool focused = true;
     volatile bool signalled;
@@ -51,7 +45,7 @@ sealed partial class GameHost : IDisposable
     {
         this.script = script;
         Step(app, window);
-        Log.Info($"First frame after {(DateTime.Now - processStart.Result).TotalMilliseconds:F0} ms");
+        Log.Info($"First frame after {Stopwatch.GetElapsedTime(started).TotalMilliseconds:F0} ms");
         StartHeap.Release();
 
         // The first frame draws no SVG sprite, and until it is out the start's threads have enough to do.

@@ -1,5 +1,3 @@
-using Kestrune.Playtest;
-
 namespace Kestrune.Tests;
 
 public class PlaytestCommandLineTests

@@ -1,3 +1,4 @@
+global using Kestrune.Playtest;
 global using Kestrune.Playtest.Bench;
 global using Kestrune.Playtest.Campaign;
 global using Kestrune.Playtest.Harness;

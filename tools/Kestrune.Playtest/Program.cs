@@ -1,5 +1,3 @@
-using Kestrune.Playtest;
-
 Request request;
 try
 {

@@ -97,6 +97,25 @@ public sealed class TreeTests : IDisposable
         Assert.Equal($"test.yaml:3: {message}", error.Message);
     }
 
+    [Fact]
+    public void Enemies_that_share_a_pattern_can_shoot_at_speeds_of_their_own()
+    {
+        float SpeedOf(string variables)
+        {
+            string Read(string name) =>
+                name == "enemy"
+                    ? $"variables: {{ {variables} }}\nroot:\n  Include: Patterns/Shots/icicles"
+                    : ContentFiles.Read($"Trees/{name}.yaml");
+            var tree = TreeParser.Parse("enemy", Read).Instantiate();
+            return Descendants(tree.Root).OfType<InstantiateNWayProjectile>().Single().m_VelocityMagnitude.Value;
+        }
+
+        Assert.Equal((5f, 9f), (SpeedOf("Target: ~"), SpeedOf("IcicleSpeed: 9")));
+    }
+
+    static IEnumerable<BehaviorTask> Descendants(BehaviorTask task) =>
+        task is ParentTask parent ? [task, .. parent.Children.SelectMany(Descendants)] : [task];
+
     static BehaviorTree Spawn(string text) =>
         new GameObject().Spawn().Add(TreeParser.Parse("test", _ => text).Instantiate());
 }

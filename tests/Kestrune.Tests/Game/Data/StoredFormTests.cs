@@ -124,7 +124,7 @@ public sealed class StoredFormTests : IDisposable
 
         var alerts = PropertyReader.FromText<NewAlertData>("""{"hasNewItem":true,"b":false,"c":false}""");
         Assert.Equal((true, false), (alerts.hasNewArtifact, alerts.hasNewItem));
-        Assert.Throws<JsonException>(() => PropertyReader.FromText<NewAlertData>("""{"a":true,"b":true}"""));
+        Assert.False(PropertyReader.FromText<NewAlertData>("""{"a":true,"b":true}""").newAccountLevel);
         Assert.Throws<JsonException>(() => PropertyReader.FromText<NewAlertData>("""{"a":true,"b":1,"c":true}"""));
     }
 

@@ -32,6 +32,12 @@ public enum Key
 /// </summary>
 public sealed class InputQueue
 {
+    /// <summary>
+    /// Two seconds of frames. A longer wait is a burst, such as a great deal of text pasted or typed by a tool, whose
+    /// every letter key would take a frame of its own and hold back for a minute what the player does next.
+    /// </summary>
+    const int MostWaiting = 120;
+
     readonly Queue<Signal> waiting = new();
 
     enum Kind
@@ -85,6 +91,34 @@ public sealed class InputQueue
         (Changed, Wheel, Typed) = (0, 0, "");
         while (waiting.TryPeek(out var signal) && TryApply(signal))
             waiting.Dequeue();
+        if (waiting.Count > MostWaiting)
+            DropSurplus();
+    }
+
+    /// <summary>
+    /// Leaves each key its last two changes, so that its state comes out the same and its last tap still counts, and
+    /// drops its earlier ones. What is typed, the pointer's moves and the wheel are all kept, in their order.
+    /// </summary>
+    void DropSurplus()
+    {
+        var signals = waiting.ToArray();
+        var laterChanges = new Dictionary<Key, int>();
+        var kept = new Stack<Signal>(signals.Length);
+        for (int index = signals.Length - 1; index >= 0; index--)
+        {
+            var signal = signals[index];
+            if (signal.Kind is Kind.Press or Kind.Release)
+            {
+                int later = laterChanges.GetValueOrDefault(signal.Key);
+                laterChanges[signal.Key] = later + 1;
+                if (later >= 2)
+                    continue;
+            }
+            kept.Push(signal);
+        }
+        waiting.Clear();
+        foreach (var signal in kept)
+            waiting.Enqueue(signal);
     }
 
     bool TryApply(Signal signal)

@@ -12,6 +12,11 @@ sealed class JsonTree : IDisposable
     const int Corrupt = 11;
     const int NotADatabase = 26;
 
+    /// <summary>The layout of the tree, stamped into the file. A build that lays it out otherwise stamps a higher one.</summary>
+    public const int Layout = 1;
+
+    const string OtherShape = "The database holds tables of another shape";
+
     // A scalar at collection/child/member is indexed by its number, which serves "order by member".
     const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -49,14 +54,19 @@ sealed class JsonTree : IDisposable
     readonly Dictionary<string, SqliteCommand> commands = [];
 
     public JsonTree(string file)
+        : this(file, readOnly: false) { }
+
+    JsonTree(string file, bool readOnly)
     {
         var settings = new SqliteConnectionStringBuilder
         {
             DataSource = file,
             Pooling = false,
             DefaultTimeout = 5,
+            Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
         };
         connection = new SqliteConnection(settings.ConnectionString);
+        IsReadOnly = readOnly;
         try
         {
             connection.Open();
@@ -64,15 +74,21 @@ sealed class JsonTree : IDisposable
                 throw new SqliteException("The database failed its check.", Corrupt);
             if (Command(HoldsOnlyOthers).ExecuteScalar() is 1L)
                 throw new SqliteException("The database holds only tables of another program.", GenericError);
-            Command(Schema).ExecuteNonQuery();
-            if (Command(Shape).ExecuteScalar() is not OwnShape)
+            StampedLayout = Convert.ToInt32(Command("PRAGMA user_version").ExecuteScalar());
+            if (!readOnly && StampedLayout <= Layout)
+            {
+                Command(Schema).ExecuteNonQuery();
+                if (StampedLayout < Layout)
+                    Command($"PRAGMA user_version = {Layout}").ExecuteNonQuery();
+            }
+            if (Command(Shape).ExecuteScalar() is not OwnShape && StampedLayout <= Layout)
                 throw new SqliteException("The table of leaves has other columns.", GenericError);
         }
         // A sound file whose tables are not ours: no use to the game, and as good as damaged.
         catch (SqliteException error) when (error.SqliteErrorCode is GenericError)
         {
             Dispose();
-            throw new SqliteException($"The database holds tables of another shape: {error.Message}", Corrupt);
+            throw new SqliteException($"{OtherShape}: {error.Message}", Corrupt);
         }
         catch
         {
@@ -81,7 +97,28 @@ sealed class JsonTree : IDisposable
         }
     }
 
+    /// <summary>
+    /// Opens the game's database. One that a later build laid out is opened only to be read, for this build to lose
+    /// nothing of what it does not know.
+    /// </summary>
+    public static JsonTree Open(string file)
+    {
+        var tree = new JsonTree(file);
+        if (tree.StampedLayout <= Layout)
+            return tree;
+        tree.Dispose();
+        return new JsonTree(file, readOnly: true);
+    }
+
+    /// <summary>The layout stamped into the file when it was opened: 0 in a file of a build that stamped none.</summary>
+    public int StampedLayout { get; }
+
+    public bool IsReadOnly { get; }
+
     public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is Corrupt or NotADatabase;
+
+    /// <summary>A sound database whose tables are another program's, or of another shape than the game's.</summary>
+    public static bool IsOtherProgram(SqliteException error) => error.Message.Contains(OtherShape);
 
     public T InTransaction<T>(Func<T> work)
     {

@@ -30,7 +30,14 @@ sealed class LocalBackend : IDisposable
         file = Path.Combine(options.DataFolder, FileName);
         try
         {
-            tree = new JsonTree(file);
+            tree = JsonTree.Open(file);
+            if (tree.IsReadOnly)
+            {
+                options.Warn(
+                    $"{file} was laid out by a later build (layout {tree.StampedLayout}, this build's is {JsonTree.Layout}), and is only read."
+                );
+                calls.Post(() => options.Dialogs.Report(StorageTrouble.NewerDatabase, file));
+            }
         }
         catch (SqliteException error) when (JsonTree.IsDamage(error))
         {
@@ -47,7 +54,7 @@ sealed class LocalBackend : IDisposable
 
     public long Now => (long)(options.Clock() + ClockOffset - DateTime.UnixEpoch).TotalMilliseconds;
 
-    JsonTree Tree => tree ??= new JsonTree(file);
+    JsonTree Tree => tree ??= JsonTree.Open(file);
 
     public Task<T> Read<T>(Func<JsonTree, T> read) => Reported(calls.Run(() => read(Tree)), isLoss: false);
 
@@ -183,6 +190,9 @@ sealed class LocalBackend : IDisposable
         {
             if (call.Exception?.InnerException is not SqliteException error)
                 return;
+            // The player was told at the start that nothing is saved.
+            if (tree?.IsReadOnly == true)
+                return;
             if (!isLoss && (options.Clock() - lastReport).Duration() < BetweenReports)
                 return;
             lastReport = options.Clock();
@@ -202,7 +212,10 @@ sealed class LocalBackend : IDisposable
                 if (File.Exists(file + suffix))
                     File.Move(file + suffix, kept + suffix, overwrite: true);
             options.Warn($"The database is damaged ({damage.Message}) and was moved to {kept}.");
-            calls.Post(() => options.Dialogs.Report(StorageTrouble.DatabaseSetAside, kept));
+            var trouble = JsonTree.IsOtherProgram(damage)
+                ? StorageTrouble.OtherProgramsDatabaseSetAside
+                : StorageTrouble.DatabaseSetAside;
+            calls.Post(() => options.Dialogs.Report(trouble, kept));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

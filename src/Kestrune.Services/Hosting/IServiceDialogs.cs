@@ -19,6 +19,8 @@ public interface IServiceDialogs
 public enum StorageTrouble
 {
     DatabaseSetAside,
+    OtherProgramsDatabaseSetAside,
+    NewerDatabase,
     CannotWrite,
     RecordSetAside,
     SettingsSetAside,

@@ -116,6 +116,34 @@ public class FrameTests
     }
 
     [Fact]
+    public void A_burst_of_typing_is_all_typed_and_holds_back_what_follows_for_no_more_than_a_few_frames()
+    {
+        using var app = TestApp.Bare();
+        var queue = InputQueue.Current;
+        for (int letter = 0; letter < 10_000; letter++)
+        {
+            var key = letter % 2 == 0 ? Key.W : Key.Shift;
+            queue.SetKey(key, true);
+            queue.Type(letter % 2 == 0 ? "w" : "W");
+            queue.SetKey(key, false);
+        }
+        queue.SetKey(Key.Enter, true);
+        queue.SetKey(Key.Enter, false);
+
+        var typed = new System.Text.StringBuilder();
+        int frames = 0;
+        for (; frames < 600 && !Keyboard.WasPressed(Key.Enter); frames++)
+        {
+            app.Frames();
+            typed.Append(Keyboard.TypedText);
+        }
+        Assert.InRange(frames, 1, 10);
+        Assert.Equal(10_000, typed.Length);
+        app.Frames();
+        Assert.False(Keyboard.IsDown(Key.W) || Keyboard.IsDown(Key.Shift) || Keyboard.IsDown(Key.Enter));
+    }
+
+    [Fact]
     public void An_animator_follows_triggers_tells_observers_and_returns_to_rest()
     {
         using var app = TestApp.Bare();

@@ -218,6 +218,37 @@ public sealed class DatabaseTests : IDisposable
             Directory.Delete(file);
     }
 
+    /// <summary>The layout that this build stamps into its database.</summary>
+    const int OurLayout = 1;
+
+    [Fact]
+    public void TheDatabaseIsStampedWithItsLayoutAndOneOfALaterLayoutIsOnlyRead()
+    {
+        var file = Path.Combine(rig.Folder, "backend.db");
+        var player = rig.SignIn();
+        rig.Finish(rig.Database.Set(player, 1));
+        rig.Relaunch(() => Assert.Equal(OurLayout, Stamp(file)));
+        rig.Relaunch(() => Stamp(file, OurLayout + 1));
+
+        Assert.Equal("1", rig.Json(player));
+        var write = rig.Database.Set(player, 2);
+        rig.Settle();
+        Assert.True(write.IsFaulted, "a later build's database was written");
+        Assert.Equal([(StorageTrouble.NewerDatabase, file)], rig.Troubles);
+        Assert.Contains("only read", Assert.Single(rig.Warnings));
+        rig.Relaunch(() => Assert.Equal(OurLayout + 1, Stamp(file)));
+        Assert.Equal("1", rig.Json(player));
+    }
+
+    static long Stamp(string file, int? layout = null)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = layout is null ? "PRAGMA user_version" : $"PRAGMA user_version = {layout}";
+        return Convert.ToInt64(command.ExecuteScalar() ?? layout);
+    }
+
     [Fact]
     public void ADamagedDatabaseIsSetAsideAndThePlayerTold()
     {
@@ -236,7 +267,7 @@ public sealed class DatabaseTests : IDisposable
     [InlineData("CREATE TABLE leaves (path, json, collection, child, member, number, extra NOT NULL)")]
     [InlineData("CREATE TABLE scores (name TEXT); CREATE VIEW leaves AS SELECT name FROM scores")]
     [InlineData("CREATE TABLE users (name TEXT, gems INTEGER)")]
-    public void ADatabaseOfAnotherShapeIsSetAsideAsDamaged(string schema)
+    public void ADatabaseOfAnotherShapeIsSetAsideAndCalledAnotherProgramsNotDamaged(string schema)
     {
         var file = Path.Combine(rig.Folder, "backend.db");
         rig.Relaunch(() =>
@@ -254,7 +285,7 @@ public sealed class DatabaseTests : IDisposable
 
         Assert.Equal("1", rig.Json(player));
         var (trouble, path) = Assert.Single(rig.Troubles);
-        Assert.Equal(StorageTrouble.DatabaseSetAside, trouble);
+        Assert.Equal(StorageTrouble.OtherProgramsDatabaseSetAside, trouble);
         Assert.True(File.Exists(path));
     }
 

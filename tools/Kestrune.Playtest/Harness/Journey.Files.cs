@@ -34,6 +34,18 @@ public abstract partial class Journey
         file.Write(text.AsSpan(at + Mark.Length));
     }
 
+    /// <summary>Stamps the layout that a build gives the database, as a later build would stamp its own.</summary>
+    public void StampDatabase(int layout)
+    {
+        using var database = new SqliteConnection(
+            $"Data Source={Path.Combine(DataFolder, "backend.db")};Pooling=False"
+        );
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = $"PRAGMA user_version = {layout}";
+        command.ExecuteNonQuery();
+    }
+
     /// <summary>Puts a sound database of other tables in the game's place.</summary>
     public void ReplaceDatabase(string schema)
     {

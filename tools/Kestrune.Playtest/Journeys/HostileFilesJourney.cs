@@ -20,7 +20,10 @@ public sealed class HostileFilesJourney : Journey
         "Your progress cannot be saved. Please check that this folder is writable and its disk is not full:";
     const string RecordReset =
         "A part of your saved game could not be read, so that part has begun anew. What it held is kept here:";
-    const string Damaged = "Your saved game was damaged, so a new one has begun. The damaged file is kept here:";
+    const string OtherProgram =
+        "The file here holds another program's data, not a saved game of Kestrune's, so a new game has begun. That file is kept here:";
+    const string Newer =
+        "This saved game comes from a newer version of Kestrune. You can play, but nothing is saved until you update the game. It is here:";
 
     readonly List<string> warnings = [];
 
@@ -110,6 +113,88 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
+            "a pipe, a device or a folder in the configuration's place is refused by name, and the village opens",
+            () =>
+            {
+                var file = Path.Combine(DataFolder, "remote-config.json");
+                foreach (
+                    var (kind, lay) in (ValueTuple<string, Action>[])
+                        [
+                            ("a pipe", () => Process.Start("mkfifo", file).WaitForExit()),
+                            ("a device", () => File.CreateSymbolicLink(file, "/dev/urandom")),
+                            ("a folder", () => Directory.CreateDirectory(file)),
+                        ]
+                )
+                {
+                    Quit();
+                    lay();
+                    warnings.Clear();
+                    LaunchIntoVillage();
+                    Assert.Contains(
+                        warnings,
+                        line => line.Contains($"{file} is refused") && line.Contains($"It is {kind}")
+                    );
+                    AssertProgressKept();
+                    if (Directory.Exists(file))
+                        Directory.Delete(file);
+                    File.Delete(file);
+                }
+            }
+        );
+
+        Step(
+            "a member of the wrong type and a time twenty years ahead are mended, and the rest of the record kept",
+            () =>
+            {
+                Quit();
+                long now = Clock.GetUtcNow().ToUnixTimeMilliseconds();
+                PrepareAccount(() =>
+                {
+                    Stored.Prepare<PersistentGameData>(player =>
+                        player.goldBoxEventData.lastOpenTime = now + (long)TimeSpan.FromDays(7300).TotalMilliseconds
+                    );
+                    var json = Stored.Json<PersistentGameData>()!;
+                    json["coin"] = "lots";
+                    Stored.PrepareJson<PersistentGameData>(json.ToJsonString());
+                });
+                warnings.Clear();
+                LaunchIntoVillage();
+                Assert.False(Shows(RecordReset));
+                var player = PersistentGameData.Instance;
+                Assert.Equal((0, Bolts, true), (player.coin, player.bolt, player.HasItem(ItemTable.Get(Gun).ID)));
+                Assert.InRange(player.goldBoxEventData.lastOpenTime, now, now + 60_000);
+                Assert.Contains(warnings, line => line.StartsWith("$.coin"));
+                Assert.Contains(warnings, line => line.Contains("which is still to come"));
+                Assert.True(Stored.Progress.IsClearSection(0, 1), "The cleared sectors are gone.");
+            }
+        );
+
+        Step(
+            "a database of a later build is only read, and the player is told that nothing is saved",
+            () =>
+            {
+                Quit();
+                StampDatabase(2);
+                try
+                {
+                    LaunchUntil(() => Shows(Newer));
+                    Seconds(0.5f);
+                    Picture("the later build's database");
+                    Click("OK");
+                    UntilVillageWithin(Stopwatch.StartNew());
+                    AssertProgressKept();
+                    Quit();
+                }
+                finally
+                {
+                    StampDatabase(1);
+                }
+                LaunchIntoVillage();
+                AssertProgressKept();
+            }
+        );
+
+        Step(
             "garbage settings on an account past the tutorial are told, and the tutorial can be skipped at once",
             () =>
             {
@@ -178,12 +263,12 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
-            "a database with tables of another shape is set aside as damaged, and a new game begins",
+            "a database with tables of another shape is set aside as another program's, and a new game begins",
             () =>
             {
                 Quit();
                 ReplaceDatabase("CREATE TABLE leaves (path TEXT PRIMARY KEY, value BLOB)");
-                LaunchUntil(() => Shows(Damaged));
+                LaunchUntil(() => Shows(OtherProgram));
                 Seconds(0.5f);
                 Picture("the database's dialog");
                 Assert.False(Shows(CannotSave));

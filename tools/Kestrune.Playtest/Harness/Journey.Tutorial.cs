@@ -66,8 +66,9 @@ public abstract partial class Journey
         Press(Key.Escape);
         Seconds(1);
         Assert.False(IsTutorialDone);
-        HearOut();
+        HearOut(() => Shows("Training over"));
         Assert.True(IsTutorialDone);
+        Click("OK");
 
         void PlayLevelWithEve()
         {

@@ -96,12 +96,24 @@ public sealed class DeathJourney : Journey
         );
 
         Step(
-            "letting the countdown run out ends the run, and a tap takes a second off",
+            "letting the countdown run out ends the run; keys pressed at the fall take nothing off it, a tap on the dial a second",
             () =>
             {
                 StartRun();
+                Key[] moving = [Key.W, Key.A, Key.S, Key.D];
+                foreach (var key in moving)
+                    Hold(key);
                 Die("Revive");
                 float start = Time.RealNow;
+                // Escape pauses a run, so a player may press it by reflex as the hero falls.
+                foreach (var key in (Key[])[Key.Space, Key.Escape, Key.Space, Key.Escape, Key.E, Key.Enter])
+                {
+                    Press(key);
+                    Seconds(0.15f);
+                }
+                foreach (var key in moving)
+                    Hold(key, down: false);
+                Assert.Equal("Revive", CurrentView);
                 Click("Countdown");
                 Until(() => CurrentView == "GameOver");
                 Assert.Equal(4, Time.RealNow - start, 0.1f);

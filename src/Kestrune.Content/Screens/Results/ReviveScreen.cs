@@ -43,7 +43,8 @@ static class ReviveScreen
                 reviveByAds = byVideo,
             },
         };
-        page.OnBack = skip.Click;
+        // Escape pauses a run, and a player may press it by reflex as the hero falls: only a tap on the dial gives up sooner.
+        page.OnBack = () => { };
         page.ShowStarted.Add(() => Routine.Watch(() => count.Text, _ => Beat(count), page.Hooks));
         return page.OpensOn("OnDeath").ClosesOn("OnAdsComplete");
     }

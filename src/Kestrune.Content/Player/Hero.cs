@@ -6,6 +6,12 @@ public static partial class Hero
     public const string Tag = "Player";
     public const float Radius = 0.42f;
 
+    /// <summary>The ring drawn round the hero's feet, which is what a player sees him stand on.</summary>
+    public const float RingRadius = 0.95f;
+
+    /// <summary>How far the ring reaches past the body that triggers sense.</summary>
+    public const float RingBeyondBody = RingRadius - Radius;
+
     const float BubbleHeight = 4.6f;
     const float GaugeHeight = 3.7f;
 
@@ -174,7 +180,7 @@ public static partial class Hero
     static GameObject GroundRing() =>
         new("Ring")
         {
-            new SpriteRenderer(QuadShape.Disc, 1.9f, Palette.Ink.WithAlpha(0.3f))
+            new SpriteRenderer(QuadShape.Disc, 2 * RingRadius, Palette.Ink.WithAlpha(0.3f))
             {
                 Facing = QuadFacing.Ground,
                 Edge = 0.14f,

@@ -27,10 +27,21 @@ public static class Pieces
     /// The volume of something that is entered or used: a trigger that only the hero sets off, over all the ground that
     /// <paramref name="drawn"/> covers, so that it answers wherever the hero's feet stand on what is drawn.
     /// </summary>
-    public static BoxCollider Footprint(Mesh drawn, double height = 2)
+    public static BoxCollider Footprint(Mesh drawn, double height = 2) => Footprint(drawn, height, margin: 0);
+
+    /// <summary>
+    /// The same for a stand that is used where the hero stands, and carries nobody: it reaches as far round what is drawn
+    /// as the hero's ring reaches past his body, so that it answers as soon as the ring drawn round his feet meets it.
+    /// </summary>
+    public static BoxCollider StandFootprint(Mesh drawn) => Footprint(drawn, 2, margin: 2 * Hero.RingBeyondBody);
+
+    static BoxCollider Footprint(Mesh drawn, double height, double margin)
     {
         var (low, high) = (drawn.Bounds.Min, drawn.Bounds.Max);
-        return Zone(((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2), (high.X - low.X, height, high.Z - low.Z));
+        return Zone(
+            ((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2),
+            (high.X - low.X + margin, height, high.Z - low.Z + margin)
+        );
     }
 
     public static GameObject Symbol(string icon, float size) =>

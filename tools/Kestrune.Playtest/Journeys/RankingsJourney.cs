@@ -87,10 +87,10 @@ public sealed class RankingsJourney : Journey
             }
         );
         Step(
-            "the rows go by wave, then by time",
+            "the stand answers at its front edge, and the rows go by wave, then by time",
             () =>
             {
-                OpenBoard(ArenaRoom.rankPlatformGO);
+                OpenBoard(ArenaRoom.rankPlatformGO, fromTheFront: true);
                 Assert.Equal(
                     [
                         "37 (00:48:20)",
@@ -248,11 +248,31 @@ public sealed class RankingsJourney : Journey
 
     static int Id(ItemCategoryType category) => ItemTable.All.Last(item => item.itemCategoryType == category).ID;
 
-    void OpenBoard(GameObject platform)
+    void OpenBoard(GameObject platform, bool fromTheFront = false)
     {
-        UsePlatform(platform);
+        // By the lobby's middle, clear of the doctor, who would start a talk.
+        Pilot.WalkTo(platform.Position with { X = 0 });
+        if (fromTheFront)
+            WalkUpTo(platform);
+        else
+            UsePlatform(platform);
         Until(() => CurrentView == "Rankings");
         Frames(20);
+    }
+
+    // Walks up from the front, and stops as soon as the hero's ring meets the drawn edge of the stand. The other mode's
+    // stand is in reach of the doctor's talk from the front.
+    void WalkUpTo(GameObject platform)
+    {
+        float ring = Autopilot.Player.Child("Ring").Require<SpriteRenderer>().Size.X / 2;
+        float edge = platform.Require<MeshRenderer>().Mesh!.Bounds.Max.Z;
+        Pilot.WalkTo(platform.Position - (edge + ring + 0.5f) * Vector3.Forward);
+        Hold(Key.W);
+        Until(() => (platform.Position - Autopilot.Player.Position).Flat.Length() < edge + ring, within: 3);
+        Hold(Key.W, down: false);
+        Seconds(0.3f);
+        Assert.True(CanClick("enter"), "the hero's ring is on the stand's edge, and the stand does not answer");
+        Pilot.Use();
     }
 
     void TryName(string name)

@@ -73,7 +73,7 @@ sealed class ArenaWing
 
     static GameObject Offer(GameObject platform, string hubEvent, string message = "") =>
         platform.With(
-            Footprint(platform.Require<MeshRenderer>().Mesh!),
+            StandFootprint(platform.Require<MeshRenderer>().Mesh!),
             new Interactable(Interactable.EnterID),
             new TriggerEnterExitInteractable
             {

@@ -26,13 +26,23 @@ static partial class ShippedBench
         // It says so when its window has not the focus, or loses it.
         if (game.Hear(Settling) is { } first)
             Assert.Fail($"The shipped game said \"{first}\" with its window left alone.");
-        if (!focused)
+        double percent;
+        if (focused)
+            percent = game.CpuPercent(MeasuredSeconds);
+        else
         {
-            LoseFocus();
-            game.Expect("focus False");
-            Thread.Sleep(Settling);
+            GiveFocus(to: None);
+            try
+            {
+                game.Expect("focus False");
+                Thread.Sleep(Settling);
+                percent = game.CpuPercent(MeasuredSeconds);
+            }
+            finally
+            {
+                GiveFocus(to: PointerRoot);
+            }
         }
-        double percent = game.CpuPercent(MeasuredSeconds);
         if (game.Hear(TimeSpan.Zero) is { } meanwhile)
             Assert.Fail($"The shipped game said \"{meanwhile}\" while it was measured.");
         game.Close();
@@ -135,12 +145,16 @@ static partial class ShippedBench
         }
     }
 
-    // As a click on another window would: the X server gives the focus to none of the game's windows.
-    static void LoseFocus()
+    const nint None = 0;
+    const nint PointerRoot = 1;
+
+    // As a click on another window would, the X server gives the focus to none of the game's windows. Given back to
+    // the pointer's window, as the server has it by itself, the focus goes to the next game's window.
+    static void GiveFocus(nint to)
     {
         nint display = XOpenDisplay(0);
         Assert.True(display != 0, "There is no X display.");
-        XSetInputFocus(display, window: 0, revertTo: 0, time: 0);
+        XSetInputFocus(display, window: to, revertTo: (int)to, time: 0);
         XCloseDisplay(display);
     }
 

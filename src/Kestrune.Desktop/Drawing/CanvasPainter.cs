@@ -8,6 +8,10 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
 {
     const int CameraViewSamples = 4;
 
+    // The grid by which a picture of the canvas is drawn only where it holds ink: cells of 60 by 60.
+    const int InkColumns = 18;
+    const int InkRows = 32;
+
     // Corners rounder than this, in pixels, are cut off a box's quad, where they would only draw clear pixels.
     const float SmallestCutRadius = 4;
 
@@ -20,6 +24,7 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     readonly List<ShapedText?> texts = [];
     readonly List<Rect> clips = [];
     PixelRect area;
+    (int X, int Y) origin;
     Vector2 scale;
 
     /// <summary>
@@ -60,20 +65,30 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     }
 
     /// <summary>Draws the canvas, over the picture of the world where that was made off screen.</summary>
-    public void Draw(CanvasList canvas, AtlasPicture? worldPicture)
+    public void Draw(CanvasList canvas, AtlasPicture? worldPicture) =>
+        Draw(CollectionsMarshal.AsSpan(canvas.Commands)[Covered(canvas)..], worldPicture);
+
+    /// <summary>
+    /// Draws some of the canvas's commands over the pictures given, which cover the canvas's whole area, in their order.
+    /// With <paramref name="atOrigin"/> they are drawn into a picture of their own, whose corner is the canvas's.
+    /// </summary>
+    public void Draw(
+        ReadOnlySpan<CanvasCommand> commands,
+        AtlasPicture? under,
+        AtlasPicture? over = null,
+        bool atOrigin = false
+    )
     {
+        origin = atOrigin ? default : new(area.X, area.Y);
         batch.Begin(Matrix4x4.CreateOrthographicOffCenter(0, area.Width, area.Height, 0, -1, 1));
-        if (worldPicture is not null)
-        {
-            var brush = new Brush(Vector4.One) { Picture = worldPicture };
-            batch.Add(PlaneAt(Vector2.Zero), Vector2.Zero, new(area.Width, area.Height), brush);
-        }
+        foreach (var picture in (ReadOnlySpan<AtlasPicture?>)[under, over])
+            if (picture is not null)
+                AddWhole(picture);
 
         // In this order, or the world's picture is cut to the last clip of the frame before.
         var clip = CanvasList.Area;
         ClipTo(clip);
         Rlgl.EnableScissorTest();
-        var commands = CollectionsMarshal.AsSpan(canvas.Commands)[Covered(canvas)..];
         Gather(commands);
         foreach (int index in order.Of(CollectionsMarshal.AsSpan(bounds), CollectionsMarshal.AsSpan(keys)))
         {
@@ -88,6 +103,66 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     }
 
     static int Covered(CanvasList canvas) => Math.Max(0, CoveringBox(canvas));
+
+    /// <summary>
+    /// The cells of a grid over the canvas that the commands last drawn may have inked, as runs along each row: drawn
+    /// from a picture of them, the rest need not be.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max, AtlasPicture Part)[] InkedParts(AtlasPicture whole)
+    {
+        var inked = new bool[InkRows, InkColumns];
+        var cell = CanvasList.Area.Size / new Vector2(InkColumns, InkRows);
+        foreach (var bound in bounds)
+        {
+            if (bound.IsEmpty)
+                continue;
+            int firstColumn = Math.Clamp((int)MathF.Floor(bound.X / cell.X), 0, InkColumns - 1);
+            int firstRow = Math.Clamp((int)MathF.Floor(bound.Y / cell.Y), 0, InkRows - 1);
+            int lastColumn = Math.Clamp((int)MathF.Ceiling(bound.Right / cell.X) - 1, 0, InkColumns - 1);
+            int lastRow = Math.Clamp((int)MathF.Ceiling(bound.Bottom / cell.Y) - 1, 0, InkRows - 1);
+            for (int row = firstRow; row <= lastRow; row++)
+            for (int column = firstColumn; column <= lastColumn; column++)
+                inked[row, column] = true;
+        }
+
+        List<(Vector2, Vector2, AtlasPicture)> parts = [];
+        for (int row = 0; row < InkRows; row++)
+        for (int start = 0; start < InkColumns; start++)
+        {
+            if (!inked[row, start])
+                continue;
+            int end = start;
+            while (end + 1 < InkColumns && inked[row, end + 1])
+                end++;
+            var min = new Vector2(start, row) / new Vector2(InkColumns, InkRows);
+            var max = new Vector2(end + 1, row + 1) / new Vector2(InkColumns, InkRows);
+            parts.Add((min, max, whole.Within(min, max)));
+            start = end;
+        }
+        return [.. parts];
+    }
+
+    // A picture as large as the canvas, or the parts of it that hold ink.
+    void AddWhole(AtlasPicture picture)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        var brush = new Brush(Vector4.One) { Picture = picture };
+        if (picture.InkedParts is not { } parts)
+        {
+            batch.Add(PlaneAt(Vector2.Zero), Vector2.Zero, size, brush);
+            return;
+        }
+        foreach (var (min, max, part) in parts)
+            batch.Add(
+                PlaneAt(Vector2.Zero),
+                Vector2.Round(min * size),
+                Vector2.Round(max * size),
+                brush with
+                {
+                    Picture = part,
+                }
+            );
+    }
 
     // The commands that are shown, with where each may draw and what it can share a batch with: the same clip, and
     // pictures or shapes.
@@ -234,7 +309,12 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
     {
         batch.Flush();
         var rect = EdgesOnPixels(clip.Intersect(CanvasList.Area));
-        Rlgl.Scissor(area.X + (int)rect.X, area.Y + area.Height - (int)rect.Bottom, (int)rect.Width, (int)rect.Height);
+        Rlgl.Scissor(
+            origin.X + (int)rect.X,
+            origin.Y + area.Height - (int)rect.Bottom,
+            (int)rect.Width,
+            (int)rect.Height
+        );
     }
 
     Rect InPixels(Rect rect) => new(rect.X * scale.X, rect.Y * scale.Y, rect.Width * scale.X, rect.Height * scale.Y);

@@ -9,6 +9,10 @@ sealed class FramePainter
     const int SmoothSamples = 4;
     const float SmallestRenderScale = 0.25f;
 
+    // Text that has just stopped moving or growing settles into its own look within a while, and only then is a screen
+    // that stays the same kept as a picture.
+    const int SettledFrames = TextPainter.SettlingFrames + 1;
+
     readonly Atlas atlas = new();
     readonly DrawRecording recording = new();
     readonly MeshPainter meshes;
@@ -18,6 +22,12 @@ sealed class FramePainter
     readonly WorldPainter world;
     readonly CanvasPainter canvas;
     RenderTarget? worldTarget;
+    readonly HeldPicture backdrop = new();
+    readonly HeldPicture layer = new();
+    readonly CanvasList layered = new();
+    int layeredFrom;
+    AtlasPicture? layerShown;
+    int sameFrames;
     readonly uint[] queries = new uint[3];
     readonly long[] fragments = new long[3];
     int phase = -1;
@@ -114,8 +124,19 @@ sealed class FramePainter
                 sprites.InWorld(model);
         canvas.Prepare(list, area);
 
-        if (CanvasPainter.CoveringBox(list.Canvas) >= 0)
+        var commands = CollectionsMarshal.AsSpan(list.Canvas.Commands);
+        int covered = CanvasPainter.CoveringBox(list.Canvas);
+        int from = Math.Max(0, covered);
+        if (covered >= 0)
             camera = null;
+        if (list.Canvas.HeldFrom > covered)
+        {
+            PaintOverBackdrop(list, camera, area, renderScale, smooth, from, list.Canvas.HeldFrom);
+            return;
+        }
+        backdrop.Forget();
+
+        var layer = camera is null ? null : CanvasLayer(list.Canvas, from, area, renderScale, smooth);
         CountPhase(0);
         var worldPicture =
             camera is not null && (smooth || renderScale < 1)
@@ -128,8 +149,76 @@ sealed class FramePainter
         if (shownCamera is not null)
             world.DrawScene(list, Viewpoint.Of(shownCamera, area));
         CountPhase(2);
-        canvas.Draw(list.Canvas, worldPicture);
+        canvas.Draw(layer is null ? commands[from..] : [], worldPicture, layer);
         meshes.EndFrame();
+    }
+
+    // A modal popup holds what lies behind it still: that is drawn once into a picture, and the popup over it.
+    void PaintOverBackdrop(
+        DrawList list,
+        Camera? camera,
+        PixelRect area,
+        float renderScale,
+        bool smooth,
+        int from,
+        int held
+    )
+    {
+        var commands = CollectionsMarshal.AsSpan(list.Canvas.Commands);
+        var picture = backdrop.For(area, renderScale, smooth);
+        if (picture is null)
+        {
+            CountPhase(0);
+            var worldPicture =
+                camera is not null && (smooth || renderScale < 1)
+                    ? DrawOffScreen(list, camera, area, renderScale, smooth)
+                    : null;
+            backdrop.Begin(area);
+            if (worldPicture is null && camera is not null)
+                world.DrawScene(list, Viewpoint.Of(camera, new(0, 0, area.Width, area.Height)));
+            CountPhase(2);
+            canvas.Draw(commands[from..held], worldPicture, atOrigin: true);
+            picture = backdrop.End(area, renderScale, smooth);
+        }
+
+        Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
+        Clear(keepColors: false);
+        CountPhase(2);
+        canvas.Draw(commands[held..], picture);
+        meshes.EndFrame();
+    }
+
+    // Screens that stay the same from one frame to the next, over a world that moves, are drawn once into a picture of
+    // their own, and then shown from it where they hold ink. Camera views are live, so a canvas with one is drawn anew.
+    // Without the world behind, a frame that stays the same is not drawn at all.
+    AtlasPicture? CanvasLayer(CanvasList list, int from, PixelRect area, float renderScale, bool smooth)
+    {
+        bool same = layered.Matches(list) && layeredFrom == from;
+        if (same && layerShown is not null && layer.For(area, renderScale, smooth) is not null)
+            return layerShown;
+        var commands = CollectionsMarshal.AsSpan(list.Commands)[from..];
+        if (!same || ShowsCamera(commands))
+        {
+            layered.CopyFrom(list);
+            (layeredFrom, sameFrames) = (from, 0);
+            layer.Forget();
+            return layerShown = null;
+        }
+        if (++sameFrames < SettledFrames)
+            return null;
+
+        layer.Begin(area);
+        canvas.Draw(commands, null, atOrigin: true);
+        var picture = layer.End(area, renderScale, smooth);
+        return layerShown = picture with { InkedParts = canvas.InkedParts(picture) };
+    }
+
+    static bool ShowsCamera(ReadOnlySpan<CanvasCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
+            if (command.Shape == CanvasShape.CameraView)
+                return true;
+        return false;
     }
 
     // The world's backdrop gives every pixel that it covers its colour, so only their depth needs clearing.

@@ -11,12 +11,13 @@ sealed class ShownFrame
     (PixelRect Area, float RenderScale, bool Smooth, string Locale)? settings;
 
     /// <summary>
-    /// Whether drawing <paramref name="next"/> would give the picture on screen now. Where a box covers the canvas, and
-    /// no camera of the canvas's own shows the world, the world and what lies under the box may change unseen.
+    /// Whether drawing <paramref name="next"/> would give the picture on screen now. Where a box covers the canvas, or
+    /// a modal popup holds its backdrop still, and no camera of the canvas's own shows the world, the world and what
+    /// lies under the box or behind the popup may change unseen.
     /// </summary>
     public bool IsShowing(DrawList next, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
-        bool worldHidden = CanvasPainter.CoveringBox(next.Canvas) >= 0 && !ShowsCameraView(next.Canvas);
+        bool worldHidden = IsWorldHidden(next.Canvas);
         Pose(next, worldHidden ? null : main, nextPoses);
         if (
             settings != (area, renderScale, smooth, Localization.Locale)
@@ -31,19 +32,28 @@ sealed class ShownFrame
     /// <summary>Takes note of what has just been drawn.</summary>
     public void Remember(DrawList drawn, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
-        bool worldHidden = CanvasPainter.CoveringBox(drawn.Canvas) >= 0 && !ShowsCameraView(drawn.Canvas);
+        bool worldHidden = IsWorldHidden(drawn.Canvas);
         Pose(drawn, worldHidden ? null : main, nextPoses);
         (poses, nextPoses) = (nextPoses, poses);
         settings = (area, renderScale, smooth, Localization.Locale);
         list.CopyFrom(drawn);
     }
 
-    static ReadOnlySpan<CanvasCommand> Seen(CanvasList canvas) =>
-        CollectionsMarshal.AsSpan(canvas.Commands)[Math.Max(0, CanvasPainter.CoveringBox(canvas))..];
-
-    static bool ShowsCameraView(CanvasList canvas)
+    // Where the commands begin that are drawn anew: after a covering box, or in front of a backdrop held still.
+    static int SeenFrom(CanvasList canvas)
     {
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(canvas.Commands))
+        int covered = CanvasPainter.CoveringBox(canvas);
+        return canvas.HeldFrom > covered ? canvas.HeldFrom : covered;
+    }
+
+    static ReadOnlySpan<CanvasCommand> Seen(CanvasList canvas) =>
+        CollectionsMarshal.AsSpan(canvas.Commands)[Math.Max(0, SeenFrom(canvas))..];
+
+    static bool IsWorldHidden(CanvasList canvas) => SeenFrom(canvas) >= 0 && !ShowsCameraView(Seen(canvas));
+
+    static bool ShowsCameraView(ReadOnlySpan<CanvasCommand> commands)
+    {
+        foreach (ref readonly var command in commands)
             if (command.Shape == CanvasShape.CameraView)
                 return true;
         return false;
@@ -54,7 +64,7 @@ sealed class ShownFrame
         into.Clear();
         if (main is not null)
             into.Add(new(main));
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(list.Canvas.Commands))
+        foreach (ref readonly var command in Seen(list.Canvas))
             if (command is { Shape: CanvasShape.CameraView, Camera: { } camera })
                 into.Add(new(camera));
     }

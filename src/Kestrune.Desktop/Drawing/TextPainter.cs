@@ -15,7 +15,7 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     // octave apart, and stretched between them. Once it holds still it is made at its own size. Text that has
     // moved this recently stands on whole pixels, and only text that stays put is placed within a pixel. New text stands
     // on whole pixels for its first frame, so that a number that pops up and flies off is made in one look only.
-    const int SettlingFrames = 30;
+    internal const int SettlingFrames = 30;
     const float SizeStepsPerDoubling = 2;
     const int MostRememberedTexts = 4096;
 

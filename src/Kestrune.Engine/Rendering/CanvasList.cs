@@ -14,6 +14,12 @@ public sealed class CanvasList
 
     char[] copiedTexts = [];
 
+    /// <summary>
+    /// Where the commands of a modal popup that has finished popping in begin, or -1. What comes before them is the
+    /// backdrop that the popup holds still: it may be shown as it was when the popup opened.
+    /// </summary>
+    public int HeldFrom { get; set; } = -1;
+
     public void Add(in CanvasCommand command) => Commands.Add(command);
 
     /// <summary>Whether the two show the same: texts by their characters, sprites and cameras by identity.</summary>
@@ -41,6 +47,7 @@ public sealed class CanvasList
     public void CopyFrom(CanvasList other)
     {
         Commands.Clear();
+        HeldFrom = other.HeldFrom;
         int length = 0;
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(other.Commands))
             length += command.Text.Length;
@@ -57,7 +64,11 @@ public sealed class CanvasList
         }
     }
 
-    internal void Clear() => Commands.Clear();
+    internal void Clear()
+    {
+        Commands.Clear();
+        HeldFrom = -1;
+    }
 }
 
 public enum CanvasShape

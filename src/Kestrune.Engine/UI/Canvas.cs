@@ -72,7 +72,11 @@ public sealed class Canvases
     {
         LayOut();
         foreach (var canvas in active)
+        {
+            if (list.HeldFrom < 0 && canvas is Flow.Popup { IsShown: true, Alpha: >= 1 })
+                list.HeldFrom = list.Commands.Count;
             canvas.PaintTree(list, 1);
+        }
     }
 
     void Invalidate() => isLaidOut = false;

@@ -43,6 +43,9 @@ public sealed class DrawingTests : IDisposable
             "the window is resized",
             "edges are smoothed",
             "a mesh moves behind a box that covers the canvas",
+            "a mesh moves behind a popup that has popped in",
+            "a mesh moves behind a popup that pops in",
+            "a popup that has popped in changes",
         ];
 
     [Theory]
@@ -50,13 +53,21 @@ public sealed class DrawingTests : IDisposable
     public void A_frame_is_drawn_again_only_when_it_would_look_different(string change)
     {
         cover.Enabled = change.Contains("covers");
-        app.Frames();
+        var popup = new Popup { new Box(Color.Black.WithAlpha(0.5f)).As(out var scrim) };
+        if (change.Contains("popup"))
+            popup.Show();
+        app.Seconds(change.Contains("has popped in") ? 0.3f : 0.05f);
+        Assert.Equal(change.Contains("has popped in"), app.App.Draw().Canvas.HeldFrom >= 0);
         shown.Remember(app.App.Draw(), Camera.Main, Window, 1, smooth: false);
         var (area, smooth) = (Window, false);
         switch (change)
         {
             case "a mesh moves" or "a mesh moves behind a box that covers the canvas":
+            case "a mesh moves behind a popup that has popped in" or "a mesh moves behind a popup that pops in":
                 box.Position += Vector3.Right * 0.01f;
+                break;
+            case "a popup that has popped in changes":
+                scrim.Color = Color.Black.WithAlpha(0.6f);
                 break;
             case "a text buffer is reused":
                 label[^1] = '2';
@@ -73,7 +84,11 @@ public sealed class DrawingTests : IDisposable
         }
         app.Frames();
 
-        bool unseen = change is "nothing" or "a mesh moves behind a box that covers the canvas";
+        bool unseen =
+            change
+            is "nothing"
+                or "a mesh moves behind a box that covers the canvas"
+                or "a mesh moves behind a popup that has popped in";
         Assert.Equal(unseen, shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
     }
 

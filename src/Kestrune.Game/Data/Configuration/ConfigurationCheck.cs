@@ -44,6 +44,11 @@ public static class ConfigurationCheck
             "$.operationConfigure.LevelUpNeedCoinCountArray",
             "a price for each entry of LevelUpNeedPieceCountArray"
         );
+        Require(
+            operation.LevelUpNeedPieceCountArray.Count > 0,
+            "$.operationConfigure.LevelUpNeedPieceCountArray",
+            "at least one entry"
+        );
         Require(operation.CloneRegenDurationSec > 0, "$.operationConfigure.CloneRegenDurationSec", "more than 0");
         Require(
             configuration.supplyBoxEventConfigure.FourthTimeIntervalSec > 0,
@@ -67,15 +72,22 @@ public static class ConfigurationCheck
         )
             Require(tries <= MostTriesInABox, $"$.boxResultConfigure.{name}", $"at most {MostTriesInABox}");
         Require(operation.CloneMaxCount <= MostClones, "$.operationConfigure.CloneMaxCount", $"at most {MostClones}");
+        Require(
+            box.BoxPieceMinPerOneTry <= box.BoxPieceMaxPerOneTry,
+            "$.boxResultConfigure.BoxPieceMinPerOneTry",
+            "at most BoxPieceMaxPerOneTry"
+        );
     }
 
-    static void CheckNumbers(JsonNode? node)
+    static void CheckNumbers(JsonNode? node, int least = 0)
     {
         switch (node)
         {
             case JsonObject members:
                 foreach (var (name, member) in members)
-                    if (!MayBeNone.Contains(name) && name != nameof(LimitedTimeProduct.dueDateTime))
+                    if (MayBeNone.Contains(name))
+                        CheckNumbers(member, least: -1);
+                    else if (name != nameof(LimitedTimeProduct.dueDateTime))
                         CheckNumbers(member);
                 break;
             case JsonArray items:
@@ -84,8 +96,8 @@ public static class ConfigurationCheck
                     CheckNumbers(item);
                 break;
             case JsonValue when node.GetValueKind() == JsonValueKind.Number:
-                if (double.Parse(node.ToJsonString()) is < 0 or > LargestNumber)
-                    Require(false, node.GetPath(), $"a number from 0 to {LargestNumber:F0}");
+                if (double.Parse(node.ToJsonString()) is var number && (number < least || number > LargestNumber))
+                    Require(false, node.GetPath(), $"a number from {least} to {LargestNumber:F0}");
                 break;
         }
     }

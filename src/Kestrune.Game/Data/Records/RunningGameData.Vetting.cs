@@ -13,16 +13,26 @@ public sealed partial class RunningGameData
         ingameKey = Mended(nameof(ingameKey), ingameKey, 0, most);
         ingameGoldKey = Mended(nameof(ingameGoldKey), ingameGoldKey, 0, most);
         MendValues(nameof(obtainItemPieces), obtainItemPieces, 0, most);
+        currentCharacterLifeRemain = Mended(
+            nameof(currentCharacterLifeRemain),
+            currentCharacterLifeRemain,
+            0,
+            MostLives
+        );
         if (!hasPlayingData)
             return;
 
         // Nothing can stand in for a place that does not exist.
         Require(nameof(currentPlayingChapterIndex), currentPlayingChapterIndex, UserDataManager.ChapterCount);
+        Require(nameof(currentPlayingLevelIndex), currentPlayingLevelIndex, UserDataManager.MaxLevelCount);
         if (isPlayingArena)
             Require(nameof(arenaWaveIndex), arenaWaveIndex, UserDataManager.TotalArenaMapCount + 1);
         else if (isPlayingSubSection)
             Require(nameof(playingSubSection), playingSubSection, UserDataManager.totalSubSectionCount);
     }
+
+    /// <summary>Far more than every skill and relic that gives a life could give in one run.</summary>
+    const int MostLives = 99;
 
     static void Require(string member, int index, int count)
     {

@@ -27,9 +27,16 @@ public sealed class MailCellView : Component
         mailDetailText.Text = InWords(mail.details);
         ShowTimeLeft();
 
-        rewardImageParent.SetActive(mail.rewards is not null);
-        getRewardsBtn.SetActive(mail.rewards is not null);
-        if (mail.rewards is not { } reward)
+        // An amount below nothing is no reward, and the server pays none: the mail is shown as a letter alone.
+        var reward = mail.rewards;
+        if (reward is { amount: < 0 })
+        {
+            Log.Warning($"The mail \"{mail.title}\" offers {reward.amount} {reward.rewardsType}, which is no reward.");
+            reward = null;
+        }
+        rewardImageParent.SetActive(reward is not null);
+        getRewardsBtn.SetActive(reward is not null);
+        if (reward is null)
             return;
         getRewardsBtn.OnClick.Add(Claim);
         RewardDisplay.Show(rewardImage, rewardAmountText, reward.rewardsType, reward.amount, reward.itemID);

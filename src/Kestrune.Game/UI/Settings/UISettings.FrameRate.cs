@@ -12,6 +12,11 @@ public sealed partial class UISettings
     /// <summary>Applies a frame rate, with the resolution that goes with it, and remembers it.</summary>
     public static void SetTargetFPS(int targetFPS)
     {
+        // A rate from a hand-edited file: none at all, or thousands, would run the loop unthrottled.
+        int offered = Math.Clamp(targetFPS, LowFPS, HighFPS);
+        if (offered != targetFPS)
+            Log.Warning($"The stored targetFPS {targetFPS} is not a rate the game offers, and is taken for {offered}.");
+        targetFPS = offered;
         var display = DisplaySettings.Current;
         display.TargetFrameRate = targetFPS == 45 && App.Platform == RuntimePlatform.IOS ? 60 : targetFPS;
         float scale = targetFPS switch

@@ -114,6 +114,51 @@ public sealed class VettingTests
         Assert.DoesNotContain("7300", day);
     }
 
+    [Theory]
+    [InlineData(501)]
+    [InlineData(-2)]
+    public void ARunAtAStageThatNoSectorHasIsSetAsideAndThePlayerTold(int stage)
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() => Journey.PrepareRun(chapter: 0, section: 0, level: stage + 1));
+
+        Assert.Contains("currentPlayingLevelIndex", Assert.Single(rig.Game.TakeErrors()));
+        Assert.False(RecordsRig.CurrentRun.hasPlayingData);
+        rig.Game.Seconds(0.3f);
+        Assert.True(Journey.Shows("could not be read"));
+    }
+
+    [Fact]
+    public void LivesBeyondWhatARunCanGiveAreMendedAndTheRunKept()
+    {
+        using var rig = new RecordsRig();
+        rig.CrashAndRelaunch(() =>
+            Journey.PrepareRun(chapter: 0, section: 0, level: 3, run => run.currentCharacterLifeRemain = 100_000)
+        );
+
+        Assert.Equal(
+            (true, 2, 99),
+            (
+                RecordsRig.CurrentRun.hasPlayingData,
+                RecordsRig.CurrentRun.currentPlayingLevelIndex,
+                RecordsRig.CurrentRun.currentCharacterLifeRemain
+            )
+        );
+        Assert.Contains(rig.Game.Warnings, line => line.Contains("currentCharacterLifeRemain as 100000"));
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(100_000, 60)]
+    [InlineData(45, 45)]
+    public void AStoredFrameRateThatTheGameDoesNotOfferIsTakenForTheNearestItDoes(int stored, int runs)
+    {
+        using var rig = new RecordsRig();
+        UISettings.SetTargetFPS(stored);
+        Assert.Equal((runs, runs), (DisplaySettings.Current.TargetFrameRate, SettingDatas.Instance.targetFPS));
+        Assert.Equal(stored != runs, rig.Game.Warnings.Any(line => line.Contains($"targetFPS {stored}")));
+    }
+
     [Fact]
     public void ARunInNoSectorIsSetAsideAndThePlayerTold()
     {
@@ -138,6 +183,9 @@ public sealed class VettingTests
             { "characterUpgradeConfigure", "DamagePerLevel", "1e30" },
             { "boxResultConfigure", "BoxNormalResultCount", "1000000000" },
             { "boxResultConfigure", "BoxMegaResultCount", "1001" },
+            { "boxResultConfigure", "BoxPieceMinPerOneTry", "50" },
+            { "operationConfigure", "LevelUpNeedPieceCountArray", "[]" },
+            { "secretShopConfigure", "SpecificItemPriceOverride", """[{"Key":2000000000,"Value":5}]""" },
         };
 
     [Theory, MemberData(nameof(BadMembers))]

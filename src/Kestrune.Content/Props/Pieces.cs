@@ -24,24 +24,30 @@ public static class Pieces
         };
 
     /// <summary>
+    /// The volume of a round stand that is used where the hero stands, and carries nobody: it reaches as far round the
+    /// disc that <paramref name="drawn"/> covers as the hero's ring reaches past his body, so that it answers as soon as
+    /// the ring drawn round his feet meets the stand.
+    /// </summary>
+    public static SphereCollider StandFootprint(Mesh drawn)
+    {
+        var (low, high) = (drawn.Bounds.Min, drawn.Bounds.Max);
+        return new()
+        {
+            IsTrigger = true,
+            Center = new((low.X + high.X) / 2, 1, (low.Z + high.Z) / 2),
+            Radius = (high.X - low.X) / 2 + Hero.RingBeyondBody,
+            SensedLayers = LayerManager.Player,
+        };
+    }
+
+    /// <summary>
     /// The volume of something that is entered or used: a trigger that only the hero sets off, over all the ground that
     /// <paramref name="drawn"/> covers, so that it answers wherever the hero's feet stand on what is drawn.
     /// </summary>
-    public static BoxCollider Footprint(Mesh drawn, double height = 2) => Footprint(drawn, height, margin: 0);
-
-    /// <summary>
-    /// The same for a stand that is used where the hero stands, and carries nobody: it reaches as far round what is drawn
-    /// as the hero's ring reaches past his body, so that it answers as soon as the ring drawn round his feet meets it.
-    /// </summary>
-    public static BoxCollider StandFootprint(Mesh drawn) => Footprint(drawn, 2, margin: 2 * Hero.RingBeyondBody);
-
-    static BoxCollider Footprint(Mesh drawn, double height, double margin)
+    public static BoxCollider Footprint(Mesh drawn, double height = 2)
     {
         var (low, high) = (drawn.Bounds.Min, drawn.Bounds.Max);
-        return Zone(
-            ((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2),
-            (high.X - low.X + margin, height, high.Z - low.Z + margin)
-        );
+        return Zone(((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2), (high.X - low.X, height, high.Z - low.Z));
     }
 
     public static GameObject Symbol(string icon, float size) =>

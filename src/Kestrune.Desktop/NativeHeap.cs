@@ -9,11 +9,18 @@ namespace Kestrune.Desktop;
 /// </summary>
 public static unsafe class NativeHeap
 {
+    const int TrimThresholdOption = -1;
+    const int TopPadOption = -2;
     const int MapThresholdOption = -3;
     const int DontNeed = 4;
 
     /// <summary>A texture page of the atlas is four times this.</summary>
     const int SmallestMapped = 1 << 20;
+
+    // A frame of software OpenGL takes and frees tens of megabytes. Setting the map threshold leaves the heap handing its
+    // free top back past 128 KiB, and every frame would then fault the same pages in again.
+    const int KeptFreeTop = 1 << 30;
+    const int GrowthPad = 256 << 20;
 
     static readonly nint library =
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var found) ? found : 0;
@@ -41,11 +48,16 @@ public static unsafe class NativeHeap
     /// <summary>
     /// Has every large block mapped on its own, so that it goes back to the system once freed. By default the heap
     /// takes a block of the size last freed from its own pages, and the driver's textures then stay behind as holes.
+    /// The free pages of smaller blocks stay with the heap from frame to frame, and grow it in long strides, until
+    /// <see cref="Trim"/> hands them back, as it does once a level is built.
     /// </summary>
     public static void MapLargeBlocks()
     {
-        if (setOption is not null)
-            setOption(MapThresholdOption, SmallestMapped);
+        if (setOption is null)
+            return;
+        setOption(MapThresholdOption, SmallestMapped);
+        setOption(TrimThresholdOption, KeptFreeTop);
+        setOption(TopPadOption, GrowthPad);
     }
 
     /// <summary>

@@ -66,4 +66,41 @@ public sealed class NativeHeapTests
         Assert.InRange(takenInUse - givenInUse, Small * Count / 2, long.MaxValue);
         Assert.InRange(takenMapped - givenMapped, Large / 2, long.MaxValue);
     }
+
+    [Fact]
+    public void Pages_freed_between_frames_stay_with_the_heap_until_it_is_trimmed()
+    {
+        if (NativeHeap.Usage() is not var (_, free, _))
+            return;
+        const int Block = 256 << 10;
+        const int Count = 256;
+        const long Whole = (long)Block * Count;
+
+        NativeHeap.MapLargeBlocks();
+        var blocks = new nint[Count];
+        for (int index = 0; index < Count; index++)
+        {
+            blocks[index] = Marshal.AllocHGlobal(Block);
+            for (int page = 0; page < Block; page += 4096)
+                Marshal.WriteByte(blocks[index], page, 1);
+        }
+        foreach (var block in blocks)
+            Marshal.FreeHGlobal(block);
+        long resident = Resident();
+
+        // Other tests take and give back memory at the same time, so only half of the amount is asked for.
+        Assert.InRange(NativeHeap.Usage()!.Value.Free - free, Whole / 2, long.MaxValue);
+
+        NativeHeap.Trim();
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (resident - Resident() < Whole / 2 && waited.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(10);
+        Assert.InRange(resident - Resident(), Whole / 2, long.MaxValue);
+    }
+
+    static long Resident()
+    {
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        return process.WorkingSet64;
+    }
 }

@@ -66,11 +66,10 @@ copy_programs_into() {
 }
 
 first_build_note() {
-    if grep -q '<PublishAot>true' "$1/$(basename "$1").csproj"; then
-        echo "It compiles to native code, which takes 2 to 5 minutes."
-    else
-        echo "It takes about a minute."
-    fi
+    case $(basename "$1") in
+    Kestrune.Desktop) echo "It compiles the game to native code, which takes 2 to 5 minutes." ;;
+    Kestrune.Playtest) echo "It takes about a minute." ;;
+    esac
 }
 
 # The files beside the projects that can change what a build makes.
@@ -103,14 +102,13 @@ project_folders() {
 }
 
 # Runs a build in the background, shows what it has done as it goes, and says at least every 20 s that it still runs.
-# On failure it shows the build's whole output.
 show_progress() {
     local name=$1 log pid started=$SECONDS said=$SECONDS status=0 shown=0 seen phase="building"
     shift
     log=$(mktemp)
     "$@" >"$log" 2>&1 &
     pid=$!
-    trap 'kill "$pid" 2>/dev/null; rm -f "$log"' EXIT
+    trap "kill $pid 2>/dev/null; rm -f '$log'" EXIT
     while kill -0 "$pid" 2>/dev/null; do
         sleep 1
         seen=$(show_lines_after "$shown" "$log")
@@ -128,14 +126,10 @@ show_progress() {
     done
     wait "$pid" || status=$?
     trap - EXIT
-    if [ "$status" != 0 ]; then
-        cat "$log" >&2
-        rm -f "$log"
-        say "Building $name failed."
-        return "$status"
-    fi
     show_lines_after "$shown" "$log" >/dev/null
     rm -f "$log"
+    [ "$status" = 0 ] || say "Building $name failed."
+    return "$status"
 }
 
 # Shows the build's lines after the first N, shortened, and gives how many it has shown.
@@ -143,7 +137,8 @@ show_lines_after() {
     local count
     count=$(wc -l <"$2")
     tail -n "+$(($1 + 1))" "$2" | head -n "$(($count - $1))" |
-        sed -E -e '/Determining projects to restore|are up-to-date for restore|Generating native code/d' -e 's# -> .*# built#' -e 's# \[[^]]*\.csproj\]$##' -e 's#^ *#  #' >&2
+        sed -E -e '/Determining projects to restore|are up-to-date for restore|Generating native code/d' \
+            -e 's# -> .*# built#' -e 's# \[[^]]*\.csproj\]$##' -e 's#^ *#  #' >&2
     echo "$count"
 }
 

@@ -13,6 +13,8 @@ picture=artifacts/window-check.png
 
 KESTRUNE_DATA_DIR=$(mktemp -d)
 export KESTRUNE_DATA_DIR
+# The check follows the game through its traces, which the log keeps only when asked.
+export KESTRUNE_LOG=debug
 log=$KESTRUNE_DATA_DIR/logs/kestrune.log
 
 # Started as ./play starts it, by a process that first spends a while on something else, which its start-up time

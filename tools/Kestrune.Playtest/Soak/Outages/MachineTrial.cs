@@ -29,8 +29,12 @@ sealed class MachineTrial() : OutageTrial("machine")
         Attempt("a data folder that cannot be entered", StartLockedOut);
     }
 
+    // The trials follow the game through its traces, which its log keeps only when asked.
     ChildProcess StartGame(params (string, string?)[] environment) =>
-        new([ChildProcess.Executable("Kestrune.Desktop")], [("KESTRUNE_DATA_DIR", DataFolder), .. environment]);
+        new(
+            [ChildProcess.Executable("Kestrune.Desktop")],
+            [("KESTRUNE_DATA_DIR", DataFolder), ("KESTRUNE_LOG", "debug"), .. environment]
+        );
 
     void AssertRefuses(string words, string counted, params (string, string?)[] environment)
     {

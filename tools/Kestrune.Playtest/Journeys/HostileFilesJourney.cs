@@ -113,6 +113,33 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
+            "a mail that offers less than nothing is a letter with nothing to claim",
+            () =>
+            {
+                Quit();
+                LaunchIntoVillage();
+                long now = KestruneUtil.NowMs;
+                var bill = new MailWithReward
+                {
+                    title = "A bill",
+                    details = "From the hive",
+                    rewards = new MailReward { rewardsType = ResourcesDataType.GEM, amount = -500 },
+                    pushDateTime = now,
+                    dueDateTime = now + KestruneUtil.DayToMillisec(3),
+                };
+                Backend.WriteAsServer($"{Stored.UserNode}/Mails/UnPaids/bill", CloudJson.ToNode(bill));
+                Seconds(1);
+                Click("Mail");
+                Until(() => Shows("A bill"), within: Patience);
+                Seconds(0.5f);
+                Picture("the bill in the mail");
+                var row = Scene.FindAll<MailCellView>().Single(row => row.mailTitleText.Text == "A bill").GameObject;
+                Assert.False(Shows("-500"));
+                Assert.Empty(ControlsCalled("Claim", row));
+            }
+        );
+
+        Step(
             "a pipe, a device or a folder in the configuration's place is refused by name, and the village opens",
             () =>
             {

@@ -24,7 +24,9 @@ public sealed partial class RunningGameData
 
         // Nothing can stand in for a place that does not exist.
         Require(nameof(currentPlayingChapterIndex), currentPlayingChapterIndex, UserDataManager.ChapterCount);
-        Require(nameof(currentPlayingLevelIndex), currentPlayingLevelIndex, UserDataManager.MaxLevelCount);
+        // One past the last stage stands for a sector whose last stage is won.
+        int stages = isPlayingArena ? UserDataManager.TotalArenaMapCount : UserDataManager.MaxLevelCount;
+        Require(nameof(currentPlayingLevelIndex), currentPlayingLevelIndex, stages + 1);
         if (isPlayingArena)
             Require(nameof(arenaWaveIndex), arenaWaveIndex, UserDataManager.TotalArenaMapCount + 1);
         else if (isPlayingSubSection)

@@ -104,8 +104,8 @@ sealed class HostileFileTrial(int seed, int count) : BadInputTrial("hostile file
                 PrepareRichAccount();
                 ReplaceDatabase(schema);
                 Launch();
-                Until(() => Shows("damaged"), within: Patience);
-                Assert.False(Shows("writable"), "A damaged database was taken for a full disk.");
+                Until(() => Shows("another program's data"), within: Patience);
+                Assert.False(Shows("writable"), "Another program's database was taken for a full disk.");
                 Assert.Contains(FilesSetAside(), kept => kept.EndsWith("backend.db", StringComparison.Ordinal));
                 FindWayHome();
                 return false;

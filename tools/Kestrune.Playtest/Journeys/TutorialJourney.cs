@@ -192,6 +192,23 @@ public sealed class TutorialJourney : Journey
         Until(() => Autopilot.IsAlive);
         var feet = Autopilot.Player.Position;
         Picture("back up");
+        AssertClearOfDanger(feet);
+        var enemies = LivingEnemies;
+        float Away(EnemyHealth enemy) => (enemy.Position - feet).Flat.Length();
+        var distances = enemies.Select(Away).ToList();
+        Seconds(1);
+        Picture("a second later");
+        AssertClearOfDanger(feet);
+        // His gun may knock them back, but none comes for him before he has found his feet.
+        foreach (var (enemy, distance) in enemies.Zip(distances))
+            Assert.True(
+                !enemy.IsAlive() || Away(enemy) > distance - 0.1f,
+                $"{enemy.GameObject.Name} came from {distance} to {Away(enemy)} in the hero's first second up"
+            );
+    }
+
+    static void AssertClearOfDanger(Vector3 feet)
+    {
         foreach (var enemy in LivingEnemies)
             Assert.True(
                 (enemy.Position - feet).Flat.Length() >= ClearOfDanger,
@@ -205,9 +222,6 @@ public sealed class TutorialJourney : Journey
             )
             .Where(hazard => (hazard.Position - feet).Flat.Length() < ClearOfDanger);
         Assert.Empty(hazards.Select(hazard => hazard.GameObject.Name));
-        float full = Autopilot.Player.Require<Health>().HealthValue;
-        Seconds(1);
-        Assert.Equal(full, Autopilot.Player.Require<Health>().HealthValue);
     }
 
     void PlayUntil(int level)

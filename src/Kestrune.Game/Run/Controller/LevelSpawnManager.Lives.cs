@@ -7,6 +7,9 @@ public sealed partial class LevelSpawnManager
 
     /// <summary>How far from the level's start the enemies stand when Eve has got the hero up.</summary>
     const float ClearOfRevive = 5;
+
+    /// <summary>How long the enemies of the tutorial still hold after Eve has got the hero up.</summary>
+    const float TutorialReviveGrace = 1.5f;
     const int FirstChapterPackSection = 3;
 
     public float m_ShowDeathUITime = 2;
@@ -52,14 +55,17 @@ public sealed partial class LevelSpawnManager
 
     /// <summary>
     /// While Eve patches the hero up in the tutorial nobody moves or fires: the level waits, as the revive screen of a
-    /// run holds the game.
+    /// run holds the game, and a little longer once he is up, so that he can take his first steps before it goes on.
     /// </summary>
     IEnumerable<Wait> HoldEnemiesWhileDown()
     {
         var held = new List<BehaviorTree>();
         var hero = Hero.Require<Health>();
-        while (!hero.IsAlive() && this.Exists())
+        float? upAt = null;
+        while (this.Exists() && (upAt is not { } up || Time.Now < up + TutorialReviveGrace))
         {
+            if (upAt is null && hero.IsAlive())
+                upAt = Time.Now;
             foreach (var enemy in Scene.FindAll<EnemyHealth>().Where(enemy => enemy.IsAlive()))
             foreach (var tree in enemy.GameObject.GetAllInChildren<BehaviorTree>().Where(tree => tree.Enabled))
             {

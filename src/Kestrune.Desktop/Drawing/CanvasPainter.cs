@@ -134,8 +134,10 @@ sealed class CanvasPainter(QuadBatch batch, SpritePictures sprites, TextPainter 
             int end = start;
             while (end + 1 < InkColumns && inked[row, end + 1])
                 end++;
-            var min = new Vector2(start, row) / new Vector2(InkColumns, InkRows);
-            var max = new Vector2(end + 1, row + 1) / new Vector2(InkColumns, InkRows);
+            // On whole pixels, so that each part is drawn from just the pixels where it lies.
+            var pixels = new Vector2(area.Width, area.Height);
+            var min = Vector2.Round(new Vector2(start, row) * cell * scale) / pixels;
+            var max = Vector2.Round(new Vector2(end + 1, row + 1) * cell * scale) / pixels;
             parts.Add((min, max, whole.Within(min, max)));
             start = end;
         }

@@ -45,9 +45,7 @@ public static class CommandLine
             return new HelpRequest();
         return args switch
         {
-            [] => throw new RefusedArgumentsException(
-                "Say what to do: list, run NAME, bench or soak. See: playtest help"
-            ),
+            [] => throw Refuse("Say what to do: list, run NAME, bench or soak."),
             ["list", .. var rest] => ReadList(rest),
             ["run", .. var rest] => ReadRun(new Options(rest, "run", ["--shots", "--seed", "--language"], ["-v"])),
             ["bench", .. var only] => new BenchRequest(only),

@@ -331,9 +331,11 @@ public sealed class TutorialJourney : Journey
                 Assert.True(IsTutorialDone);
                 Seconds(0.5f);
                 Picture("what stays behind");
-                Assert.Contains(
-                    ShownTexts,
-                    text => text.Contains("coins, bolts, skills and guns of the tutorial do not come along")
+                Assert.True(
+                    Shows(
+                        "What you found here stays here: the coins, bolts, skills and guns of the tutorial do not come along to the village. Your first real run starts from nothing."
+                    ),
+                    "the note says what stays behind"
                 );
                 Seconds(2);
                 Assert.True(Shows("Training over"), "the note waits to be read");

@@ -13,9 +13,8 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
 
     // Text whose size has changed this recently is growing or shrinking: it is made in a few sizes, each half an
     // octave apart, and stretched between them. Once it holds still it is made at its own size. Text that has
-    // moved this recently stands on whole pixels, and only text that stays put is placed within a pixel. New text is
-    // taken for growing and moving in its first frame, so that a number that pops up and flies off, at whatever size
-    // it starts, is made only in those few sizes and in one look.
+    // moved this recently stands on whole pixels, and only text that stays put is placed within a pixel. New text stands
+    // on whole pixels for its first frame, so that a number that pops up and flies off is made in one look only.
     internal const int SettlingFrames = 30;
     const float SizeStepsPerDoubling = 2;
     const int MostRememberedTexts = 4096;
@@ -63,7 +62,7 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
         {
             if (seen.Count >= MostRememberedTexts)
                 seen.Clear();
-            known = new(size, size, frame - SettlingFrames + 1, start, start, frame - SettlingFrames + 1);
+            known = new(size, size, frame - SettlingFrames, start, start, frame - SettlingFrames + 1);
         }
         if (known.Size != size && known.OtherSize != size)
             known = known with { Size = size, OtherSize = known.Size, ResizedAt = frame };

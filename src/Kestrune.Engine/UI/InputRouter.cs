@@ -82,6 +82,8 @@ sealed class InputRouter
             handler.OnDrag(pointer);
     }
 
+    static bool WasPressed(Key? key) => key is { } pressed && Keyboard.WasPressed(pressed);
+
     static bool IsDrag(PointerEvent pointer) =>
         Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold;
 
@@ -89,7 +91,7 @@ sealed class InputRouter
     {
         foreach (var button in shortcuts)
         {
-            if (button.Shortcut is not { } key || !Keyboard.WasPressed(key) || !button.IsReachable)
+            if (!(WasPressed(button.Shortcut) || WasPressed(button.OtherShortcut)) || !button.IsReachable)
                 continue;
             button.OnPress.Invoke();
             button.Click();

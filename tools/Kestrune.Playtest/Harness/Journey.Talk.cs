@@ -37,6 +37,9 @@ public abstract partial class Journey
         Assert.True(IsTalking, $"the hero stands {StandsAt} in front of {someone.Name}, and no talk begins");
     }
 
+    /// <summary>The line of the open conversation, as far as it has been written out.</summary>
+    public static string TalkLine() => Scene.Find<CinemaText>()?.contentsText.Text ?? "";
+
     public void SkipTalk()
     {
         Click("Skip");

@@ -83,6 +83,21 @@ public sealed class TutorialJourney : Journey
         );
 
         Step(
+            "Space and E each go on to the next line, as a click does",
+            () =>
+            {
+                foreach (var key in (Key[])[Key.Space, Key.E])
+                {
+                    Seconds(3);
+                    string line = TalkLine();
+                    Press(key);
+                    Seconds(0.5f);
+                    Assert.True(TalkLine() != line, $"{key} leaves the talk on \"{line}\"");
+                }
+            }
+        );
+
+        Step(
             "the elevator leads to the first level",
             () =>
             {

@@ -18,8 +18,9 @@ public static class CinemaScreen
         {
             new Box(Style.Backdrop).Pin(Anchor.TopEdge).Tall(BarHeight),
             new Box(Style.Backdrop).Pin(Anchor.BottomEdge).Tall(BarHeight),
-            new Button(handler.OnClickInConversation) { Shortcut = Key.Space },
-            new Button(handler.OnClickInConversation) { Shortcut = Key.E }.Named("Next line"),
+            new Button(handler.OnClickInConversation) { Shortcut = Key.E, OtherShortcut = Key.Space }.Named(
+                "Next line"
+            ),
             TextPanel(out var cinemaText),
             new QuietButton("Village/Skip", handler.OnClickSkipInConversation) { new KeyCap(Key.Escape) }
                 .Named(SkipName)

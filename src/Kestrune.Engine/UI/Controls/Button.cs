@@ -18,6 +18,12 @@ public class Button : Control
     /// <summary>A key that clicks this while the pointer could.</summary>
     public Key? Shortcut { get; set; }
 
+    /// <summary>
+    /// Another key that does the same. Two buttons over the same area cannot share the work, since only the one on
+    /// top could be clicked.
+    /// </summary>
+    public Key? OtherShortcut { get; set; }
+
     /// <summary>Keeps the popup that lists this button open after a click.</summary>
     public bool KeepsPopupOpen { get; set; }
 

@@ -31,7 +31,7 @@ sealed unsafe class MeshStore
         PointAtCorners();
         indexBuffer = Rlgl.LoadVertexBufferElement(null, FirstIndices * sizeof(ushort), false);
         if (Gl.DrawsFromAnyCopy)
-            PointAtCopies(0);
+            PointAtCopies(copies.Id, 0);
         Rlgl.DisableVertexArray();
     }
 
@@ -89,7 +89,7 @@ sealed unsafe class MeshStore
         {
             // The stream grew into a new buffer, which the vertex array must read from instead.
             Begin();
-            PointAtCopies(0);
+            PointAtCopies(copies.Id, 0);
             End();
         }
         return first;
@@ -115,7 +115,7 @@ sealed unsafe class MeshStore
             Gl.DrawCopies(firstIndex, indexCount, baseVertex, count, firstCopy);
             return;
         }
-        PointAtCopies(firstCopy);
+        PointAtCopies(copies.Id, firstCopy);
         Gl.DrawCopies(firstIndex, indexCount, baseVertex, count);
     }
 
@@ -145,9 +145,10 @@ sealed unsafe class MeshStore
         new VertexLayout(sizeof(MeshCorner)).Floats(3).Floats(4).PackedColor();
     }
 
-    void PointAtCopies(int firstCopy)
+    /// <summary>Has the bound vertex array read the copies' records from <paramref name="firstCopy"/> on in that buffer.</summary>
+    public static void PointAtCopies(uint buffer, int firstCopy)
     {
-        Rlgl.EnableVertexBuffer(copies.Id);
+        Rlgl.EnableVertexBuffer(buffer);
         new VertexLayout(sizeof(MeshInstance), firstCopy * sizeof(MeshInstance), firstInput: 3, perInstance: true)
             .Floats(4)
             .Floats(4)

@@ -194,23 +194,11 @@ sealed unsafe class DrawingFloor : IDisposable
         if (copies.Id != copiesPointedAt && Gl.DrawsFromAnyCopy)
         {
             Rlgl.EnableVertexArray(meshArray);
-            PointAtCopies(0);
+            MeshStore.PointAtCopies(copies.Id, 0);
             Rlgl.DisableVertexArray();
             copiesPointedAt = copies.Id;
         }
         return first;
-    }
-
-    void PointAtCopies(int firstCopy)
-    {
-        Rlgl.EnableVertexBuffer(copies.Id);
-        new VertexLayout(sizeof(MeshInstance), firstCopy * sizeof(MeshInstance), firstInput: 3, perInstance: true)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .Floats(4)
-            .PackedColor()
-            .Floats(4);
     }
 
     void DrawMeshes(in RecordedStep step, int firstCopy)
@@ -224,7 +212,7 @@ sealed unsafe class DrawingFloor : IDisposable
             Gl.DrawCopies(step.First, step.Count, step.BaseVertex, step.Copies, firstCopy + step.FirstCopy);
         else
         {
-            PointAtCopies(firstCopy + step.FirstCopy);
+            MeshStore.PointAtCopies(copies.Id, firstCopy + step.FirstCopy);
             Gl.DrawCopies(step.First, step.Count, step.BaseVertex, step.Copies);
         }
     }

@@ -112,6 +112,22 @@ public sealed class VillageJourney : Journey
             }
         );
         Step(
+            "come along its front, the first elevator opens to the hero who stops before a post",
+            () =>
+            {
+                var booth = Home.Child("Elevator 1");
+                float street = -MathF.Sign(booth.Position.X);
+                Pilot.WalkTo(booth.Position + new Vector3(2 * street, 0, -3.6f), reach: 0.3f);
+                Pilot.WalkTo(booth.Position + new Vector3(2 * street, 0, -2), reach: 0.3f);
+                var shell = booth.Require<ElevatorStageController>();
+                Assert.False(shell.m_HasInteracted, "The booth opened before the hero came to its front.");
+
+                // The whole front of the booth is its way in, posts and all: the hero stops before a post.
+                Pilot.WalkTo(booth.Position + new Vector3(1.6f * street, 0, -2), reach: 0.1f);
+                Until(() => shell.m_HasInteracted, within: 0.3f);
+            }
+        );
+        Step(
             "the first one opens",
             () =>
             {

@@ -83,7 +83,7 @@ class ScriptStage(TextWriter notes) : TimedStage(notes, window: null)
 
     static string Line(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
-    static void CopyFolder(string from, string to)
+    internal static void CopyFolder(string from, string to)
     {
         foreach (string file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {

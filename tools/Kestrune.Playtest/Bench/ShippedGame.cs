@@ -38,6 +38,9 @@ sealed class ShippedGame : IDisposable
 
     public int Id => process.Id;
 
+    /// <summary>All that it said on its error stream, once it has ended.</summary>
+    public string Errors => errors.Result.Trim();
+
     /// <summary>The highest resident memory sampled since the start, or since the last call, in bytes.</summary>
     public long TakeHighestResident() => Interlocked.Exchange(ref highestResident, ResidentBytes());
 

@@ -53,6 +53,11 @@ public sealed class HostileFilesJourney : Journey
         );
 
         Step(
+            "the shipped game with a log that cannot be written reaches the village and closes well",
+            PlayUnwritableLog
+        );
+
+        Step(
             "a configuration of 24 MB is refused by name, and the last good one stays",
             () =>
             {
@@ -305,6 +310,72 @@ public sealed class HostileFilesJourney : Journey
                 UntilMainSceneIsOpen();
             }
         );
+    }
+
+    /// <summary>
+    /// Only the game's own executable writes its log. It is started on this player's data with the log on a device
+    /// that is always full, replays the way into the village, and is closed as the system closes it; what it leaves is
+    /// then this journey's data. It needs the executable beside this tool, and a display.
+    /// </summary>
+    void PlayUnwritableLog()
+    {
+        if (!File.Exists(ChildProcess.Executable("Kestrune.Desktop")) || !File.Exists("/dev/full"))
+        {
+            Say("skipped: it needs the shipped game beside the tool, on Linux");
+            return;
+        }
+        if (Environment.GetEnvironmentVariable("DISPLAY") is null or "")
+        {
+            Say("skipped: it needs a display for the shipped game");
+            return;
+        }
+        Quit();
+        using var stage = new ScriptStage(TextWriter.Null);
+        using (var copy = new ScratchFolder())
+        {
+            ScriptStage.CopyFolder(DataFolder, copy.Path);
+            new WayIntoVillage().Run(stage, copy.Path);
+        }
+        string log = Path.Combine(stage.DataFolder, "logs", "kestrune.log");
+        Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+        File.Delete(log);
+        File.CreateSymbolicLink(log, "/dev/full");
+
+        string errors;
+        string script = stage.Save(live: true);
+        var watch = Stopwatch.StartNew();
+        using (var game = new ShippedGame(stage.DataFolder, script))
+        {
+            game.Expect("live");
+            Took(watch, "the shipped game in the village");
+            game.Close();
+            errors = game.Errors;
+        }
+        var complaints = errors.Split('\n').Where(line => line.Contains("cannot write its log")).ToList();
+        Assert.True(complaints.Count == 1, $"It said on its console: {errors}");
+
+        // What the shipped game saved is what the player has from now on.
+        foreach (string entry in Directory.EnumerateFileSystemEntries(DataFolder))
+            if (Directory.Exists(entry))
+                Directory.Delete(entry, recursive: true);
+            else
+                File.Delete(entry);
+        File.Delete(log);
+        ScriptStage.CopyFolder(stage.DataFolder, DataFolder);
+        LaunchIntoVillage();
+        AssertProgressKept();
+    }
+
+    /// <summary>The way into the village for the shipped game to play again.</summary>
+    sealed class WayIntoVillage : Journey
+    {
+        protected override void Play()
+        {
+            Launch();
+            Until(() => Scene.ActiveIndex == SceneIndex.Main && CloudAuthManagerSingleton.cloudDataLoaded);
+            Until(() => Scene.Find<UIOpenEye>() is null);
+            Seconds(0.5f);
+        }
     }
 
     string SetAsideFolder => Path.Combine(DataFolder, "set-aside");

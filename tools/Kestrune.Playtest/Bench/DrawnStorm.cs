@@ -67,7 +67,7 @@ static class DrawnStorm
         report("storm_floor_ratio", drawing / floorDrawing, "x");
         report("floor_fragment_match", floorFragments / stormFragments, "x");
         report("storm_thread_ratio", thread / floorThread, "x");
-        report("storm_kernel_share", kernel / whole, "");
+        report("storm_kernel_share", kernel / whole, "share");
         report("storm_overdraw", typical.Fragments / (double)(width * height), "x");
         report(
             "storm_glyphs_per_frame",

@@ -16,6 +16,9 @@ public sealed record LaunchSettings
 
     /// <summary>Takes the place of the system's browser and mail program.</summary>
     public Action<Uri>? OpenLink { get; init; }
+
+    /// <summary>The system's language, as a locale such as "ja_JP.UTF-8": a player who has chosen none hears it.</summary>
+    public string? SystemLocale { get; init; }
 }
 
 /// <summary>Puts the game together: the engine, the services and the content. The window and the tests both start here.</summary>
@@ -33,7 +36,7 @@ public static class Launcher
             App.Provide(BadWordTable.Filter);
             PopupTemplates.Register();
             ServiceSetup.Start(app, settings);
-            Languages.KeepChoiceIn(App.Service<IDeviceSettings>());
+            Languages.KeepChoiceIn(App.Service<IDeviceSettings>(), settings.SystemLocale);
             Scene.Register(GameScenes.ByIndex);
             Scene.Open(settings.FirstScene ?? GameScenes.ByIndex[0]);
             return app;

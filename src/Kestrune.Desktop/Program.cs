@@ -117,6 +117,8 @@ finally
         DataFolder = dataFolder,
         App = options,
         WaitsForDisk = script is not null,
+        // A replayed journey was played in the language it chose, whatever the system speaks.
+        SystemLocale = script is null ? SystemLocale() : null,
     };
     try
     {
@@ -133,3 +135,9 @@ finally
         return (Launcher.StartRefusal(settings).Release(), 1);
     }
 }
+
+// The variables that name the language of messages, in the order that the system itself reads them.
+static string? SystemLocale() =>
+    new[] { "LC_ALL", "LC_MESSAGES", "LANG" }
+        .Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(value => !string.IsNullOrEmpty(value));

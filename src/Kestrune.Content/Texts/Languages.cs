@@ -27,11 +27,31 @@ public static class Languages
     public static void ReadChoiceIn(string dataFolder) =>
         Localization.CurrentLanguage = LocalServices.PeekSetting(dataFolder, ChoiceKey) ?? English.Name;
 
-    /// <summary>Takes up the language that was chosen last on this device, and stores each later choice.</summary>
-    public static void KeepChoiceIn(IDeviceSettings device)
+    /// <summary>
+    /// Takes up the language that was chosen last on this device, and stores each later choice. Until a choice is
+    /// made, the game speaks the system's language (<paramref name="systemLocale"/>) where it is written in it.
+    /// </summary>
+    public static void KeepChoiceIn(IDeviceSettings device, string? systemLocale = null)
     {
-        Localization.CurrentLanguage = device.GetString(ChoiceKey) ?? English.Name;
+        Localization.CurrentLanguage = device.GetString(ChoiceKey) ?? SpokenIn(systemLocale)?.Name ?? English.Name;
         Localization.LanguageChanged += () => device.SetString(ChoiceKey, Localization.CurrentLanguage);
+    }
+
+    /// <summary>
+    /// The language of a system locale such as "ja_JP.UTF-8" or "zh-Hant", or null where the game is not written in
+    /// it. Chinese is written here in its traditional script only, so only the places that use it take it up.
+    /// </summary>
+    public static Language? SpokenIn(string? systemLocale)
+    {
+        if (string.IsNullOrWhiteSpace(systemLocale))
+            return null;
+        string[] parts = systemLocale.Split('.', '@')[0].Split('_', '-');
+        string language = parts[0].ToLowerInvariant();
+        if (language == "zh")
+            return parts.Skip(1).Any(part => part.ToUpperInvariant() is "TW" or "HK" or "MO" or "HANT")
+                ? All.First(known => known.Locale == "zh-TW")
+                : null;
+        return All.FirstOrDefault(known => known.Locale == language);
     }
 
     static Language FromFolder(string name, string ownName, string locale, string decimalMark, string shortDate)

@@ -59,6 +59,34 @@ public sealed class InboxTests
         Assert.Equal("English", Localization.CurrentLanguage);
     }
 
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "Japanese")]
+    [InlineData("ko_KR", "Korean")]
+    [InlineData("es_MX.UTF-8@euro", "Spanish")]
+    [InlineData("zh_TW.UTF-8", "Traditional Chinese")]
+    [InlineData("zh-Hant-HK", "Traditional Chinese")]
+    [InlineData("zh_CN.UTF-8", null)]
+    [InlineData("de_DE.UTF-8", null)]
+    [InlineData("C.UTF-8", null)]
+    [InlineData("", null)]
+    public void A_system_locale_names_the_language_it_speaks(string locale, string? language) =>
+        Assert.Equal(language, Languages.SpokenIn(locale)?.Name);
+
+    [Fact]
+    public void A_first_launch_speaks_the_systems_language_until_the_player_chooses_one()
+    {
+        using var app = TestApp.Launch();
+        var device = App.Service<IDeviceSettings>();
+        Localization.Offer(Languages.All.Skip(1));
+
+        Languages.KeepChoiceIn(device, "ja_JP.UTF-8");
+        Assert.Equal("Japanese", Localization.CurrentLanguage);
+
+        device.SetString("Language", "Spanish");
+        Languages.KeepChoiceIn(device, "ja_JP.UTF-8");
+        Assert.Equal("Spanish", Localization.CurrentLanguage);
+    }
+
     sealed class LatinFonts : ITextMeasurer
     {
         public float Width(ReadOnlySpan<char> text, float size, bool bold, string locale) => text.Length * size;

@@ -5,7 +5,8 @@ public static class PopupTemplates
 {
     public static void Register()
     {
-        Popups.Register(PopupHelper.JustAlert, () => Message(new PrimaryButton("Kit/OK")));
+        // A note that only needs reading is closed with Enter as well as with its button.
+        Popups.Register(PopupHelper.JustAlert, () => Message(new PrimaryButton("Kit/OK") { Shortcut = Key.Enter }));
         Popups.Register(PopupHelper.NotEnoughPopup, NotEnough);
         Popups.Register(PopupHelper.AlertGuestLogOut, SignOut);
         Popups.Register(PopupHelper.AskPrevLevelLoad, Question);

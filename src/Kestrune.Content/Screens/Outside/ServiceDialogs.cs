@@ -82,7 +82,7 @@ sealed class ServiceDialogs : IServiceDialogs
             new Picture("warning", 168),
             new Label(term),
             new Well { new Hint().Says(RichText.Escape(path)) },
-        }.WithButtons(new PrimaryButton("Kit/OK"));
+        }.WithButtons(new PrimaryButton("Kit/OK") { Shortcut = Key.Enter });
         Show(dialog, whenClosed);
         return dialog;
     }

@@ -17,4 +17,21 @@ public sealed class ResumeQuestionTests
         string message = Popups.Top!.Labels[1].Text;
         Assert.Equal(ScriptLocalization.Popup.Ask_Load_Prev_Level + place, message);
     }
+
+    [Fact]
+    public void A_note_that_only_needs_reading_closes_with_Enter()
+    {
+        using var app = TestApp.Launch();
+        bool closed = false;
+        var note = Popups.Create(PopupHelper.JustAlert)!;
+        note.OnHidden.Add(() => closed = true);
+        note.Show();
+        app.Frames(30);
+
+        InputQueue.Current.SetKey(Key.Enter, true);
+        InputQueue.Current.SetKey(Key.Enter, false);
+        app.Frames(30);
+
+        Assert.True(closed);
+    }
 }

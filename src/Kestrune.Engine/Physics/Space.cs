@@ -21,6 +21,9 @@ public static class Space
     const int MostWalls = 4;
     const int MostPushRounds = 4;
 
+    /// <summary>Pieces further along a face than this are not looked for.</summary>
+    const int MostPieces = 8;
+
     /// <summary>Further than this out of a solid is not looked for.</summary>
     const float MostPush = 0.5f;
 
@@ -135,7 +138,7 @@ public static class Space
             // Whatever else the step came to touch is kept at the skin too, or the next sweep would start inside it and
             // pass through.
             moved += PushOut(shape.Moved(moved), mask, self, Skin / 2);
-            left = AlongWall(left - step, contact, solid, shape.Radius);
+            left = AlongWall(left - step, contact, solid, shape.Radius, mask, self);
             // Never back against the motion; across it, as round a corner met head on, is fine.
             if (Vector3.Dot(left, motion) < -1e-3f * left.Length() * motion.Length())
                 break;
@@ -143,7 +146,14 @@ public static class Space
         return moved;
     }
 
-    static Vector3 AlongWall(Vector3 left, in Geometry.Contact contact, in Shape solid, float radius)
+    static Vector3 AlongWall(
+        Vector3 left,
+        in Geometry.Contact contact,
+        in Shape solid,
+        float radius,
+        LayerMask mask,
+        GameObject? self
+    )
     {
         var normal = contact.Normal.Flat.Normalized;
         var along = left - normal * Vector3.Dot(left, normal);
@@ -155,16 +165,45 @@ public static class Space
         if (IsFace(normal, solid))
         {
             // A face met head on stops the body, unless its end is within the body's width: then the body slips off
-            // round it, as round a post, towards the nearer end.
-            float fromMiddle = Vector3.Dot(contact.Point - solid.Center, round);
-            if (HalfLength(solid, round) - MathF.Abs(fromMiddle) > 2 * radius)
+            // round it, as round a post, towards the nearer end. Pieces set side by side, as a hedge often is, make
+            // one face, whose ends are where the last of them ends.
+            float ahead = FaceRun(contact.Point, normal, round, solid, mask, self);
+            float behind = FaceRun(contact.Point, normal, -round, solid, mask, self);
+            if (MathF.Min(ahead, behind) > 2 * radius)
                 return along;
-            return fromMiddle < 0 ? -round * least : round * least;
+            return ahead < behind ? round * least : -round * least;
         }
 
         // Head on at a corner either way round is as good, and it turns left.
         return Vector3.Dot(round, left) < -1e-3f * left.Length() ? -round * least : round * least;
     }
+
+    /// <summary>
+    /// How far a face runs from a point on it along a direction: to the end of its solid, and on across every other
+    /// solid that stands just behind the face beyond that end.
+    /// </summary>
+    static float FaceRun(Vector3 point, Vector3 normal, Vector3 along, in Shape solid, LayerMask mask, GameObject? self)
+    {
+        float run = ReachFrom(point, solid, along);
+        for (int piece = 0; piece < MostPieces; piece++)
+        {
+            var beyond = Shape.Sphere(point + along * (run + Skin) - normal * Skin, 0);
+            float further = run;
+            foreach (var entry in World.Near(beyond.Bounds, mask, solids: true, triggers: false))
+                if (!IsOwn(entry, self) && Geometry.Overlap(beyond, entry.Shape))
+                    further = MathF.Max(further, ReachFrom(point, entry.Shape, along));
+            if (further <= run)
+                break;
+            run = further;
+        }
+        return run;
+    }
+
+    /// <summary>How far a solid reaches past a point along a direction.</summary>
+    static float ReachFrom(Vector3 point, in Shape solid, Vector3 along) =>
+        solid.IsBox
+            ? HalfLength(solid, along) - Vector3.Dot(point - solid.Center, along)
+            : Vector3.Dot(solid.Bounds.Center - point, along) + Vector3.Dot(Vector3.Abs(along), solid.Bounds.Extents);
 
     /// <summary>How far a box reaches from its centre along a direction.</summary>
     static float HalfLength(in Shape box, Vector3 direction) =>

@@ -177,13 +177,16 @@ public abstract partial class Journey
     /// <summary>Lets errors that contain this text pass from now on.</summary>
     public void ExpectError(string fragment) => expectedErrors.Add(fragment);
 
-    public void Frames(int count = 1)
+    public void Frames(int count = 1) => Frames(count, FrameSeconds);
+
+    /// <summary>Frames of another length, as a slow machine draws them: the game takes at most a tenth of a second.</summary>
+    public void Frames(int count, float seconds)
     {
         for (int frame = 0; frame < count && app is not null; frame++)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Clock.Advance(TimeSpan.FromSeconds(seconds));
             stage.BeginFrame();
-            app.Frame(FrameSeconds);
+            app.Frame(seconds);
             stage.EndFrame(app);
             ThrowIfErrorLogged();
             if (app.QuitRequested)

@@ -2,7 +2,8 @@ namespace Kestrune.Playtest.Journeys;
 
 /// <summary>
 /// W and D held together against what stands in real levels: a wall, a corner and the gap between two obstacles. The
-/// hero slides along each and round it, and never stops on it.
+/// hero slides along each and round it, and never stops on it. W held at a hedge of pieces side by side, in frames as
+/// long as a slow window draws, stands the hero still at the middle of its face and takes him round its end.
 /// </summary>
 public sealed class SlidingJourney : Journey
 {
@@ -13,6 +14,10 @@ public sealed class SlidingJourney : Journey
     const float LeastShare = 0.6f;
 
     static readonly Vector3 UpAndRight = Vector3.Normalize(new(1, 0, 1));
+
+    /// <summary>The lengths of the frames of a window that draws slowly, and unevenly.</summary>
+    const float ShortestFrame = 0.03f;
+    const float LongestFrame = 0.1f;
 
     int chapter;
     int level;
@@ -31,7 +36,58 @@ public sealed class SlidingJourney : Journey
                 "W and D at the obstacle beside a gap, head on, take the hero into the gap and through (staged on the line)",
                 IntoGap
             );
+            if (chapter > 0)
+                continue;
+            Step(
+                "W held head on at the seam of two hedge pieces, in long and uneven frames, stands the hero still there, without shaking",
+                AtSeam
+            );
+            Step(
+                "W held by the end of a hedge of pieces, nearer a seam than the end, in long and uneven frames, takes the hero round that end (staged on the spot)",
+                RoundHedgeEnd
+            );
         }
+    }
+
+    void AtSeam()
+    {
+        var ((wall, seam), start) = Find(
+            "a hedge of pieces side by side, with a seam far from its ends",
+            () => Seams().Where(each => each.Seam - each.Wall.Min.X > 1.5f && each.Wall.Max.X - each.Seam > 1.5f),
+            each => new(each.Seam, 0, each.Wall.Min.Z - 0.7f),
+            (each, start) => [.. Line(start, start with { Z = each.Wall.Min.Z - 0.5f })]
+        );
+        WalkTo(start);
+        var trail = Hold(() => Autopilot.Player.Position.Z > wall.Min.Z - 0.47f, slow: true, keys: [Key.W]);
+        float least = trail.Min(feet => feet.X);
+        float most = trail.Max(feet => feet.X);
+        Assert.True(
+            most - least < 0.02f && Went(trail).Length() < 0.02f,
+            $"At the seam {seam} of {wall}, the hero shook between {least} and {most} and went {Went(trail)}."
+        );
+    }
+
+    void RoundHedgeEnd()
+    {
+        var ((wall, seam), start) = Find(
+            "a hedge of pieces side by side whose end piece is narrow, with room round its left end",
+            () => Seams().Where(each => each.Seam - each.Wall.Min.X < 1.15f),
+            each => new(each.Wall.Min.X + 0.65f, 0, each.Wall.Min.Z - 0.7f),
+            (each, start) =>
+                [
+                    .. Line(start, start with { Z = each.Wall.Min.Z - 0.5f }),
+                    .. Line(
+                        new(each.Wall.Min.X - 0.5f, 0, each.Wall.Min.Z - 0.5f),
+                        new(each.Wall.Min.X - 0.5f, 0, each.Wall.Min.Z + 0.5f)
+                    ),
+                ]
+        );
+        WalkTo(start, staged: true);
+        var trail = Hold(() => true, Watched * 3, slow: true, keys: [Key.W]);
+        Assert.True(
+            trail.Exists(feet => feet.X < wall.Min.X - 0.4f && feet.Z > wall.Min.Z),
+            $"Held at {start} by the end of {wall}, whose piece ends at {seam}, the hero stopped at {trail[^1]}."
+        );
     }
 
     void AlongWall()
@@ -154,19 +210,30 @@ public sealed class SlidingJourney : Journey
         ];
 
     /// <summary>The near faces of obstacles side by side, as one wall: a hedge is often several.</summary>
-    static List<Bounds> Walls()
+    static List<Bounds> Walls() => [.. Faces().Select(face => face.Wall)];
+
+    /// <summary>Each place where two pieces of one wall meet, with that wall.</summary>
+    static IEnumerable<(Bounds Wall, float Seam)> Seams() =>
+        from face in Faces()
+        from seam in face.Seams
+        select (face.Wall, seam);
+
+    static List<(Bounds Wall, List<float> Seams)> Faces()
     {
-        List<Bounds> walls = [];
+        List<(Bounds Wall, List<float> Seams)> faces = [];
         foreach (var box in Obstacles().OrderBy(box => box.Min.Z).ThenBy(box => box.Min.X))
             if (
-                walls.Count > 0
-                && Math.Abs(walls[^1].Min.Z - box.Min.Z) < 0.01f
-                && box.Min.X <= walls[^1].Max.X + 0.01f
+                faces.Count > 0
+                && Math.Abs(faces[^1].Wall.Min.Z - box.Min.Z) < 0.01f
+                && box.Min.X <= faces[^1].Wall.Max.X + 0.01f
             )
-                walls[^1] = walls[^1].Union(box);
+            {
+                faces[^1].Seams.Add((faces[^1].Wall.Max.X + box.Min.X) / 2);
+                faces[^1] = (faces[^1].Wall.Union(box), faces[^1].Seams);
+            }
             else
-                walls.Add(box);
-        return walls;
+                faces.Add((box, []));
+        return faces;
     }
 
     /// <summary>An obstacle with a gap of one or two cells on its left, to another one or to the side of the level.</summary>
@@ -207,21 +274,28 @@ public sealed class SlidingJourney : Journey
         Frames();
     }
 
-    /// <summary>Holds W and D until <paramref name="arrived"/>, and then for as long as is watched.</summary>
+    /// <summary>
+    /// Holds the keys, W and D unless others are given, until <paramref name="arrived"/>, and then for as long as is
+    /// watched; slow, in frames of uneven lengths up to the longest that the game takes.
+    /// </summary>
     /// <returns>Where the hero was in each frame that was watched.</returns>
-    List<Vector3> Hold(Func<bool> arrived, float watched = Watched)
+    List<Vector3> Hold(Func<bool> arrived, float watched = Watched, bool slow = false, Key[]? keys = null)
     {
-        Journey.Hold(Key.W);
-        Journey.Hold(Key.D);
+        keys ??= [Key.W, Key.D];
+        var dice = new Random(level);
+        foreach (var key in keys)
+            Journey.Hold(key);
         Until(arrived, within: 2);
         List<Vector3> trail = [Autopilot.Player.Position];
-        for (float seconds = 0; seconds < watched; seconds += FrameSeconds)
+        for (float seconds = 0; seconds < watched; )
         {
-            Frames();
+            float frame = slow ? ShortestFrame + (LongestFrame - ShortestFrame) * dice.NextSingle() : FrameSeconds;
+            Frames(1, frame);
+            seconds += frame;
             trail.Add(Autopilot.Player.Position);
         }
-        Journey.Hold(Key.W, down: false);
-        Journey.Hold(Key.D, down: false);
+        foreach (var key in keys)
+            Journey.Hold(key, down: false);
         Frames();
         return trail;
     }

@@ -11,6 +11,9 @@ public sealed class MotorTests
 
     static readonly Vector2 Up = new(0, 1);
 
+    /// <summary>A narrow piece and a wide one side by side, their near faces in line, meeting at x = -0.5.</summary>
+    static readonly (float X, float Z, float Width, float Depth)[] Hedge = [(-1, 2, 1.1f, 1.1f), (0.5f, 2, 2.1f, 1.1f)];
+
     /// <summary>The obstacles of each case, as the centres and sizes of boxes, where the hero starts and the stick.</summary>
     static readonly Dictionary<
         string,
@@ -28,6 +31,8 @@ public sealed class MotorTests
         ["the face of a post, straight on"] = ([(0, 2, 1.1f, 1.1f)], new(0, 0, 0.5f), Up),
         ["the face of a post, straight on, off its middle"] = ([(0.3f, 2, 1.1f, 1.1f)], new(0, 0, 0.5f), Up),
         ["the face of a long wall, straight on"] = ([(0, 2, 20, 1)], new(0, 0, 0.5f), Up),
+        ["a hedge of two pieces, straight on at their seam"] = (Hedge, new(-0.5f, 0, 0.5f), Up),
+        ["a hedge of two pieces, straight on by its end, nearer the seam"] = (Hedge, new(-0.9f, 0, 0.5f), Up),
     };
 
     [Theory]
@@ -38,6 +43,8 @@ public sealed class MotorTests
     [InlineData("the face of a post, straight on", 0.67f, 1.01f)]
     [InlineData("the face of a post, straight on, off its middle", 0.67f, 1.01f)]
     [InlineData("the face of a long wall, straight on", 0, 0.01f)]
+    [InlineData("a hedge of two pieces, straight on at their seam", 0, 0.01f)]
+    [InlineData("a hedge of two pieces, straight on by its end, nearer the seam", 0.67f, 1.01f)]
     public void Held_against_obstacles_the_hero_slides_along_them_and_never_into_one(
         string obstacles,
         float least,

@@ -180,9 +180,27 @@ public sealed partial class GalleryJourney
                         );
                         Seconds(2);
                         AssertNothingCovers(room.GameObject);
+                        AssertTheChoiceReadsAsBody(room.GameObject);
                     }
                 );
         }
+    }
+
+    /// <summary>The smallest type on a screen, on the canvas.</summary>
+    const float SmallestType = 30;
+
+    /// <summary>The wheel's choice is the one skill described in its room, so it reads as body text does.</summary>
+    static void AssertTheChoiceReadsAsBody(GameObject room)
+    {
+        var chosen = room.GetAllInChildren<SkillPickup>()
+            .Single(skill => skill.ShowsDetail && skill.IsActiveAndEnabled);
+        var detail = chosen.m_DetailLabel!;
+        var area = Assert.NotNull(detail.CanvasArea());
+        float typeSize = area.Height / detail.Height * detail.Size;
+        Assert.True(
+            typeSize >= SmallestType,
+            $"What {chosen.skillItemSO.skillName} does reads at {typeSize:0} on the canvas, under {SmallestType}."
+        );
     }
 
     void SecretRoom<TRoom>(string name, float artifactRoomOdds)

@@ -167,6 +167,7 @@ public sealed partial class GalleryJourney
                     {
                         Seconds(1.5f);
                         AssertNothingCovers(room.GameObject);
+                        AssertReadsAsBody(room.GameObject.Child("Hint").Require<WorldLabel>(), "The wheel's hint");
                     }
                 );
             Step($"{room.eventType} room", () => Seconds(DescentSeconds));
@@ -194,13 +195,14 @@ public sealed partial class GalleryJourney
     {
         var chosen = room.GetAllInChildren<SkillPickup>()
             .Single(skill => skill.ShowsDetail && skill.IsActiveAndEnabled);
-        var detail = chosen.m_DetailLabel!;
-        var area = Assert.NotNull(detail.CanvasArea());
-        float typeSize = area.Height / detail.Height * detail.Size;
-        Assert.True(
-            typeSize >= SmallestType,
-            $"What {chosen.skillItemSO.skillName} does reads at {typeSize:0} on the canvas, under {SmallestType}."
-        );
+        AssertReadsAsBody(chosen.m_DetailLabel!, $"What {chosen.skillItemSO.skillName} does");
+    }
+
+    static void AssertReadsAsBody(WorldLabel label, string what)
+    {
+        var area = Assert.NotNull(label.CanvasArea());
+        float typeSize = area.Height / label.Height * label.Size;
+        Assert.True(typeSize >= SmallestType, $"{what} reads at {typeSize:0} on the canvas, under {SmallestType}.");
     }
 
     void SecretRoom<TRoom>(string name, float artifactRoomOdds)

@@ -65,8 +65,8 @@ public static class BonusRooms
             {
                 new WorldLabel("Rooms/WheelHint")
                 {
-                    Size = 0.42f,
-                    MaxWidth = 10,
+                    Size = 0.54f,
+                    MaxWidth = 12,
                     Plate = Style.Backdrop.WithAlpha(0.82f),
                     GivesWay = true,
                 },

@@ -8,7 +8,7 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     const float DetailWidth = 4.8f;
     const float DetailGap = 0.08f;
     const float AloneDetailSize = 0.5f;
-    const float AloneDetailWidth = 5.2f;
+    const float AloneDetailWidth = 6.4f;
 
     public required SkillItemScriptableObject skillItemSO;
     public bool isAutoPickupItem = true;

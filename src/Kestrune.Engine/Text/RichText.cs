@@ -93,7 +93,9 @@ public sealed partial class RichText
                 Add(PieceKind.LineBreak, start, length, 0);
                 break;
             case ' ':
-                Add(PieceKind.Space, start, length, Advance(" "));
+                // A space on each side of a tag would show as a gap of two.
+                if (pieces is not [.., { Kind: PieceKind.Space } previous] || previous.Start + previous.Length == start)
+                    Add(PieceKind.Space, start, length, Advance(" "));
                 break;
             default:
                 while (!IsIdeographic(rest[0]) && length < rest.Length && !EndsWord(rest[length]))

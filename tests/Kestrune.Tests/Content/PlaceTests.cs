@@ -1,3 +1,4 @@
+using Kestrune.Content.Props.Chambers;
 using Kestrune.Content.Props.Places;
 
 namespace Kestrune.Tests.Content;
@@ -28,6 +29,29 @@ public class PlaceTests
     }
 
     // A pool's rim and bank show only round the layer above them, and leave no seam open to the floor below.
+    // A sign and the caption under it take about this much beyond their middle.
+    const float SignReach = 1.8f;
+
+    [Fact]
+    public void EveryExitSignOfTheWheelRoomStandsClearOfTheWheel()
+    {
+        using var app = TestApp.Bare();
+        var room = BonusRooms.Roulette();
+        var wheel = room.Child("Wheel");
+        float rim = wheel.Require<MeshRenderer>().Mesh!.Bounds.Size.X / 2;
+
+        var signs = room.SelfAndDescendants().Where(child => child.Name == "Sign").ToList();
+        Assert.Equal(7, signs.Count);
+        Assert.All(
+            signs,
+            sign =>
+                Assert.True(
+                    (sign.Position - wheel.Position).Flat.Length() > rim + SignReach,
+                    $"The sign at {sign.Position} covers the wheel's rim at {rim}."
+                )
+        );
+    }
+
     [Fact]
     public void APoolsLayersCoverItOnceWithoutASeam()
     {

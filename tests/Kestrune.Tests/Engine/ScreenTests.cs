@@ -31,6 +31,16 @@ public sealed class ScreenTests
         Assert.Equal(expected.Replace(" ", ""), string.Join('|', lines).Replace(" ", ""));
     }
 
+    [Theory]
+    [InlineData("up to <color=green> +50%</color>", "up to +50%")]
+    [InlineData("a <size=30></size> <color=red> b</color>", "a b")]
+    [InlineData("typed  twice", "typed  twice")]
+    public void ASpaceOnEachSideOfATagShowsAsOne(string text, string shown)
+    {
+        using var app = TestApp.Bare();
+        Assert.Equal(shown, new Label { Text = text }.PlainText);
+    }
+
     [Fact]
     public void TagsNestAndTheCharacterLimitSkipsThem()
     {

@@ -167,6 +167,7 @@ public sealed partial class GalleryJourney
                     {
                         Seconds(1.5f);
                         AssertNothingCovers(room.GameObject);
+                        AssertReadsAsBody(room.GameObject.Child("Hint").Require<WorldLabel>(), "The wheel's hint");
                     }
                 );
             Step($"{room.eventType} room", () => Seconds(DescentSeconds));
@@ -180,9 +181,28 @@ public sealed partial class GalleryJourney
                         );
                         Seconds(2);
                         AssertNothingCovers(room.GameObject);
+                        AssertTheChoiceReadsAsBody(room.GameObject);
                     }
                 );
         }
+    }
+
+    /// <summary>The smallest type on a screen, on the canvas.</summary>
+    const float SmallestType = 30;
+
+    /// <summary>The wheel's choice is the one skill described in its room, so it reads as body text does.</summary>
+    static void AssertTheChoiceReadsAsBody(GameObject room)
+    {
+        var chosen = room.GetAllInChildren<SkillPickup>()
+            .Single(skill => skill.ShowsDetail && skill.IsActiveAndEnabled);
+        AssertReadsAsBody(chosen.m_DetailLabel!, $"What {chosen.skillItemSO.skillName} does");
+    }
+
+    static void AssertReadsAsBody(WorldLabel label, string what)
+    {
+        var area = Assert.NotNull(label.CanvasArea());
+        float typeSize = area.Height / label.Height * label.Size;
+        Assert.True(typeSize >= SmallestType, $"{what} reads at {typeSize:0} on the canvas, under {SmallestType}.");
     }
 
     void SecretRoom<TRoom>(string name, float artifactRoomOdds)

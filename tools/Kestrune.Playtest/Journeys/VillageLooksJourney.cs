@@ -23,5 +23,12 @@ public sealed class VillageLooksJourney : Journey
         var elevators = Controller.mainVillageGameObject.mainSceneSectionElevators;
         Assert.Equal(section + 1, elevators.Count(elevator => elevator.m_IsActivated));
         Assert.Same(elevators[section], elevators.Single(elevator => elevator.nowPlayingMark.ActiveInHierarchy));
+
+        var words = elevators
+            .SelectMany(elevator => elevator.GameObject.GetAllInChildren<SkillPickup>())
+            .SelectMany(skill => skill.GameObject.GetAllInChildren<WorldLabel>())
+            .Where(label => label.IsActiveAndEnabled && label.PlainText != "")
+            .Select(label => label.PlainText);
+        Assert.Empty(words);
     }
 }

@@ -65,8 +65,8 @@ public static class BonusRooms
             {
                 new WorldLabel("Rooms/WheelHint")
                 {
-                    Size = 0.42f,
-                    MaxWidth = 10,
+                    Size = 0.54f,
+                    MaxWidth = 12,
                     Plate = Style.Backdrop.WithAlpha(0.82f),
                     GivesWay = true,
                 },
@@ -85,10 +85,7 @@ public static class BonusRooms
     )
     {
         var start = Elevators.RoomStart(becomesGate: false).GameObject.At(RoomShell.Landing);
-        var exits = Array.ConvertAll(
-            places,
-            place => Elevators.RoomExit(startsOpen: wheel is null).GameObject.At(place)
-        );
+        var exits = Array.ConvertAll(places, place => Exit(place, startsOpen: wheel is null));
         if (wheel is not null)
             room.Add(wheel);
         return room.With([start, host, .. exits])
@@ -107,6 +104,16 @@ public static class BonusRooms
                     randomPlatformAnimMax = outcomes,
                 }
             );
+    }
+
+    /// <summary>An exit's sign stands on its outer side, clear of the wheel and the host in the middle.</summary>
+    static GameObject Exit(Vector3 place, bool startsOpen)
+    {
+        var exit = Elevators.RoomExit(startsOpen).GameObject.At(place);
+        var sign = exit.Child("Sign");
+        var at = sign.LocalPosition;
+        sign.LocalPosition = at with { X = MathF.Abs(at.X) * MathF.Sign(place.X) };
+        return exit;
     }
 
     static GameObject Host(string name, Limb model) =>

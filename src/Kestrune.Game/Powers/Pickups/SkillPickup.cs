@@ -7,6 +7,8 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
     const float DetailSize = 0.3f;
     const float DetailWidth = 4.8f;
     const float DetailGap = 0.08f;
+    const float AloneDetailSize = 0.5f;
+    const float AloneDetailWidth = 6.4f;
 
     public required SkillItemScriptableObject skillItemSO;
     public bool isAutoPickupItem = true;
@@ -27,6 +29,9 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
 
     /// <summary>False while a room's wheel has yet to choose, when only the names of its skills are up.</summary>
     public bool ShowsDetail { get; set; } = true;
+
+    /// <summary>The one skill described in its room, such as the wheel's choice, is told as large as its name.</summary>
+    public bool DetailStandsAlone { get; set; }
 
     Animator[] m_Animators = [];
     Interactable? m_Interactible;
@@ -57,8 +62,8 @@ public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractab
         bool isTakenUnread = isAutoPickupItem && m_NoticeToLevelSpawnManagerWhenPickUp;
         if (m_DetailLabel is not null)
             (m_DetailLabel.Size, m_DetailLabel.MaxWidth, m_DetailLabel.Text) = (
-                DetailSize,
-                DetailWidth,
+                DetailStandsAlone ? AloneDetailSize : DetailSize,
+                DetailStandsAlone ? AloneDetailWidth : DetailWidth,
                 isTakenUnread && ShowsDetail ? AbilityMessage() : ""
             );
         if (

@@ -154,7 +154,7 @@ public sealed class LevelEventComponent : LevelEventBase
             if (isChosen && exitElevatorsFoodholds.ElementAtOrDefault(index) is { } foothold)
                 foreach (var pickup in foothold.GetAllInChildren<SkillPickup>())
                 {
-                    pickup.ShowsDetail = true;
+                    (pickup.ShowsDetail, pickup.DetailStandsAlone) = (true, true);
                     pickup.SetSkillItemName();
                 }
         }

@@ -85,7 +85,9 @@ public abstract class VillageElevatorShell : ElevatorShell
         var model = Display(skill.prefab, height: isNext ? 0.5f : 1);
         model.Get<ObjectPickup>()?.Enabled = false;
         model.Get<Collider>()?.Enabled = false;
-        model.GetInChildren<WorldLabel>(includeInactive: true)?.Enabled = false;
+        // A picture of what the sector unlocks: its name and what it does are told when it is offered.
+        foreach (var label in model.GetAllInChildren<WorldLabel>(includeInactive: true))
+            label.Enabled = false;
     }
 
     GameObject Display(Template template, float height)

@@ -17,6 +17,14 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
     // on whole pixels for its first frame, so that a number that pops up and flies off is made in one look only.
     internal const int SettlingFrames = 30;
     const float SizeStepsPerDoubling = 2;
+
+    // Text in the world follows its depth, so its size changes by fractions of a pixel as it or the camera moves. It is
+    // made in sizes an eighth of an octave apart, the nearest drawn as it was made, on whole pixels: as sharp as text made
+    // at its own size, and a number that drifts nearer makes no glyphs of its own. A digit made at a size brings the
+    // other digits and signs with it, as the next number that shows there holds others. Larger text in the world, such
+    // as a number in the first frames of its pop, is made in the next size up of a quarter octave apart, and scaled down.
+    const float WorldSizeStepsPerDoubling = 8;
+    const float LargeWorldSizeStepsPerDoubling = 4;
     const int MostRememberedTexts = 4096;
 
     readonly Dictionary<ShapedText, Seen> seen = new(ReferenceEqualityComparer.Instance);
@@ -31,29 +39,44 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
         float size = command.TextSize * scale;
         var start = new Vector2(rect.X, MathF.Round(rect.Center.Y + HalfCapHeight * size));
         var (changingSize, moving) = Track(text, size, start);
-        float madeSize = MadeSize(size, changingSize);
-        float shifts = moving ? 1 : ShiftsPerPixel;
+        var (madeSize, stretched) = MadeSize(size, changingSize, command.InWorld);
+        var look = new Look(
+            size,
+            madeSize,
+            stretched,
+            0,
+            moving || command.InWorld ? 1 : ShiftsPerPixel,
+            command.InWorld
+        );
 
         if (command.Outline > 0 && command.OutlineColor.A > 0)
         {
             float outline = MathF.Ceiling(command.Outline * scale * madeSize / size * 2) / 2;
-            Add(text, start, (size, madeSize, outline, shifts), plane, new Brush(command.OutlineColor.Premultiplied()));
+            Add(text, start, look with { Outline = outline }, plane, new Brush(command.OutlineColor.Premultiplied()));
         }
-        Add(text, start, (size, madeSize, 0, shifts), plane, brush);
+        Add(text, start, look, plane, brush);
     }
 
-    /// <summary>The size in pixels at which glyphs are made for text of that size, which they are stretched to.</summary>
-    public static float MadeSize(float size, bool changing)
+    /// <summary>
+    /// The size in pixels at which glyphs are made for text of that size, and whether they are stretched to it rather
+    /// than drawn as made.
+    /// </summary>
+    public static (float Size, bool Stretched) MadeSize(float size, bool changing, bool inWorld = false)
     {
-        if (changing)
-        {
-            float stepped = MathF.Round(MathF.Log2(MathF.Max(1, size)) * SizeStepsPerDoubling) / SizeStepsPerDoubling;
-            return MathF.Min(LargestSize, MathF.Pow(2, stepped));
-        }
-        return size <= LargestExactSize
-            ? MathF.Round(size * 2) / 2
-            : MathF.Min(LargestSize, MathF.Ceiling(size / CoarseSizeStep) * CoarseSizeStep);
+        float made =
+            changing ? Stepped(size, SizeStepsPerDoubling)
+            : size > LargestExactSize && inWorld ? Stepped(size, LargeWorldSizeStepsPerDoubling, MathF.Ceiling)
+            : size > LargestExactSize ? MathF.Min(LargestSize, MathF.Ceiling(size / CoarseSizeStep) * CoarseSizeStep)
+            : inWorld ? Stepped(size, WorldSizeStepsPerDoubling)
+            : MathF.Round(size * 2) / 2;
+        return (made, (changing || size > LargestExactSize) && made != MathF.Round(size * 2) / 2);
     }
+
+    static float Stepped(float size, float stepsPerDoubling, Func<float, float>? toStep = null) =>
+        MathF.Min(
+            LargestSize,
+            MathF.Pow(2, (toStep ?? MathF.Round)(MathF.Log2(MathF.Max(1, size)) * stepsPerDoubling) / stepsPerDoubling)
+        );
 
     // The two sizes and places last seen are kept, since a text may stand in two places at once.
     (bool ChangingSize, bool Moving) Track(ShapedText text, float size, Vector2 start)
@@ -72,16 +95,10 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
         return (frame - known.ResizedAt < SettlingFrames, frame - known.MovedAt < SettlingFrames);
     }
 
-    void Add(
-        ShapedText text,
-        Vector2 start,
-        (float Size, float MadeSize, float Outline, float Shifts) look,
-        in QuadPlane plane,
-        Brush brush
-    )
+    void Add(ShapedText text, Vector2 start, in Look look, in QuadPlane plane, Brush brush)
     {
-        var (size, madeSize, outline, shifts) = look;
-        bool exact = madeSize == MathF.Round(size * 2) / 2;
+        var (size, madeSize, stretched, outline, shifts, inWorld) = look;
+        bool exact = !stretched;
         float stretch = exact ? 1 : size / madeSize;
         var origin = new Vector2(plane.Origin.X, plane.Origin.Y);
 
@@ -94,7 +111,7 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
                 (pixel.X, shift) = (pixel.X + 1, 0);
             if (
                 (glyph.Face.IsEmoji && outline > 0)
-                || glyphs.Get(new(glyph.Face, glyph.Id, madeSize, outline, shift)) is not { } made
+                || Made(new(glyph.Face, glyph.Id, madeSize, outline, shift), inWorld) is not { } made
             )
                 continue;
 
@@ -111,6 +128,12 @@ sealed class TextPainter(QuadBatch batch, GlyphPictures glyphs)
             );
         }
     }
+
+    GlyphPicture? Made(in GlyphStyle style, bool inWorld) =>
+        inWorld ? glyphs.GetWithNumerals(style) : glyphs.Get(style);
+
+    /// <summary>How a run of text is drawn: at what size, made at which, in what outline, and in how many places a pixel.</summary>
+    readonly record struct Look(float Size, float MadeSize, bool Stretched, float Outline, float Shifts, bool InWorld);
 
     readonly record struct Seen(
         float Size,

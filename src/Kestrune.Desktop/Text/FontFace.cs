@@ -8,9 +8,11 @@ sealed class FontFace(SKTypeface typeface)
 {
     // The shaper rounds to whole units, so it works large and its results are scaled down to one em.
     const float ShapingSize = 512;
+    const string NumeralCharacters = "0123456789+-";
 
     readonly SKFont font = new(typeface, ShapingSize);
     readonly SKShaper shaper = new(typeface);
+    HashSet<ushort>? numerals;
 
     public SKTypeface Typeface => typeface;
 
@@ -18,6 +20,9 @@ sealed class FontFace(SKTypeface typeface)
     public bool IsEmoji { get; } = typeface.FamilyName.Contains("Emoji", StringComparison.OrdinalIgnoreCase);
 
     public bool Has(int codePoint) => font.ContainsGlyph(codePoint);
+
+    /// <summary>The glyphs of the digits and the signs that numbers are written with, those that it has.</summary>
+    public IReadOnlySet<ushort> Numerals => numerals ??= [.. font.GetGlyphs(NumeralCharacters).Where(id => id != 0)];
 
     /// <summary>Adds the glyphs of a text that starts at <paramref name="x"/>, and returns its width in ems.</summary>
     public float Shape(string text, float x, List<PlacedGlyph> glyphs)

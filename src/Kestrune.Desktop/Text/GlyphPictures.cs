@@ -37,6 +37,20 @@ sealed class GlyphPictures
         return picture;
     }
 
+    /// <summary>
+    /// As <see cref="Get"/>, but a digit or sign made in this look makes the other digits and signs of its face in it
+    /// too, for the numbers that follow.
+    /// </summary>
+    public GlyphPicture? GetWithNumerals(in GlyphStyle style)
+    {
+        long before = Made;
+        var picture = Get(style);
+        if (Made != before && style.Face.Numerals.Contains(style.Id))
+            foreach (ushort numeral in style.Face.Numerals)
+                Get(style with { Id = numeral });
+        return picture;
+    }
+
     /// <summary>How many glyphs have been rasterised so far.</summary>
     public long Made { get; private set; }
 

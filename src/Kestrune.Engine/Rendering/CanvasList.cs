@@ -117,4 +117,7 @@ public readonly record struct CanvasCommand(CanvasShape Shape, Rect Rect, Color 
     public ReadOnlyMemory<char> Text { get; init; }
     public float TextSize { get; init; }
     public bool Bold { get; init; }
+
+    /// <summary>Text that stands in the world, whose size follows its depth and so changes by fractions of a pixel.</summary>
+    public bool InWorld { get; init; }
 }

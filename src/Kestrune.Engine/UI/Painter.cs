@@ -3,6 +3,9 @@ namespace Kestrune.Engine.UI;
 /// <summary>Adds shapes to the canvas through one widget's scale, turn, clip and opacity.</summary>
 public readonly record struct Painter(CanvasList List, Matrix3x2 Transform, Rect Clip, float Alpha)
 {
+    /// <summary>Paints text that stands in the world: see <see cref="CanvasCommand.InWorld"/>.</summary>
+    public bool InWorld { get; init; }
+
     public void Box(Rect rect, Color color, float radius = 0) =>
         Add(new(CanvasShape.Box, rect, color) { CornerRadius = radius });
 
@@ -48,6 +51,7 @@ public readonly record struct Painter(CanvasList List, Matrix3x2 Transform, Rect
                 Softness = command.Softness * scale,
                 Outline = command.Outline * scale,
                 TextSize = command.TextSize * scale,
+                InWorld = command.InWorld || InWorld,
             }
         );
     }

@@ -93,16 +93,32 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void Text_that_grows_is_made_in_a_few_sizes_near_its_own_and_still_text_at_its_own()
+    public void Text_that_grows_or_stands_in_the_world_is_made_in_a_few_sizes_near_its_own_and_still_text_at_its_own()
     {
         var sizes = Enumerable.Range(80, 1000).Select(tenths => tenths / 10f).ToList();
         var growing = sizes.Select(size => TextPainter.MadeSize(size, changing: true)).ToList();
+        var inWorld = sizes.Select(size => TextPainter.MadeSize(size, changing: false, inWorld: true)).ToList();
 
         Assert.InRange(growing.Distinct().Count(), 8, 16);
-        Assert.All(sizes.Zip(growing), pair => Assert.InRange(pair.First / pair.Second, 0.84f, 1.19f));
+        Assert.All(sizes.Zip(growing), pair => Assert.InRange(pair.First / pair.Second.Size, 0.84f, 1.19f));
+
+        // A number that drifts from one depth to another stays within a few sizes, each drawn sharp as it was made up to
+        // the size where text is scaled down from a coarse size, and those that it grows or shrinks through are among them.
+        var near = sizes.Zip(inWorld).Where(pair => pair.First <= 44).ToList();
+        Assert.InRange(near.Select(pair => pair.Second.Size).Distinct().Count(), 18, 22);
+        Assert.All(near, pair => Assert.InRange(pair.First / pair.Second.Size, 0.956f, 1.045f));
+        Assert.All(near, pair => Assert.False(pair.Second.Stretched));
+        Assert.Subset(
+            near.Select(pair => pair.Second.Size).ToHashSet(),
+            sizes.Zip(growing).Where(pair => pair.First <= 44).Select(pair => pair.Second.Size).ToHashSet()
+        );
+        var far = sizes.Zip(inWorld).Where(pair => pair.First > 44).ToList();
+        Assert.InRange(far.Select(pair => pair.Second.Size).Distinct().Count(), 5, 7);
+        Assert.All(far, pair => Assert.InRange(pair.First / pair.Second.Size, 0.84f, 1));
+
         Assert.All(
             sizes.Where(size => size <= 44),
-            size => Assert.Equal(size, TextPainter.MadeSize(size, false), 0.25f)
+            size => Assert.Equal((MathF.Round(size * 2) / 2, false), TextPainter.MadeSize(size, false))
         );
     }
 

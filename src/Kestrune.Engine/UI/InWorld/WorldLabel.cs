@@ -79,7 +79,7 @@ public sealed class WorldLabel(string? term = null) : WorldGraphic
     protected override void Paint(in Painter painter)
     {
         var (transform, area, plateArea) = Layout(painter.Transform);
-        var scaled = painter with { Transform = transform };
+        var scaled = painter with { Transform = transform, InWorld = true };
         float size = Size / TagUnit;
         if (GivesWay)
             scaled = scaled with { Alpha = scaled.Alpha * Clearance(plateArea, scaled.Transform) };

@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly ShownFrame shown = new();
     readonly System.Diagnostics.Stopwatch clock = System.Diagnostics.Stopwatch.StartNew();
     double lastDrawn = double.NegativeInfinity;
+    int framesHeld;
 
     /// <summary>Opens a window of that size, or else one that suits the screen.</summary>
     public GameWindow(int width = 0, int height = 0)
@@ -112,6 +113,12 @@ public sealed unsafe class GameWindow : IDisposable
         bool refresh = clock.Elapsed.TotalSeconds - lastDrawn >= 1 / StillFramesPerSecond;
         if (!refresh && shown.IsShowing(list, Camera.Main, area, scale, SmoothsEdges))
             return;
+        if (
+            Camera.Main is { DriftRate: > 0 } drifting
+            && ++framesHeld < FramesPerDrift(drifting.DriftRate)
+            && shown.DiffersOnlyInWorld(list, area, scale, SmoothsEdges)
+        )
+            return;
         Present(list, area, scale, SmoothsEdges);
     }
 
@@ -176,7 +183,12 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         shown.Remember(list, Camera.Main, area, scale, smooth);
         lastDrawn = clock.Elapsed.TotalSeconds;
+        framesHeld = 0;
     }
+
+    /// <summary>How many of the game's frames a drifting view stays as drawn, at most, while only the world moves.</summary>
+    internal static int FramesPerDrift(float driftRate) =>
+        Math.Max(1, (int)MathF.Round(DisplaySettings.Current.TargetFrameRate / driftRate));
 
     static PixelRect CanvasArea()
     {

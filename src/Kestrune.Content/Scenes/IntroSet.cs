@@ -88,13 +88,17 @@ static class IntroSet
         _ = (Landing, HeroModel.Clone, ItemModels.Model(Rifle));
     }
 
-    public static GameObject CameraRig(out Animator flight) =>
-        new("Camera rig")
+    public static GameObject CameraRig(out Animator flight)
+    {
+        var rig = new GameObject("Camera rig")
         {
-            new Animator(Flight).As(out flight),
-            new GameObject(Eye) { new Camera(), new AudioListener() },
+            new Animator(Flight).As(out var animator),
+            new GameObject(Eye) { new Camera().As(out var camera), new AudioListener() },
             new Curtain(),
         };
+        flight = animator;
+        return rig.With(new Sway(animator, camera));
+    }
 
     public static GameObject Scenery() =>
         new("Scenery")
@@ -142,6 +146,18 @@ static class IntroSet
 
     static GameObject Light(string name, float size, Color color) =>
         new(name) { new SpriteRenderer(QuadShape.Glow, size, color) { Additive = true } };
+
+    /// <summary>
+    /// At rest the camera sways over seconds and the set drifts and flickers gently, which the eye takes in as well
+    /// from fewer pictures a second; the flights in and out are drawn in every frame.
+    /// </summary>
+    sealed class Sway(Animator flight, Camera camera) : Component
+    {
+        const float PicturesPerSecond = 20;
+
+        protected override void LateUpdate() =>
+            camera.DriftRate = flight.CurrentState.Name == Resting && !flight.IsInTransition ? PicturesPerSecond : 0;
+    }
 
     static ParticleSystem Stars() =>
         new()

@@ -22,6 +22,9 @@ sealed class FramePainter
     readonly WorldPainter world;
     readonly CanvasPainter canvas;
     RenderTarget? worldTarget;
+    RenderTarget? stillTarget;
+    readonly StillWorld still = new();
+    bool copiesDepth = true;
     readonly HeldPicture backdrop = new();
     readonly HeldPicture layer = new();
     readonly CanvasList layered = new();
@@ -147,10 +150,51 @@ sealed class FramePainter
         var shownCamera = worldPicture is null ? camera : null;
         Clear(keepColors: shownCamera is not null && FillsWindow(area));
         if (shownCamera is not null)
-            world.DrawScene(list, Viewpoint.Of(shownCamera, area));
+            DrawWorld(list, Viewpoint.Of(shownCamera, area));
         CountPhase(2);
         canvas.Draw(layer is null ? commands[from..] : [], worldPicture, layer);
         meshes.EndFrame();
+    }
+
+    // Scenery that mostly stands still is shown from a picture of what stood still, with its depth, and what moves is
+    // drawn over it. Frames that are counted or recorded are drawn whole, as they are measured.
+    void DrawWorld(DrawList list, in Viewpoint view)
+    {
+        if (!list.HoldsStill || Records || CountsFragments || !copiesDepth)
+        {
+            world.DrawScene(list, view);
+            return;
+        }
+
+        var (width, height) = (Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
+        if (stillTarget is null || (stillTarget.Width, stillTarget.Height) != (width, height))
+            still.Forget();
+        still.Sort(list, view, meshes.IsSolid);
+        if (still.HoldsNothing)
+        {
+            world.DrawScene(list, view);
+            return;
+        }
+        if (still.Redraws)
+        {
+            stillTarget = RenderTarget.Fit(stillTarget, width, height, samples: 0, Gl.Depth24Stencil8);
+            stillTarget.Begin();
+            Rlgl.Viewport(view.Pixels.X, view.Pixels.Y, view.Pixels.Width, view.Pixels.Height);
+            world.DrawScene(still.Kept, view);
+            stillTarget.End();
+            Rlgl.Viewport(view.Pixels.X, view.Pixels.Y, view.Pixels.Width, view.Pixels.Height);
+        }
+        meshes.Seen(still.Kept.Meshes);
+
+        // A driver that cannot copy depth between the two draws the whole world from then on.
+        if (!(copiesDepth = stillTarget!.CopyIntoWindow(view.Pixels)))
+        {
+            Log.Warning("The world's still parts cannot be copied with their depth, so the world is drawn whole.");
+            Clear(keepColors: false);
+            world.DrawScene(list, view);
+            return;
+        }
+        world.Draw(still.Moving, view, list.Lighting);
     }
 
     // A modal popup holds what lies behind it still: that is drawn once into a picture, and the popup over it.

@@ -63,6 +63,17 @@ sealed class MeshPainter(DrawRecording recording)
         forward = view.Forward;
     }
 
+    /// <summary>Whether the copy is drawn with none of its faces blended.</summary>
+    public bool IsSolid(MeshDraw draw) =>
+        draw.Tint.A >= 1 && !Array.Exists(Upload(draw.Mesh).Parts, part => part.IsTranslucent);
+
+    /// <summary>Keeps the meshes of <paramref name="draws"/>, seen though not gathered, from being freed.</summary>
+    public void Seen(List<MeshDraw> draws)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
+            Upload(draw.Mesh).LastSeen = frame;
+    }
+
     public void Draw(bool translucent)
     {
         if (!translucent)
@@ -127,8 +138,7 @@ sealed class MeshPainter(DrawRecording recording)
 
     void Add(in MeshDraw draw, Lighting lighting, float depth)
     {
-        if (!uploads.TryGetValue(draw.Mesh, out var uploaded))
-            uploads[draw.Mesh] = uploaded = new(MeshPart.Upload(draw.Mesh, store));
+        var uploaded = Upload(draw.Mesh);
         uploaded.LastSeen = frame;
 
         var batch = uploaded.BatchFor(faded: draw.Tint.A < 1, mirrored: draw.World.GetDeterminant() < 0);
@@ -139,6 +149,13 @@ sealed class MeshPainter(DrawRecording recording)
         var fogAndRim = new Vector4((draw.FogColor ?? lighting.FogColor).Rgb, draw.Rim);
         batch.Instances.Add(new(rows.X, rows.Y, rows.Z, draw.Tint.Rgba, Colors.Pack(draw.Flash.Rgba), fogAndRim));
         batch.Depths.Add(depth);
+    }
+
+    Uploaded Upload(Mesh mesh)
+    {
+        if (!uploads.TryGetValue(mesh, out var uploaded))
+            uploads[mesh] = uploaded = new(MeshPart.Upload(mesh, store));
+        return uploaded;
     }
 
     void Draw(Batch batch, Stage stage)

@@ -9,6 +9,7 @@ sealed class ShownFrame
     List<CameraPose> poses = [];
     List<CameraPose> nextPoses = [];
     (PixelRect Area, float RenderScale, bool Smooth, string Locale)? settings;
+    bool worldShown;
 
     /// <summary>
     /// Whether drawing <paramref name="next"/> would give the picture on screen now. Where a box covers the canvas, or
@@ -29,12 +30,26 @@ sealed class ShownFrame
         return CanvasList.Match(Seen(list.Canvas), Seen(next.Canvas));
     }
 
+    /// <summary>
+    /// Whether drawing <paramref name="next"/> would change only the world that the main camera shows: the canvas, the
+    /// views of its own cameras and the window's settings are as they were drawn.
+    /// </summary>
+    public bool DiffersOnlyInWorld(DrawList next, PixelRect area, float renderScale, bool smooth)
+    {
+        if (!worldShown || settings != (area, renderScale, smooth, Localization.Locale) || IsWorldHidden(next.Canvas))
+            return false;
+        Pose(next, main: null, nextPoses);
+        return CollectionsMarshal.AsSpan(poses)[1..].SequenceEqual(CollectionsMarshal.AsSpan(nextPoses))
+            && list.Canvas.Matches(next.Canvas);
+    }
+
     /// <summary>Takes note of what has just been drawn.</summary>
     public void Remember(DrawList drawn, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
         bool worldHidden = IsWorldHidden(drawn.Canvas);
         Pose(drawn, worldHidden ? null : main, nextPoses);
         (poses, nextPoses) = (nextPoses, poses);
+        worldShown = !worldHidden && main is not null;
         settings = (area, renderScale, smooth, Localization.Locale);
         list.CopyFrom(drawn);
     }

@@ -10,6 +10,8 @@ static unsafe partial class Gl
     public const uint DrawFramebuffer = 0x8CA9;
     public const uint Rgba8 = 0x8058;
     public const uint Depth24 = 0x81A6;
+    public const uint Depth24Stencil8 = 0x88F0;
+    public const uint ReadFramebuffer = 0x8CA8;
 
     const int ColorBufferBit = 0x4000;
     const int DepthBufferBit = 0x0100;
@@ -231,6 +233,14 @@ static unsafe partial class Gl
     /// <summary>From the framebuffer that is read to the one that is drawn.</summary>
     public static void CopyColors(int width, int height) =>
         rlBlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+
+    /// <summary>The colours and depth of a rectangle, from the framebuffer that is read to the same place in the one drawn.</summary>
+    public static bool CopyColorsAndDepth(PixelRect area)
+    {
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        rlBlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ColorBufferBit | DepthBufferBit);
+        return ((delegate* unmanaged<uint>)Find("glGetError"))() == 0;
+    }
 
     // The binding declares this without its parameters.
     [LibraryImport("raylib")]

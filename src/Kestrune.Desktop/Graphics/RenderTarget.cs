@@ -10,7 +10,8 @@ sealed unsafe class RenderTarget : IDisposable
     readonly uint drawnFrame;
     readonly uint sampleBuffer;
 
-    public RenderTarget(int width, int height, int samples)
+    /// <param name="depthFormat">That of the window's own depth, for a target whose depth is copied into the window.</param>
+    public RenderTarget(int width, int height, int samples, uint depthFormat = Gl.Depth24)
     {
         (Width, Height, Samples) = (width, height, samples);
         Texture = new Texture(width, height);
@@ -26,7 +27,7 @@ sealed unsafe class RenderTarget : IDisposable
         }
 
         // Unloading a framebuffer frees its depth buffer too.
-        Attach(drawnFrame, Gl.CreateRenderbuffer(Gl.Depth24, width, height, samples), FramebufferAttachType.Depth);
+        Attach(drawnFrame, Gl.CreateRenderbuffer(depthFormat, width, height, samples), FramebufferAttachType.Depth);
     }
 
     public int Width { get; }
@@ -39,12 +40,18 @@ sealed unsafe class RenderTarget : IDisposable
     Texture Texture { get; }
 
     /// <summary>Keeps <paramref name="target"/> if it is the one asked for, and otherwise replaces it.</summary>
-    public static RenderTarget Fit(RenderTarget? target, int width, int height, int samples)
+    public static RenderTarget Fit(
+        RenderTarget? target,
+        int width,
+        int height,
+        int samples,
+        uint depthFormat = Gl.Depth24
+    )
     {
         if (target != null && (target.Width, target.Height, target.Samples) == (width, height, samples))
             return target;
         target?.Dispose();
-        return new(width, height, samples);
+        return new(width, height, samples, depthFormat);
     }
 
     /// <summary>Draws into the picture from now on, cleared, its steps going into <paramref name="recording"/>.</summary>
@@ -66,6 +73,18 @@ sealed unsafe class RenderTarget : IDisposable
             Gl.CopyColors(Width, Height);
         }
         Rlgl.DisableFramebuffer();
+    }
+
+    /// <summary>
+    /// Copies the colours and depth of <paramref name="area"/> to the same place in the window, which must be drawn into;
+    /// false when the driver cannot.
+    /// </summary>
+    public bool CopyIntoWindow(PixelRect area)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, drawnFrame);
+        bool copied = Gl.CopyColorsAndDepth(area);
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+        return copied;
     }
 
     public SKBitmap Read()

@@ -12,6 +12,12 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 50;
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// For a view that only drifts, how many times a second it is drawn anew while nothing on the canvas changes; 0
+    /// draws it in every frame.
+    /// </summary>
+    public float DriftRate { get; set; }
+
     /// <summary>Where the picture is taken from: the object's place, and for a main camera the shake.</summary>
     public (Vector3 Position, Quaternion Rotation) Eye =>
         IsMain

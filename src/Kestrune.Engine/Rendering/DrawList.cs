@@ -16,6 +16,12 @@ public readonly record struct MeshDraw(
 public sealed class DrawList
 {
     public Lighting Lighting { get; set; } = Lighting.Default;
+
+    /// <summary>
+    /// Whether what stands still in the world may be drawn once into a picture that is kept, and what moves over it,
+    /// for scenery where most stands still for long.
+    /// </summary>
+    public bool HoldsStill { get; set; }
     public List<MeshDraw> Meshes { get; } = [];
 
     /// <summary>Shadows on the floor, under everything else that is translucent.</summary>
@@ -31,6 +37,7 @@ public sealed class DrawList
     /// </summary>
     public bool Matches(DrawList other) =>
         Lighting == other.Lighting
+        && HoldsStill == other.HoldsStill
         && Same(Meshes, other.Meshes)
         && Same(Shadows, other.Shadows)
         && Same(Quads, other.Quads)
@@ -42,6 +49,7 @@ public sealed class DrawList
     public void CopyFrom(DrawList other)
     {
         Lighting = other.Lighting;
+        HoldsStill = other.HoldsStill;
         Replace(Meshes, other.Meshes);
         Replace(Shadows, other.Shadows);
         Replace(Quads, other.Quads);
@@ -53,6 +61,7 @@ public sealed class DrawList
     internal void Clear()
     {
         Lighting = Lighting.Default;
+        HoldsStill = false;
         Meshes.Clear();
         Shadows.Clear();
         Quads.Clear();

@@ -92,6 +92,48 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(unseen, shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
     }
 
+    [Theory]
+    [InlineData("the camera sways", true)]
+    [InlineData("a mesh moves", true)]
+    [InlineData("a text buffer is reused", false)]
+    [InlineData("the window is resized", false)]
+    [InlineData("the language changes", false)]
+    public void A_drifting_view_may_wait_only_while_nothing_but_the_world_changes(string change, bool mayWait)
+    {
+        Localization.Offer([
+            new("One", () => new Dictionary<string, string>()) { Locale = "en" },
+            new("Other", () => new Dictionary<string, string>()) { Locale = "fr" },
+        ]);
+        Localization.CurrentLanguage = "One";
+        cover.Enabled = false;
+        app.Seconds(0.05f);
+        shown.Remember(app.App.Draw(), Camera.Main, Window, 1, smooth: false);
+        var area = Window;
+        switch (change)
+        {
+            case "the camera sways":
+                camera.GameObject.Position += Vector3.Right * 0.01f;
+                break;
+            case "a mesh moves":
+                box.Position += Vector3.Right * 0.01f;
+                break;
+            case "a text buffer is reused":
+                label[^1] = '2';
+                break;
+            case "the window is resized":
+                area = Window with { Height = 959 };
+                break;
+            case "the language changes":
+                Localization.CurrentLanguage = "Other";
+                break;
+        }
+        app.Frames();
+
+        var next = app.App.Draw();
+        Assert.False(shown.IsShowing(next, Camera.Main, area, 1, smooth: false));
+        Assert.Equal(mayWait, shown.DiffersOnlyInWorld(next, area, 1, smooth: false));
+    }
+
     [Fact]
     public void Text_that_grows_or_stands_in_the_world_is_made_in_a_few_sizes_near_its_own_and_still_text_at_its_own()
     {

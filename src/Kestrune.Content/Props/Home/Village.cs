@@ -45,6 +45,7 @@ public static class Village
 
         return new GameObject("Village")
         {
+            new StillScenery(),
             VillageGround.Build(look, depth).As(out var ground),
             new Framing(nearEdge: -3, farEdge: depth + 1),
             new GameObject("Navigation") { new NavSurface().As(out var surface) }.At(0, 0, 7.5f),
@@ -73,6 +74,12 @@ public static class Village
                 chapterClearRewardDesk = desks,
             },
         };
+    }
+
+    /// <summary>Most of the village stands still while the hero and the cats go about it.</summary>
+    sealed class StillScenery : Component
+    {
+        protected override void Draw(DrawList list) => list.HoldsStill = true;
     }
 
     static ElevatorStageController Section(Vector3 place, int index, bool isMain)

@@ -11,6 +11,9 @@ public sealed class FootprintsJourney : Journey
     /// <summary>How far out on its footprint, from its middle to its rim, the eight outer points lie.</summary>
     const float Spread = 0.8f;
 
+    /// <summary>How far the ring round the hero's feet reaches onto what he is meant to have touched.</summary>
+    const float RingOnto = 0.25f;
+
     static GameObject Body => Autopilot.Player;
     static GameObject Home => Controller.mainVillageGameObject.GameObject;
 
@@ -27,6 +30,7 @@ public sealed class FootprintsJourney : Journey
         Run();
         Lobby();
         Rooms();
+        Doorsteps();
     }
 
     void Village()
@@ -124,6 +128,57 @@ public sealed class FootprintsJourney : Journey
         );
     }
 
+    void Doorsteps()
+    {
+        Step(
+            "a village elevator takes in the hero whose ring meets its open front, before its doors or a post, come from the front or along it",
+            () =>
+            {
+                Quit();
+                LaunchInMainScene(() =>
+                {
+                    PrepareProgress(chapter: 0, section: MainSection);
+                    Stored.Prepare<PersistentGameData>(player => player.currentCloneCount = 20);
+                });
+                UntilAtHome();
+                var booth = Controller.mainVillageGameObject.mainSceneSectionElevators[0];
+                var pad = Footprint.Of(booth.innerElevatorInteractable.GameObject.Child("Cabin"));
+                var doorstep = pad.RingOnEdge(Vector3.Back);
+                var street = -MathF.Sign(booth.Position.X) * Vector3.Right;
+                var beforePost = doorstep + 1.5f * street;
+                (string, Vector3, Vector3)[] ways =
+                [
+                    ("before its doors, come from the front", doorstep + 2.5f * Vector3.Back, doorstep),
+                    ("before its doors, come along its front", doorstep + 3 * street, doorstep),
+                    ("before a post, come along its front", beforePost + 2 * street, beforePost),
+                ];
+                // Other keepers may have something to say to whoever passes by.
+                Pilot.Attend = () =>
+                {
+                    if (CurrentView == CinemaScreen.Name)
+                        HearOut();
+                };
+                foreach (var (way, start, spot) in ways)
+                {
+                    Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
+                    Pilot.WalkTo(start, reach: 0.3f);
+                    // Its doors part for the hero who comes to its front: from then on its floor is open to him.
+                    StandOn(
+                        $"the first village elevator, {way},",
+                        () => spot,
+                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled,
+                        () => booth.innerElevatorInteractable.m_HasInteracted
+                    );
+                    UntilLevel(1);
+                    Press(Key.Escape);
+                    Click("Go home");
+                    UntilAtHome();
+                }
+                Pilot.Attend = null;
+            }
+        );
+    }
+
     void Run()
     {
         Step(
@@ -203,6 +258,33 @@ public sealed class FootprintsJourney : Journey
             }
         );
         Step(
+            "a gate takes in the hero whose ring meets its floor, from the front and from either side",
+            () =>
+            {
+                foreach (var way in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right])
+                {
+                    ClearLevel();
+                    TakeReward();
+                    int level = LevelNumber;
+                    var gate = OpenGates[0];
+                    var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
+                    var edge = pad.RingOnEdge(way);
+                    Pilot.WalkTo(edge + 2.5f * way, reach: 0.3f);
+                    StandOn(
+                        $"the gate of level {level}",
+                        () => edge,
+                        () => pad.RingTouches(Body.Position),
+                        () => gate.m_HasInteracted
+                    );
+                    Seconds(gate.exitAnimationTime + 0.1f);
+                    if (Scene.Find<LevelEventComponent>() is not null)
+                        PassBonusRoom();
+                    UntilLevel(level + 1);
+                    HeldFireWhileArriving();
+                }
+            }
+        );
+        Step(
             "the finish elevator offers its button wherever the hero stands on it (staged: a run resumed at the sector's boss)",
             () =>
             {
@@ -253,6 +335,14 @@ public sealed class FootprintsJourney : Journey
                         Assert.False(ShowsUse, "The use button shows away from the rankings pad.");
                     StandOn("the rankings pad", () => point, () => drawn.Holds(Body.Position), () => ShowsUse);
                 }
+                var front = drawn.RingOnEdge(Vector3.Back);
+                Pilot.WalkTo(front + 1.2f * Vector3.Back, reach: 0.3f);
+                StandOn(
+                    "the rankings pad's front edge",
+                    () => front,
+                    () => drawn.RingTouches(Body.Position),
+                    () => ShowsUse
+                );
                 string? playing = CurrentView;
                 Pilot.Use();
                 Until(() => CurrentView != playing, within: 1);
@@ -282,6 +372,15 @@ public sealed class FootprintsJourney : Journey
                     Assert.False(ShowsUse, "The use button shows away from the pedestal.");
                     StandOn("the pedestal", () => point, () => drawn.Holds(Body.Position), () => ShowsUse);
                 }
+                var front = drawn.RingOnEdge(Vector3.Back);
+                Pilot.WalkTo(front + 2.5f * Vector3.Back, reach: 0.3f);
+                Assert.False(ShowsUse, "The use button shows away from the pedestal.");
+                StandOn(
+                    "the pedestal's front edge",
+                    () => front,
+                    () => drawn.RingTouches(Body.Position),
+                    () => ShowsUse
+                );
             }
         );
         Step(
@@ -343,7 +442,7 @@ public sealed class FootprintsJourney : Journey
         }
     }
 
-    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of the feet first standing on it.</summary>
+    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of his first being on it.</summary>
     void StandOn(string what, Func<Vector3> point, Func<bool> isOn, Func<bool> answers)
     {
         float? firstOn = null;
@@ -357,12 +456,15 @@ public sealed class FootprintsJourney : Journey
             },
             within: 20
         );
+        // What opens as the hero comes, such as a booth's doors, may open only after he has stopped on the way in.
+        if (firstOn is null && !answers())
+            Until(() => isOn() || answers(), within: 1);
         float since = Time.RealNow - (firstOn ?? Time.RealNow);
         for (; !answers() && since <= Answer; since += FrameSeconds)
             Frames();
         Assert.True(
             answers(),
-            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after its feet were on it at {point()}."
+            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after he came onto it, bound for {point()}."
         );
     }
 
@@ -399,6 +501,25 @@ public sealed class FootprintsJourney : Journey
         public Vector3 At(Vector2 fraction) => Centre + new Vector3(fraction.X * HalfX, 0, fraction.Y * HalfZ);
 
         public bool Holds(Vector3 feet) => Math.Abs(feet.X - Centre.X) <= HalfX && Math.Abs(feet.Z - Centre.Z) <= HalfZ;
+
+        /// <summary>Whether the ring drawn round the feet there reaches onto the footprint.</summary>
+        public bool RingTouches(Vector3 feet) =>
+            (Vector3.Max(Vector3.Abs(feet - Centre).Flat - new Vector3(HalfX, 0, HalfZ), Vector3.Zero)).Length()
+            <= Kestrune.Content.Player.Hero.RingRadius;
+
+        /// <summary>
+        /// Where the feet stand off the footprint, on one side of it and square to that side, with the ring round them a
+        /// hand's width onto it.
+        /// </summary>
+        public Vector3 RingOnEdge(Vector3 way) =>
+            Centre
+            + way
+                * (
+                    Math.Abs(way.X) * HalfX
+                    + Math.Abs(way.Z) * HalfZ
+                    + Kestrune.Content.Player.Hero.RingRadius
+                    - RingOnto
+                );
 
         /// <summary>Whether a hero there touches something solid that is drawn so.</summary>
         public bool Touches(Vector3 feet) =>

@@ -29,8 +29,8 @@ public sealed class FootprintsJourney : Journey
         Village();
         Run();
         Lobby();
-        Rooms();
         Doorsteps();
+        Rooms();
     }
 
     void Village()
@@ -258,18 +258,20 @@ public sealed class FootprintsJourney : Journey
             }
         );
         Step(
-            "a gate takes in the hero whose ring meets its floor, from the front and from either side",
+            "a gate takes in the hero whose ring meets its floor, from the front and from its outer side",
             () =>
             {
-                foreach (var way in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right])
+                foreach (bool fromFront in (bool[])[true, false])
                 {
                     ClearLevel();
                     TakeReward();
                     int level = LevelNumber;
-                    var gate = OpenGates[0];
+                    var gate = OpenGates.MinBy(open => open.Position.X)!;
                     var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
-                    var edge = pad.RingOnEdge(way);
-                    Pilot.WalkTo(edge + 2.5f * way, reach: 0.3f);
+                    // Beside it towards the others, the rim of the next gate may be as near as its own; beside the
+                    // outermost one a wall may stand, so the hero comes up to its side from the front.
+                    var edge = pad.RingOnEdge(fromFront ? Vector3.Back : Vector3.Left);
+                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
                     StandOn(
                         $"the gate of level {level}",
                         () => edge,

@@ -51,7 +51,8 @@ public static partial class Elevators
     static GameObject BuildSecret(RogueLikeGateType gateType)
     {
         var pictures = GatePictures.ForSign();
-        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.FromAnySide);
+        // It opens amid a level's fight, where a reach past its floor would catch a hero who only passes by.
+        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.OverItsFloor);
         inner.GameObject.Add(Sign(pictures.Values).At(0, 2.6f, 0.9f));
         return new GameObject
         {
@@ -80,7 +81,7 @@ public static partial class Elevators
     /// <summary>How the hero comes onto a cabin, which its trigger follows.</summary>
     enum Entered
     {
-        /// <summary>With his feet onto its floor alone, where bars would hold him at its rim or a wall stands close by.</summary>
+        /// <summary>With his feet onto its floor alone.</summary>
         OverItsFloor,
 
         /// <summary>From wherever the ring round his feet meets its floor.</summary>

@@ -170,7 +170,18 @@ public sealed partial class GalleryJourney
                         AssertReadsAsBody(room.GameObject.Child("Hint").Require<WorldLabel>(), "The wheel's hint");
                     }
                 );
-            Step($"{room.eventType} room", () => Seconds(DescentSeconds));
+            Step(
+                $"{room.eventType} room",
+                () =>
+                {
+                    Seconds(DescentSeconds);
+                    if (room.eventType != RogueLikeGateType.Devil)
+                        return;
+                    AssertNothingCovers(room.GameObject);
+                    foreach (var skill in room.GameObject.GetAllInChildren<SkillPickup>())
+                        AssertReadsAsBody(skill.m_DetailLabel!, $"What {skill.skillItemSO.skillName} does");
+                }
+            );
             if (isWheel)
                 Step(
                     "the wheel room",

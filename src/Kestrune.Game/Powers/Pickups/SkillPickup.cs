@@ -4,8 +4,8 @@ namespace Kestrune.Game.Powers.Pickups;
 public sealed class SkillPickup : ObjectPickup, IInteractableTarget, IInteractableMessage
 {
     const float LabelSize = 0.45f;
-    const float DetailSize = 0.3f;
-    const float DetailWidth = 4.8f;
+    const float DetailSize = 0.48f;
+    const float DetailWidth = 5.4f;
     const float DetailGap = 0.08f;
     const float AloneDetailSize = 0.5f;
     const float AloneDetailWidth = 6.4f;

@@ -167,9 +167,7 @@ sealed class FramePainter
         }
 
         var (width, height) = (Rlgl.GetFramebufferWidth(), Rlgl.GetFramebufferHeight());
-        if (stillTarget is null || (stillTarget.Width, stillTarget.Height) != (width, height))
-            still.Forget();
-        still.Sort(list, view, meshes.IsSolid);
+        still.Sort(list, view, (width, height), meshes.IsSolid);
         if (still.HoldsNothing)
         {
             world.DrawScene(list, view);

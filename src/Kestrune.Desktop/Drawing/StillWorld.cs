@@ -22,8 +22,10 @@ sealed class StillWorld
     // Corners nearer than this to the eye's plane may lie behind it.
     const float BehindEye = 0.01f;
 
-    // A quad's soft edge and halo reach no further than this share of its larger side from its middle.
-    const float QuadReach = 0.75f;
+    // A round quad's ink reaches no further than half its smaller side from its middle, and a turned square's no further
+    // than its corners.
+    const float RoundReach = 0.5f;
+    const float SquareReach = 0.71f;
 
     readonly HashSet<MeshDraw> lastMeshes = [];
     readonly HashSet<QuadDraw> lastQuads = [];
@@ -49,20 +51,13 @@ sealed class StillWorld
     /// <summary>Whether the picture holds nothing, once <see cref="Sort"/> has run, when the world is best drawn whole.</summary>
     public bool HoldsNothing => keptMeshes.Count + keptQuads.Count == 0;
 
-    /// <summary>Lets go of the picture, so that the next frame draws it anew.</summary>
-    public void Forget()
-    {
-        keptView = null;
-        lastView = null;
-    }
-
     /// <summary>
-    /// Sorts <paramref name="list"/> as seen from <paramref name="view"/>. <paramref name="isSolid"/> tells the meshes
+    /// Sorts <paramref name="list"/> as seen from <paramref name="view"/>, in a window of that size. <paramref name="isSolid"/> tells the meshes
     /// that are drawn without blending, which alone may be kept with their depth.
     /// </summary>
-    public void Sort(DrawList list, in Viewpoint view, Func<MeshDraw, bool> isSolid)
+    public void Sort(DrawList list, in Viewpoint view, (int Width, int Height) window, Func<MeshDraw, bool> isSolid)
     {
-        var key = new ViewKey(view.Matrix, view.Pixels, view.Layers, list.Lighting);
+        var key = new ViewKey(view.Matrix, view.Pixels, window, view.Layers, list.Lighting);
         bool steady = lastView == key;
         FindStill(list, view, steady, isSolid);
         Remember(list, key);
@@ -198,7 +193,13 @@ sealed class StillWorld
         set.UnionWith(from);
     }
 
-    readonly record struct ViewKey(Matrix4x4 Matrix, PixelRect Pixels, LayerMask Layers, Lighting Lighting);
+    readonly record struct ViewKey(
+        Matrix4x4 Matrix,
+        PixelRect Pixels,
+        (int Width, int Height) Window,
+        LayerMask Layers,
+        Lighting Lighting
+    );
 
     /// <summary>Where something may cover the window, in pixels, or all of it when it reaches behind the eye.</summary>
     internal readonly record struct ScreenBox(Vector2 Min, Vector2 Max)
@@ -219,7 +220,8 @@ sealed class StillWorld
 
         public static ScreenBox Of(in QuadDraw quad, in Viewpoint view)
         {
-            float reach = QuadReach * MathF.Max(quad.Size.X, quad.Size.Y);
+            bool round = quad.Sprite is null && quad.Shape is not QuadShape.Square;
+            float reach = (round ? RoundReach : SquareReach) * MathF.Max(quad.Size.X, quad.Size.Y);
             return quad.Normal == Vector3.Up
                 ? Spanning(quad.Center, new(reach, FloorReach, reach), view)
                 : Spanning(quad.Center, new(reach), view);

@@ -43,6 +43,7 @@ static unsafe partial class Gl
     const uint MajorVersion = 0x821B;
     const uint MinorVersion = 0x821C;
 
+    static readonly Lazy<nint> GetErrorFunction = new(() => Find("glGetError"));
     static readonly Lazy<nint> FlushFunction = new(() => Find("glFlush"));
     static readonly Lazy<nint> DrawFunction = new(() => Find("glDrawElementsInstancedBaseVertex"));
     static readonly Lazy<nint> DrawFromFunction = new(() =>
@@ -238,8 +239,11 @@ static unsafe partial class Gl
     public static bool CopyColorsAndDepth(PixelRect area)
     {
         var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        var error = (delegate* unmanaged<uint>)GetErrorFunction.Value;
+        // An error left by an earlier call would be taken for the copy's.
+        for (int left = 8; left > 0 && error() != 0; left--) { }
         rlBlitFramebuffer(area.X, area.Y, right, top, area.X, area.Y, right, top, ColorBufferBit | DepthBufferBit);
-        return ((delegate* unmanaged<uint>)Find("glGetError"))() == 0;
+        return error() == 0;
     }
 
     // The binding declares this without its parameters.

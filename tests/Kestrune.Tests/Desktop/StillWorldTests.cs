@@ -32,7 +32,9 @@ public sealed class StillWorldTests
         return list;
     }
 
-    void Sort(DrawList list) => still.Sort(list, view, draw => draw.Tint.A >= 1);
+    (int, int) window = (540, 960);
+
+    void Sort(DrawList list) => still.Sort(list, view, window, draw => draw.Tint.A >= 1);
 
     // The cat walks a little in each frame, until the picture of the rest is drawn.
     void Settle()
@@ -52,6 +54,7 @@ public sealed class StillWorldTests
             "the house moves",
             "the camera moves",
             "the window is resized",
+            "the window grows round the same view",
             "the lights change",
             "the cat walks over the lamp's glow",
         ];
@@ -74,6 +77,9 @@ public sealed class StillWorldTests
                 break;
             case "the window is resized":
                 view = Look(from: new(0, 1, -10), Window with { Width = 541 });
+                break;
+            case "the window grows round the same view":
+                window = (600, 960);
                 break;
             case "the lights change":
                 lighting = Lighting.Default with { KeyColor = new(1, 0, 0) };
@@ -112,5 +118,39 @@ public sealed class StillWorldTests
         Assert.True(still.Redraws);
         Assert.Equal([house, cat], still.Kept.Meshes);
         Assert.Equal([faded], still.Moving.Meshes);
+    }
+
+    [Fact]
+    public void A_still_quad_is_drawn_over_the_picture_when_what_moves_is_blended_before_it_where_they_overlap()
+    {
+        var shade = new QuadDraw(new(-3, 0, 0.5f), new(2, 2), Color.Black.WithAlpha(0.4f), QuadShape.Puff)
+        {
+            Normal = Vector3.Up,
+        };
+        var sign = new QuadDraw(new(-3, 1.2f, 0.5f), new(1, 0.5f), Color.White, QuadShape.Square);
+        var flicker = lamp with { Color = Color.White.WithAlpha(0.5f) };
+        DrawList Lit(QuadDraw glow, MeshDraw walker)
+        {
+            var list = new DrawList();
+            list.Meshes.AddRange([house, walker]);
+            list.Shadows.Add(shade);
+            list.Quads.AddRange([glow, sign]);
+            return list;
+        }
+        Sort(Lit(lamp, cat));
+        Sort(Lit(lamp, cat));
+        Assert.Equal([shade], still.Kept.Shadows);
+        Assert.Equal([lamp, sign], still.Kept.Quads);
+
+        // A cat that walks onto the shade leaves it on the floor of the picture, under itself, while the glow and the
+        // sign that stand in the air over it are drawn after it.
+        Sort(Lit(lamp, cat = Draw(shade.Center)));
+        Assert.Equal([shade], still.Kept.Shadows);
+        Assert.Equal([lamp, sign], still.Moving.Quads);
+
+        // A glow that flickers before the sign, which covers some of its light, takes the sign along.
+        Sort(Lit(flicker, cat = Draw(new(3, 0, 5))));
+        Assert.Equal([flicker, sign], still.Moving.Quads);
+        Assert.Equal([shade], still.Kept.Shadows);
     }
 }

@@ -19,7 +19,11 @@ sealed class MeshPainter(DrawRecording recording)
     const int CullFront = 0;
     const int CullBack = 1;
 
+    // Large meshes, whose faces may reach across the fog's whole depth, have it reckoned for every pixel; small ones at
+    // their corners, which looks the same for faces that span little of it, and hands the pixels one colour to blend.
     readonly ShaderProgram shader = new("mesh");
+    readonly ShaderProgram smallShader = new("mesh", defined: "FOG_AT_CORNERS");
+    ShaderProgram? inUse;
     readonly MeshStore store = new(recording);
     readonly List<MeshInstance> frameCopies = [];
     readonly Dictionary<Mesh, Uploaded> uploads = [];
@@ -70,7 +74,7 @@ sealed class MeshPainter(DrawRecording recording)
             foreach (var part in batch.Parts)
                 part.SortAlong(InModel(forward, batch.Instances[0]));
 
-        shader.Use();
+        inUse = null;
         store.Begin();
         Rlgl.EnableBackfaceCulling();
         if (translucent)
@@ -157,6 +161,9 @@ sealed class MeshPainter(DrawRecording recording)
             if (!culling)
                 Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
             culling = true;
+            var program = part.IsSmall ? smallShader : shader;
+            if (program != inUse)
+                (inUse = program).Use();
             Draw(part, firstSent + batch.FirstCopy, batch.Instances.Count);
         }
     }
@@ -174,6 +181,13 @@ sealed class MeshPainter(DrawRecording recording)
     }
 
     void SetLights(in Viewpoint view, Lighting lighting, Vector4 backdrop)
+    {
+        SetLights(shader, view, lighting, backdrop);
+        SetLights(smallShader, view, lighting, backdrop);
+        smallShader.Set("rows", new Vector2(view.Pixels.Y, view.Pixels.Height));
+    }
+
+    static void SetLights(ShaderProgram shader, in Viewpoint view, Lighting lighting, Vector4 backdrop)
     {
         float fogDepth = lighting.FogTop - lighting.FogBottom;
         float hazeDepth = lighting.HazeEnd - lighting.HazeStart;

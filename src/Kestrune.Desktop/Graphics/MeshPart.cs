@@ -55,7 +55,6 @@ sealed class MeshPart : IDisposable
             kind == Kind.Translucent,
             kind == Kind.Standing
         );
-        IsSmall = kind == Kind.Small;
         if (kind is Kind.Small or Kind.Floor)
             HighestFirst(corners, CollectionsMarshal.AsSpan(indices));
         if (kind == Kind.Standing)
@@ -119,9 +118,6 @@ sealed class MeshPart : IDisposable
         other.Contains(one[0]) || other.Contains(one[1]) || other.Contains(one[2]);
 
     public bool IsTranslucent { get; }
-
-    /// <summary>Whether the part is all the solid triangles of a small mesh, whose faces span little of the view.</summary>
-    public bool IsSmall { get; }
     public int TriangleCount => indexCount / 3;
     public int VertexCount { get; }
 

@@ -1,7 +1,7 @@
 #version 330
 
 in vec4 vColor;
-#ifndef FOG_AT_CORNERS
+#ifndef CLEAR_OF_FOG
 in vec2 vFog; // by depth, by distance
 flat in vec3 vFogColor;
 #endif
@@ -13,7 +13,8 @@ out vec4 result;
 
 void main()
 {
-#ifdef FOG_AT_CORNERS
+#ifdef CLEAR_OF_FOG
+    // Every pixel of these copies lies above the fog and nearer than the haze, where the fog leaves the colour whole.
     result = vec4(vColor.rgb * vColor.a, vColor.a);
 #else
     vec2 clearness = 1.0 - clamp(vFog, 0.0, 1.0);

@@ -20,11 +20,7 @@ uniform vec3 rimColor;
 uniform vec4 fogRanges; // top, one over its depth, haze start, one over its depth
 
 out vec4 vColor;
-#ifdef FOG_AT_CORNERS
-// The background's gradient, as the fragment shader has it, and the viewport's first row and its rows.
-uniform vec4 backdrop;
-uniform vec2 rows;
-#else
+#ifndef CLEAR_OF_FOG
 out vec2 vFog;
 flat out vec3 vFogColor;
 #endif
@@ -48,18 +44,10 @@ void main()
     float rim = fogAndRim.w * grazing * grazing * (0.3 + 0.25 * normal.y);
     lit += rimColor * (0.45 + 0.55 * paint) * rim;
 
-    vec3 shown = mix(min(lit, 1.0), flash.rgb, flash.a);
-    vec2 fog = vec2((fogRanges.x - world.y) * fogRanges.y, (distance - fogRanges.z) * fogRanges.w);
-    gl_Position = viewProjection * vec4(world, 1.0);
-#ifdef FOG_AT_CORNERS
-    // A small model's faces span few rows and little depth, so its fog is reckoned at the corners, as its light is.
-    float row = rows.x + rows.y * (0.5 + 0.5 * clamp(gl_Position.y / max(gl_Position.w, 1e-6), -1.0, 1.0));
-    vec2 shade = backdrop.xy + backdrop.zw * row;
-    vec2 clearness = 1.0 - clamp(fog, 0.0, 1.0);
-    shown = mix(fogAndRim.rgb * shade.x + shade.y, shown, clearness.x * clearness.x * clearness.y);
-#else
-    vFog = fog;
+    vColor = vec4(mix(min(lit, 1.0), flash.rgb, flash.a), color.a * tint.a);
+#ifndef CLEAR_OF_FOG
+    vFog = vec2((fogRanges.x - world.y) * fogRanges.y, (distance - fogRanges.z) * fogRanges.w);
     vFogColor = fogAndRim.rgb;
 #endif
-    vColor = vec4(shown, color.a * tint.a);
+    gl_Position = viewProjection * vec4(world, 1.0);
 }

@@ -78,7 +78,7 @@ sealed class MeshPainter(DrawRecording recording)
     }
 
     /// <summary>Whether the fog may touch some of a sphere: below the fog's top, or beyond where the haze starts.</summary>
-    static bool InFog(Vector3 center, float radius, Lighting lighting, Vector3 eye) =>
+    internal static bool InFog(Vector3 center, float radius, Lighting lighting, Vector3 eye) =>
         !(
             lighting.FogTop > lighting.FogBottom
             && lighting.HazeEnd > lighting.HazeStart
@@ -130,7 +130,7 @@ sealed class MeshPainter(DrawRecording recording)
     /// A sphere round the copy's bounds. A copy goes by how far from the eye its far side lies, so that a floor under
     /// all else goes after what stands on it.
     /// </summary>
-    static (Vector3 Center, float Radius) Reach(in MeshDraw draw)
+    internal static (Vector3 Center, float Radius) Reach(in MeshDraw draw)
     {
         var (world, extents) = (draw.World, draw.Mesh.Bounds.Extents);
         var reach =

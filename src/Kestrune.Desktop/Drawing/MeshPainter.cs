@@ -19,11 +19,7 @@ sealed class MeshPainter(DrawRecording recording)
     const int CullFront = 0;
     const int CullBack = 1;
 
-    // Meshes whose every copy lies above the fog and nearer than the haze go without either, which the fog leaves
-    // unchanged there: their corners hand the pixels only their colour, as the rest hand on what the fog needs.
     readonly ShaderProgram shader = new("mesh");
-    readonly ShaderProgram clearShader = new("mesh", defined: "CLEAR_OF_FOG");
-    ShaderProgram? inUse;
     readonly MeshStore store = new(recording);
     readonly List<MeshInstance> frameCopies = [];
     readonly Dictionary<Mesh, Uploaded> uploads = [];
@@ -47,18 +43,8 @@ sealed class MeshPainter(DrawRecording recording)
         unflushedTriangles = 0;
 
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
-        {
-            if (!view.Layers.Contains(draw.Layer))
-                continue;
-            var (center, radius) = Reach(draw);
-            if (view.Sees(center, radius))
-                Add(
-                    draw,
-                    lighting,
-                    Vector3.Dot(center - view.Eye, view.Forward) + radius,
-                    InFog(center, radius, lighting, view.Eye)
-                );
-        }
+            if (view.Layers.Contains(draw.Layer) && Depth(draw, view) is { } depth)
+                Add(draw, lighting, depth);
         foreach (var batch in batches)
             batch.Sort();
         batches.Sort(static (one, other) => one.Farthest.CompareTo(other.Farthest));
@@ -88,15 +74,6 @@ sealed class MeshPainter(DrawRecording recording)
             Upload(draw.Mesh).LastSeen = frame;
     }
 
-    /// <summary>Whether the fog may touch some of a sphere: below the fog's top, or beyond where the haze starts.</summary>
-    internal static bool InFog(Vector3 center, float radius, Lighting lighting, Vector3 eye) =>
-        !(
-            lighting.FogTop > lighting.FogBottom
-            && lighting.HazeEnd > lighting.HazeStart
-            && center.Y - radius >= lighting.FogTop
-            && Vector3.Distance(center, eye) + radius <= lighting.HazeStart
-        );
-
     public void Draw(bool translucent)
     {
         if (!translucent)
@@ -104,7 +81,7 @@ sealed class MeshPainter(DrawRecording recording)
             foreach (var part in batch.Parts)
                 part.SortAlong(InModel(forward, batch.Instances[0]));
 
-        inUse = null;
+        shader.Use();
         store.Begin();
         Rlgl.EnableBackfaceCulling();
         if (translucent)
@@ -138,15 +115,17 @@ sealed class MeshPainter(DrawRecording recording)
     }
 
     /// <summary>
-    /// A sphere round the copy's bounds. A copy goes by how far from the eye its far side lies, so that a floor under
-    /// all else goes after what stands on it.
+    /// How far from the eye the far side of the mesh's bounds lies, or null when it is out of sight. By the far side, a
+    /// floor under all else goes after what stands on it.
     /// </summary>
-    internal static (Vector3 Center, float Radius) Reach(in MeshDraw draw)
+    static float? Depth(in MeshDraw draw, in Viewpoint view)
     {
         var (world, extents) = (draw.World, draw.Mesh.Bounds.Extents);
         var reach =
             Vector4.Abs(world.X) * extents.X + Vector4.Abs(world.Y) * extents.Y + Vector4.Abs(world.Z) * extents.Z;
-        return (Vector3.Transform(draw.Mesh.Bounds.Center, world), reach.Length());
+        var center = Vector3.Transform(draw.Mesh.Bounds.Center, world);
+        float radius = reach.Length();
+        return view.Sees(center, radius) ? Vector3.Dot(center - view.Eye, view.Forward) + radius : null;
     }
 
     // The way that a direction of the world runs in the copy's own space, up to its length.
@@ -157,7 +136,7 @@ sealed class MeshPainter(DrawRecording recording)
             Vector3.Dot(direction, new(copy.X.Z, copy.Y.Z, copy.Z.Z))
         );
 
-    void Add(in MeshDraw draw, Lighting lighting, float depth, bool inFog)
+    void Add(in MeshDraw draw, Lighting lighting, float depth)
     {
         var uploaded = Upload(draw.Mesh);
         uploaded.LastSeen = frame;
@@ -170,7 +149,6 @@ sealed class MeshPainter(DrawRecording recording)
         var fogAndRim = new Vector4((draw.FogColor ?? lighting.FogColor).Rgb, draw.Rim);
         batch.Instances.Add(new(rows.X, rows.Y, rows.Z, draw.Tint.Rgba, Colors.Pack(draw.Flash.Rgba), fogAndRim));
         batch.Depths.Add(depth);
-        batch.InFog |= inFog;
     }
 
     Uploaded Upload(Mesh mesh)
@@ -196,9 +174,6 @@ sealed class MeshPainter(DrawRecording recording)
             if (!culling)
                 Rlgl.SetCullFace(batch.Mirrored ? CullBack : CullFront);
             culling = true;
-            var program = batch.InFog ? shader : clearShader;
-            if (program != inUse)
-                (inUse = program).Use();
             Draw(part, firstSent + batch.FirstCopy, batch.Instances.Count);
         }
     }
@@ -216,12 +191,6 @@ sealed class MeshPainter(DrawRecording recording)
     }
 
     void SetLights(in Viewpoint view, Lighting lighting, Vector4 backdrop)
-    {
-        SetLights(shader, view, lighting, backdrop);
-        SetLights(clearShader, view, lighting, backdrop);
-    }
-
-    static void SetLights(ShaderProgram shader, in Viewpoint view, Lighting lighting, Vector4 backdrop)
     {
         float fogDepth = lighting.FogTop - lighting.FogBottom;
         float hazeDepth = lighting.HazeEnd - lighting.HazeStart;
@@ -272,14 +241,10 @@ sealed class MeshPainter(DrawRecording recording)
         /// </summary>
         public float Farthest => Depths[^1];
 
-        /// <summary>Whether any copy may reach below the fog's top or into the haze.</summary>
-        public bool InFog { get; set; }
-
         public void Clear()
         {
             Instances.Clear();
             Depths.Clear();
-            InFog = false;
         }
 
         public void Sort() => CollectionsMarshal.AsSpan(Depths).Sort(CollectionsMarshal.AsSpan(Instances));

@@ -1,10 +1,8 @@
 #version 330
 
 in vec4 vColor;
-#ifndef CLEAR_OF_FOG
 in vec2 vFog; // by depth, by distance
 flat in vec3 vFogColor;
-#endif
 
 // The background's gradient, which the fog must match: gain and lift at row zero, and their change with each row.
 uniform vec4 backdrop;
@@ -13,13 +11,8 @@ out vec4 result;
 
 void main()
 {
-#ifdef CLEAR_OF_FOG
-    // Every pixel of these copies lies above the fog and nearer than the haze, where the fog leaves the colour whole.
-    result = vec4(vColor.rgb * vColor.a, vColor.a);
-#else
     vec2 clearness = 1.0 - clamp(vFog, 0.0, 1.0);
     vec2 shade = backdrop.xy + backdrop.zw * gl_FragCoord.y;
     vec3 color = mix(vFogColor * shade.x + shade.y, vColor.rgb, clearness.x * clearness.x * clearness.y);
     result = vec4(color * vColor.a, vColor.a);
-#endif
 }

@@ -20,10 +20,8 @@ uniform vec3 rimColor;
 uniform vec4 fogRanges; // top, one over its depth, haze start, one over its depth
 
 out vec4 vColor;
-#ifndef CLEAR_OF_FOG
 out vec2 vFog;
 flat out vec3 vFogColor;
-#endif
 
 // Faces are flat, so lighting the corners looks the same as lighting every pixel, at a fraction of the cost.
 void main()
@@ -45,9 +43,7 @@ void main()
     lit += rimColor * (0.45 + 0.55 * paint) * rim;
 
     vColor = vec4(mix(min(lit, 1.0), flash.rgb, flash.a), color.a * tint.a);
-#ifndef CLEAR_OF_FOG
     vFog = vec2((fogRanges.x - world.y) * fogRanges.y, (distance - fogRanges.z) * fogRanges.w);
     vFogColor = fogAndRim.rgb;
-#endif
     gl_Position = viewProjection * vec4(world, 1.0);
 }

@@ -75,8 +75,48 @@ public sealed partial class RichText
             used += piece.Width;
             if (used > width + Tolerance && piece.Kind != PieceKind.Space && lastBreak > first)
                 return lastBreak;
+            // A phrase of a script without spaces that is longer than the line is broken between its characters.
+            if (
+                used > width + Tolerance
+                && lastBreak == first
+                && index > first
+                && InsidePhrase(first, index) is > 0 and var inside
+            )
+                return inside;
         }
         return pieces.Count;
+    }
+
+    /// <summary>The latest break at or before the piece that leaves two letters or more of the phrase, marks aside, on the next line; 0 if none.</summary>
+    int InsidePhrase(int first, int index)
+    {
+        int tail = index;
+        while (
+            tail < pieces.Count && pieces[tail].Kind == PieceKind.Word && (tail == index || !pieces[tail].MayStartLine)
+        )
+            tail++;
+        for (int at = index; at > first; at--)
+            if (Letters(at, tail) >= 2 && MayBreakInsidePhrase(at))
+                return at;
+        return 0;
+    }
+
+    int Letters(int from, int to)
+    {
+        int count = 0;
+        for (int index = from; index < to; index++)
+            count += CannotStartLine(source.Span[pieces[index].Start]) ? 0 : 1;
+        return count;
+    }
+
+    bool MayBreakInsidePhrase(int index)
+    {
+        var (before, after) = (pieces[index - 1], pieces[index]);
+        if (before.Kind != PieceKind.Word || after.Kind != PieceKind.Word)
+            return false;
+        char last = source.Span[before.Start + before.Length - 1];
+        char next = source.Span[after.Start];
+        return IsIdeographic(last) && IsIdeographic(next) && !CannotStartLine(next) && !CannotEndLine(last);
     }
 
     Line MakeLine(int first, int end)

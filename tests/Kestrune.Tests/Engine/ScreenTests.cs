@@ -12,6 +12,9 @@ public sealed class ScreenTests
     [InlineData("あいうえ。おか", 4, "あいう|え。おか")]
     [InlineData("私はエレベーターに乗ります。", 9, "私はエレベーターに|乗ります。", "ja")]
     [InlineData("私はエレベーターに乗ります。", 8, "私は|エレベーターに|乗ります。", "ja")]
+    [InlineData("全弾がクリティカルになる。", 6, "全弾が|クリティカル|になる。", "ja")]
+    [InlineData("ミサイルドローン", 7, "ミサイルド|ローン", "ja")]
+    [InlineData("クリティカルになる。", 8, "クリティカルに|なる。", "ja")]
     [InlineData("<odd> <size=x><sprite name=\"no such\">1 < 2</size></color>", 20, "<odd> 1 < 2")]
     public void TextBreaksWhereAReaderExpects(string text, int lettersPerLine, string expected, string locale = "")
     {

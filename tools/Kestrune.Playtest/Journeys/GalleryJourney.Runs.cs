@@ -45,10 +45,27 @@ public sealed partial class GalleryJourney
             },
             settle: 4
         );
+        AssertTheChoicesFit();
 
         WeakenEnemies(health: 500, damage: 20);
         Resume(chapter: 0, section: 0, level: 2, run => run.currentCharacterLifeRemain = 1);
         Show("game over", () => Until(() => CurrentView == "GameOver", within: 90), settle: 1.6f);
+    }
+
+    /// <summary>What each choice does is told at the card's own type size, not shrunk, so that the three read alike.</summary>
+    void AssertTheChoicesFit()
+    {
+        foreach (var choice in Scene.Find<UISelectSkillPopup>()!.skillSelectBtns)
+        {
+            var detail = choice.skillDetail;
+            var whole = new RichText();
+            whole.Parse(detail.Text.AsMemory(), detail.Size, detail.Bold);
+            whole.Fit(detail.Rect.Size, wrap: true);
+            Assert.True(
+                whole.Scale == 1,
+                $"\"{detail.PlainText}\" is shrunk to {whole.Scale:0.00} of its size to fit its card."
+            );
+        }
     }
 
     void WalkBehindACapsule()

@@ -34,7 +34,7 @@ static class LevelUpPopup
             {
                 new Picture("question", 132).As(out var icon),
                 new Label().Bolded().Tall(84).As(out var title),
-                new Label().TypeSize(Style.SmallSize).Tall(120).As(out var detail),
+                new Label().TypeSize(Style.SmallSize).As(out var detail),
                 // The game writes the skill's name in the code here, which means nothing to a player.
                 new Hint()
                     .Hidden()

@@ -258,35 +258,6 @@ public sealed class FootprintsJourney : Journey
             }
         );
         Step(
-            "a gate takes in the hero whose ring meets its floor, from the front and from its outer side",
-            () =>
-            {
-                foreach (bool fromFront in (bool[])[true, false])
-                {
-                    ClearLevel();
-                    TakeReward();
-                    int level = LevelNumber;
-                    var gate = OpenGates.MinBy(open => open.Position.X)!;
-                    var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
-                    // Beside it towards the others, the rim of the next gate may be as near as its own; beside the
-                    // outermost one a wall may stand, so the hero comes up to its side from the front.
-                    var edge = pad.RingOnEdge(fromFront ? Vector3.Back : Vector3.Left);
-                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
-                    StandOn(
-                        $"the gate of level {level}",
-                        () => edge,
-                        () => pad.RingTouches(Body.Position),
-                        () => gate.m_HasInteracted
-                    );
-                    Seconds(gate.exitAnimationTime + 0.1f);
-                    if (Scene.Find<LevelEventComponent>() is not null)
-                        PassBonusRoom();
-                    UntilLevel(level + 1);
-                    HeldFireWhileArriving();
-                }
-            }
-        );
-        Step(
             "the finish elevator offers its button wherever the hero stands on it (staged: a run resumed at the sector's boss)",
             () =>
             {

@@ -13,7 +13,7 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
 
     public const string ClosedState = "elevater_closed";
 
-    /// <summary>How long a rider who was taken in by the rim of the floor takes to step well onto it.</summary>
+    /// <summary>How long a rider who was taken in at the rim of the floor takes to step well onto it.</summary>
     const float BoardingSeconds = 0.2f;
 
     /// <summary>How far inside the floor's rim a rider's body comes to stand, clear of what keeps riders aboard.</summary>
@@ -111,7 +111,8 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
         ResetInteract();
     }
 
-    // The cabin takes whoever's ring meets its floor; one whose feet are still off it, or at its very rim, is drawn in.
+    // A rider taken at the rim of the floor, or before the front of the booth round it, is drawn well onto the floor,
+    // clear of the cage that keeps riders aboard, so that it carries him down.
     IEnumerable<Wait> Board(GameObject character)
     {
         if (

@@ -50,19 +50,6 @@ public static class Pieces
         return Zone(((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2), (high.X - low.X, height, high.Z - low.Z));
     }
 
-    /// <summary>
-    /// The volume of a way in between walls, which is entered by its front, towards -z, alone: the
-    /// <see cref="Footprint"/> of its floor, reaching across the whole <paramref name="width"/> of that front, and as far
-    /// before its <paramref name="face"/> as the ring drawn round the hero's feet reaches past his body, so that it takes
-    /// him in as soon as that ring meets the front.
-    /// </summary>
-    public static BoxCollider Doorway(Mesh floor, double width, double face)
-    {
-        var (low, high) = (floor.Bounds.Min, floor.Bounds.Max);
-        double near = Math.Min(low.Z, face) - Hero.RingBeyondBody;
-        return Zone(((low.X + high.X) / 2, 1, (near + high.Z) / 2), (width, 2, high.Z - near));
-    }
-
     public static GameObject Symbol(string icon, float size) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), size) };
 

@@ -27,7 +27,7 @@ public static partial class Elevators
     internal static ElevatorInteractable Inner()
     {
         var pictures = GatePictures.ForFloor();
-        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, isInBooth: true);
+        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true);
         elevator.GameObject.Child("Cabin").Add(new GameObject("Picture").With([.. pictures.Values]).At(0, 0.2f, 0));
         return elevator;
     }
@@ -80,8 +80,7 @@ public static partial class Elevators
     static ElevatorInteractable Cabin(
         AnimatorController clips,
         Dictionary<RogueLikeGateType, GameObject> pictures,
-        bool isAlwaysInteractable,
-        bool isInBooth = false
+        bool isAlwaysInteractable
     )
     {
         var elevator = new ElevatorInteractable
@@ -103,11 +102,7 @@ public static partial class Elevators
                 Cage().Hidden(),
                 Light(Palette.Cyan.WithAlpha(0.3f), 4).Named("Glow").At(0, 0.2f, 0),
             },
-            // In a booth the hero comes in through its doorway, from wherever the ring round his feet meets its front:
-            // before its doors, and before the posts beside them.
-            isInBooth
-                ? Doorway(ElevatorModels.Pad, ElevatorModels.BoothFront, ElevatorModels.BoothFace)
-                : Footprint(ElevatorModels.Pad),
+            Footprint(ElevatorModels.Pad),
             new Interactable(),
             new Animator(clips),
             new ClipSounds(("door", Sfx.Door), ("bell", Sfx.Elevator), ("ride", Sfx.Gate)),

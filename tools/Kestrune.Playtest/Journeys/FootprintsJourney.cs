@@ -29,7 +29,6 @@ public sealed class FootprintsJourney : Journey
         Village();
         Run();
         Lobby();
-        Doorsteps();
         Rooms();
     }
 
@@ -128,57 +127,6 @@ public sealed class FootprintsJourney : Journey
         );
     }
 
-    void Doorsteps()
-    {
-        Step(
-            "a village elevator takes in the hero whose ring meets its open front, before its doors or a post, come from the front or along it",
-            () =>
-            {
-                Quit();
-                LaunchInMainScene(() =>
-                {
-                    PrepareProgress(chapter: 0, section: MainSection);
-                    Stored.Prepare<PersistentGameData>(player => player.currentCloneCount = 20);
-                });
-                UntilAtHome();
-                var booth = Controller.mainVillageGameObject.mainSceneSectionElevators[0];
-                var pad = Footprint.Of(booth.innerElevatorInteractable.GameObject.Child("Cabin"));
-                var doorstep = pad.RingOnEdge(Vector3.Back);
-                var street = -MathF.Sign(booth.Position.X) * Vector3.Right;
-                var beforePost = doorstep + 1.5f * street;
-                (string, Vector3, Vector3)[] ways =
-                [
-                    ("before its doors, come from the front", doorstep + 2.5f * Vector3.Back, doorstep),
-                    ("before its doors, come along its front", doorstep + 3 * street, doorstep),
-                    ("before a post, come along its front", beforePost + 2 * street, beforePost),
-                ];
-                // Other keepers may have something to say to whoever passes by.
-                Pilot.Attend = () =>
-                {
-                    if (CurrentView == CinemaScreen.Name)
-                        HearOut();
-                };
-                foreach (var (way, start, spot) in ways)
-                {
-                    Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
-                    Pilot.WalkTo(start, reach: 0.3f);
-                    // Its doors part for the hero who comes to its front: from then on its floor is open to him.
-                    StandOn(
-                        $"the first village elevator, {way},",
-                        () => spot,
-                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled,
-                        () => booth.innerElevatorInteractable.m_HasInteracted
-                    );
-                    UntilLevel(1);
-                    Press(Key.Escape);
-                    Click("Go home");
-                    UntilAtHome();
-                }
-                Pilot.Attend = null;
-            }
-        );
-    }
-
     void Run()
     {
         Step(
@@ -247,35 +195,6 @@ public sealed class FootprintsJourney : Journey
                         $"the gate of level {level}",
                         () => spot,
                         () => pad.Holds(Body.Position),
-                        () => gate.m_HasInteracted
-                    );
-                    Seconds(gate.exitAnimationTime + 0.1f);
-                    if (Scene.Find<LevelEventComponent>() is not null)
-                        PassBonusRoom();
-                    UntilLevel(level + 1);
-                    HeldFireWhileArriving();
-                }
-            }
-        );
-        Step(
-            "a gate takes in the hero whose ring meets its floor, from the front and from its outer side",
-            () =>
-            {
-                foreach (bool fromFront in (bool[])[true, false])
-                {
-                    ClearLevel();
-                    TakeReward();
-                    int level = LevelNumber;
-                    var gate = OpenGates.MinBy(open => open.Position.X)!;
-                    var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
-                    // Beside it towards the others, the rim of the next gate may be as near as its own; beside the
-                    // outermost one a wall may stand, so the hero comes up to its side from the front.
-                    var edge = pad.RingOnEdge(fromFront ? Vector3.Back : Vector3.Left);
-                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
-                    StandOn(
-                        $"the gate of level {level}",
-                        () => edge,
-                        () => pad.RingTouches(Body.Position),
                         () => gate.m_HasInteracted
                     );
                     Seconds(gate.exitAnimationTime + 0.1f);
@@ -444,7 +363,7 @@ public sealed class FootprintsJourney : Journey
         }
     }
 
-    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of his first being on it.</summary>
+    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of the feet first standing on it.</summary>
     void StandOn(string what, Func<Vector3> point, Func<bool> isOn, Func<bool> answers)
     {
         float? firstOn = null;
@@ -458,15 +377,12 @@ public sealed class FootprintsJourney : Journey
             },
             within: 20
         );
-        // What opens as the hero comes, such as a booth's doors, may open only after he has stopped on the way in.
-        if (firstOn is null && !answers())
-            Until(() => isOn() || answers(), within: 1);
         float since = Time.RealNow - (firstOn ?? Time.RealNow);
         for (; !answers() && since <= Answer; since += FrameSeconds)
             Frames();
         Assert.True(
             answers(),
-            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after he came onto it, bound for {point()}."
+            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after its feet were on it at {point()}."
         );
     }
 

@@ -27,7 +27,7 @@ public static partial class Elevators
     internal static ElevatorInteractable Inner()
     {
         var pictures = GatePictures.ForFloor();
-        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.ThroughADoorway);
+        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true);
         elevator.GameObject.Child("Cabin").Add(new GameObject("Picture").With([.. pictures.Values]).At(0, 0.2f, 0));
         return elevator;
     }
@@ -39,7 +39,7 @@ public static partial class Elevators
     static GameObject BuildGate()
     {
         var pictures = GatePictures.ForSign();
-        return Cabin(ElevatorClips.Gate, pictures, isAlwaysInteractable: false, Entered.FromAnySide)
+        return Cabin(ElevatorClips.Gate, pictures, isAlwaysInteractable: false)
             .GameObject.With(Leaves("Hatch", ElevatorModels.HatchLeaf, 0))
             .With(
                 Shown("Gantry", ElevatorModels.Gantry),
@@ -51,8 +51,7 @@ public static partial class Elevators
     static GameObject BuildSecret(RogueLikeGateType gateType)
     {
         var pictures = GatePictures.ForSign();
-        // It opens amid a level's fight, where a reach past its floor would catch a hero who only passes by.
-        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.OverItsFloor);
+        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true);
         inner.GameObject.Add(Sign(pictures.Values).At(0, 2.6f, 0.9f));
         return new GameObject
         {
@@ -78,27 +77,10 @@ public static partial class Elevators
         };
     }
 
-    /// <summary>How the hero comes onto a cabin, which its trigger follows.</summary>
-    enum Entered
-    {
-        /// <summary>With his feet onto its floor alone.</summary>
-        OverItsFloor,
-
-        /// <summary>From wherever the ring round his feet meets its floor.</summary>
-        FromAnySide,
-
-        /// <summary>
-        /// Through the doorway of the booth round it alone, from wherever the ring round his feet meets the booth's
-        /// front: before its doors, and before the posts beside them.
-        /// </summary>
-        ThroughADoorway,
-    }
-
     static ElevatorInteractable Cabin(
         AnimatorController clips,
         Dictionary<RogueLikeGateType, GameObject> pictures,
-        bool isAlwaysInteractable,
-        Entered entered
+        bool isAlwaysInteractable
     )
     {
         var elevator = new ElevatorInteractable
@@ -120,12 +102,7 @@ public static partial class Elevators
                 Cage().Hidden(),
                 Light(Palette.Cyan.WithAlpha(0.3f), 4).Named("Glow").At(0, 0.2f, 0),
             },
-            entered == Entered.OverItsFloor
-                ? Footprint(ElevatorModels.Pad)
-                : WayIn(
-                    ElevatorModels.Pad,
-                    entered == Entered.ThroughADoorway ? (ElevatorModels.BoothFront, ElevatorModels.BoothFace) : null
-                ),
+            Footprint(ElevatorModels.Pad),
             new Interactable(),
             new Animator(clips),
             new ClipSounds(("door", Sfx.Door), ("bell", Sfx.Elevator), ("ride", Sfx.Gate)),

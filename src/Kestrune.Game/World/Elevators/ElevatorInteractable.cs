@@ -13,12 +13,6 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
 
     public const string ClosedState = "elevater_closed";
 
-    /// <summary>How long a rider who was taken in by the rim of the floor takes to step well onto it.</summary>
-    const float BoardingSeconds = 0.2f;
-
-    /// <summary>How far inside the floor's rim a rider's body comes to stand, clear of what keeps riders aboard.</summary>
-    const float BoardingMargin = 0.05f;
-
     public float exitAnimationTime = 0.5f;
     public string m_InteractStartEventName = "OnEnterNextGate";
     public string m_InteractCompleteEventName = "AnimatedInteractableComplete";
@@ -45,7 +39,6 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
         if (m_InteractStartEventName != "")
             AnnounceRide(character);
         m_InteractedCharacter = character;
-        StartRoutine(Board(character));
     }
 
     public override void ResetInteract()
@@ -109,39 +102,6 @@ public class ElevatorInteractable : WatchedInteractable, ITriggerListener
         var rider = m_InteractedCharacter?.Get<VentrocoreLocomotion>();
         EventHandler.ExecuteEvent(m_InteractCompleteEventName, Animator, rider, m_RougeLikeGateType);
         ResetInteract();
-    }
-
-    // The cabin takes whoever's ring meets its floor; one whose feet are still off it, or at its very rim, is drawn in.
-    IEnumerable<Wait> Board(GameObject character)
-    {
-        if (
-            GameObject
-                .GetAllInChildren<BoxCollider>()
-                .FirstOrDefault(solid => !solid.IsTrigger && solid.GameObject.Layer == LayerManager.MovingPlatform)
-            is not { } floor
-        )
-            yield break;
-        float radius = character.Get<VentrocoreLocomotion>()?.m_Radius ?? 0;
-        var shape = floor.Shape;
-        var inverse = Quaternion.Inverse(shape.Rotation);
-        var from = character.Position;
-        var local = Vector3.Transform(from - shape.Center, inverse);
-        var room =
-            new Vector3(shape.Half.X, 0, shape.Half.Z)
-            - new Vector3(radius + BoardingMargin, 0, radius + BoardingMargin);
-        var inside = Vector3.Clamp(local, -Vector3.Max(room, Vector3.Zero), Vector3.Max(room, Vector3.Zero)) with
-        {
-            Y = local.Y,
-        };
-        if (inside == local)
-            yield break;
-        var to = shape.Center + Vector3.Transform(inside, shape.Rotation);
-        for (float since = 0; since < BoardingSeconds; since += Time.Delta)
-        {
-            character.Position = Vector3.Lerp(from, to, since / BoardingSeconds) with { Y = character.Position.Y };
-            yield return Wait.NextFrame;
-        }
-        character.Position = to with { Y = character.Position.Y };
     }
 
     static bool IsCharacter(Collider other) => other.GameObject.Layer == LayerManager.Character;

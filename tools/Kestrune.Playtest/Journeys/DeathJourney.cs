@@ -77,10 +77,13 @@ public sealed class DeathJourney : Journey
             {
                 var farEnd = Autopilot.Player.Position + new Vector3(0, 0, 9);
                 ScriptableObjectsResourceManager.Instance.InstantiateItem(farEnd, IngameItemType.Bolt, 4, 0.5f);
-                Die("GameOver");
+                var (counted, seenFor) = DieReadingBolts("GameOver");
                 Seconds(1.5f);
                 Assert.True(Shows("1-1"));
                 Assert.True(RunningGameData.Instance.ingameBoltForUI >= 4);
+                // The counter, last seen as the hero fell, lists what the summary does, long enough to be read.
+                Assert.Equal($"{RunningGameData.Instance.ingameBoltForUI}", counted);
+                Assert.True(seenFor >= 1, $"the last count stood for {seenFor:0.00} s");
                 Assert.False(Stored.Run.hasPlayingData);
                 Assert.Equal(Gems - Price, Stored.Player.gem);
             }
@@ -103,7 +106,9 @@ public sealed class DeathJourney : Journey
                 Key[] moving = [Key.W, Key.A, Key.S, Key.D];
                 foreach (var key in moving)
                     Hold(key);
-                Die("Revive");
+                var nearby = Autopilot.Player.Position + new Vector3(0, 0, 6);
+                ScriptableObjectsResourceManager.Instance.InstantiateItem(nearby, IngameItemType.Bolt, 3, 0.5f);
+                var (counted, _) = DieReadingBolts("Revive");
                 float start = Time.RealNow;
                 // Escape pauses a run, so a player may press it by reflex as the hero falls.
                 foreach (var key in (Key[])[Key.Space, Key.Escape, Key.Space, Key.Escape, Key.E, Key.Enter])
@@ -119,6 +124,7 @@ public sealed class DeathJourney : Journey
                 Assert.Equal(4, Time.RealNow - start, 0.1f);
                 Seconds(1);
                 Assert.False(Stored.Run.hasPlayingData);
+                Assert.Equal($"{RunningGameData.Instance.ingameBoltForUI}", counted);
             }
         );
 
@@ -210,6 +216,33 @@ public sealed class DeathJourney : Journey
     {
         Until(() => CurrentView != "Run", within: 90);
         Assert.Equal(expectedView, CurrentView);
+    }
+
+    /// <summary>
+    /// Stands still among the enemies until the next view opens, and reads the run's bolt counter while it can be seen:
+    /// its last figure, and for how long it stood.
+    /// </summary>
+    (string Counted, float SeenFor) DieReadingBolts(string expectedView)
+    {
+        var bolts = Scene.Find<ItemPickupManager>()!.boltItemType;
+        var counter = Scene
+            .FindAll<PersistentItemMonitor>()
+            .Single(monitor => monitor.m_ItemType == bolts)
+            .m_PrimaryCount!;
+        var (counted, since) = ("", Time.RealNow);
+        Until(
+            () =>
+            {
+                if (CurrentView != "Run")
+                    return true;
+                if (counter.Text != counted)
+                    (counted, since) = (counter.Text, Time.RealNow);
+                return false;
+            },
+            within: 90
+        );
+        Assert.Equal(expectedView, CurrentView);
+        return (counted, Time.RealNow - since);
     }
 
     void GoHome(string button)

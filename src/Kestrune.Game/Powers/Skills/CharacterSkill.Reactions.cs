@@ -46,7 +46,8 @@ public sealed partial class CharacterSkill
                     OverClockEffect
                 );
 
-        if (SkillCount(SkillType.HealByBolt) is > 0 and var heals)
+        // The bolts that lie about are booked to a fallen hero as well, and must not raise him.
+        if (SkillCount(SkillType.HealByBolt) is > 0 and var heals && m_Health.IsAlive())
         {
             if (App.IsEditor)
                 Log.Debug($"OnPickUpBolt! => {heals}");

@@ -61,7 +61,7 @@ public sealed partial class LevelSpawnManager
                 artifact.TryArtifactItemPickup(Hero);
                 continue;
             }
-            if (pickup is ItemPickup and not GunItemPickup && Run.hasPlayingData)
+            if (IsEarning(pickup))
                 pickup.TriggerEnter(Hero);
 
             // What was taken has put itself away. What stands on display in the village is not the level's.
@@ -69,6 +69,19 @@ public sealed partial class LevelSpawnManager
                 Remove(pickup.GameObject);
         }
     }
+
+    /// <summary>
+    /// Books the bolts, coins, keys and pieces that lie in the level to the run, and leaves the rest where it is: a fallen
+    /// hero's counters show then what the run would bring home, while they can still be seen.
+    /// </summary>
+    void BookEarningsLeftLying()
+    {
+        foreach (var pickup in Scene.FindAll<ItemPickup>())
+            if (IsEarning(pickup) && pickup.GetInParent<MainVillageManager>() is null)
+                pickup.TriggerEnter(Hero);
+    }
+
+    bool IsEarning(ObjectPickup pickup) => pickup is ItemPickup and not GunItemPickup && Run.hasPlayingData;
 
     /// <summary>Forgets the level's objects without destroying them.</summary>
     public void ClearLevelObjectsList()

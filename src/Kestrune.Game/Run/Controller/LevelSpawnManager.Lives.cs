@@ -108,6 +108,8 @@ public sealed partial class LevelSpawnManager
         }
 
         SendLevelLog("OnDeath");
+        // The revive offer and the result cover the run's counters; what lies about would be brought home unseen.
+        BookEarningsLeftLying();
         AddChapterPackageToSell();
         RecordLives();
         // The revive screen lets an owner of the essential pack up for nothing.

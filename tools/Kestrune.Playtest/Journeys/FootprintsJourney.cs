@@ -29,6 +29,7 @@ public sealed class FootprintsJourney : Journey
         Village();
         Run();
         Lobby();
+        Doorsteps();
         Rooms();
     }
 
@@ -127,6 +128,57 @@ public sealed class FootprintsJourney : Journey
         );
     }
 
+    void Doorsteps()
+    {
+        Step(
+            "a village elevator takes in the hero whose ring meets its open front, before its doors or a post, come from the front or along it",
+            () =>
+            {
+                Quit();
+                LaunchInMainScene(() =>
+                {
+                    PrepareProgress(chapter: 0, section: MainSection);
+                    Stored.Prepare<PersistentGameData>(player => player.currentCloneCount = 20);
+                });
+                UntilAtHome();
+                var booth = Controller.mainVillageGameObject.mainSceneSectionElevators[0];
+                var pad = Footprint.Of(booth.innerElevatorInteractable.GameObject.Child("Cabin"));
+                var doorstep = pad.RingOnEdge(Vector3.Back);
+                var street = -MathF.Sign(booth.Position.X) * Vector3.Right;
+                var beforePost = doorstep + 1.5f * street;
+                (string, Vector3, Vector3)[] ways =
+                [
+                    ("before its doors, come from the front", doorstep + 2.5f * Vector3.Back, doorstep),
+                    ("before its doors, come along its front", doorstep + 3 * street, doorstep),
+                    ("before a post, come along its front", beforePost + 2 * street, beforePost),
+                ];
+                // Other keepers may have something to say to whoever passes by.
+                Pilot.Attend = () =>
+                {
+                    if (CurrentView == CinemaScreen.Name)
+                        HearOut();
+                };
+                foreach (var (way, start, spot) in ways)
+                {
+                    Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
+                    Pilot.WalkTo(start, reach: 0.3f);
+                    // Its doors part for the hero who comes to its front: from then on its floor is open to him.
+                    StandOn(
+                        $"the first village elevator, {way},",
+                        () => spot,
+                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled,
+                        () => booth.innerElevatorInteractable.m_HasInteracted
+                    );
+                    UntilLevel(1);
+                    Press(Key.Escape);
+                    Click("Go home");
+                    UntilAtHome();
+                }
+                Pilot.Attend = null;
+            }
+        );
+    }
+
     void Run()
     {
         Step(
@@ -195,6 +247,53 @@ public sealed class FootprintsJourney : Journey
                         $"the gate of level {level}",
                         () => spot,
                         () => pad.Holds(Body.Position),
+                        () => gate.m_HasInteracted
+                    );
+                    Seconds(gate.exitAnimationTime + 0.1f);
+                    if (Scene.Find<LevelEventComponent>() is not null)
+                        PassBonusRoom();
+                    UntilLevel(level + 1);
+                    HeldFireWhileArriving();
+                }
+            }
+        );
+        Step(
+            "a gate takes in the hero whose ring meets its floor, at its front or either side, but not off a corner",
+            () =>
+            {
+                foreach (var way in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right])
+                {
+                    ClearLevel();
+                    TakeReward();
+                    int level = LevelNumber;
+                    // Beside the outermost gate a wall may stand, so a side is the one towards the other gates, or
+                    // open floor where the gate stands alone; the hero comes up along it from the front, as the way
+                    // straight in from that side would lead over the next gate.
+                    var gate = OpenGates.MinBy(open => Vector3.Dot(open.Position, way))!;
+                    var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
+                    var edge = pad.RingOnEdge(way);
+                    if (way == Vector3.Back)
+                    {
+                        // Off a corner the ring is round: where it stays clear of the floor, the gate lets him be,
+                        // though his body is as near to either side as where the ring meets the floor straight on.
+                        var corner = pad.RingOffCorner(clearance: 0.2f);
+                        Pilot.WalkTo(corner + 2 * Vector3.Back, reach: 0.3f);
+                        Pilot.WalkTo(corner, reach: 0.15f);
+                        Seconds(1);
+                        Assert.True(
+                            pad.WithinSquareReach(Body.Position) && !pad.RingTouches(Body.Position),
+                            $"The hero at {Body.Position} is not off the corner of the gate's floor, by its side."
+                        );
+                        Assert.False(
+                            gate.m_HasInteracted,
+                            $"The gate of level {level} took the hero at {Body.Position}, where his ring is clear of its floor."
+                        );
+                    }
+                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
+                    StandOn(
+                        $"the gate of level {level}",
+                        () => edge,
+                        () => pad.RingTouches(Body.Position),
                         () => gate.m_HasInteracted
                     );
                     Seconds(gate.exitAnimationTime + 0.1f);
@@ -363,7 +462,7 @@ public sealed class FootprintsJourney : Journey
         }
     }
 
-    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of the feet first standing on it.</summary>
+    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of his first being on it.</summary>
     void StandOn(string what, Func<Vector3> point, Func<bool> isOn, Func<bool> answers)
     {
         float? firstOn = null;
@@ -377,12 +476,15 @@ public sealed class FootprintsJourney : Journey
             },
             within: 20
         );
+        // What opens as the hero comes, such as a booth's doors, may open only after he has stopped on the way in.
+        if (firstOn is null && !answers())
+            Until(() => isOn() || answers(), within: 1);
         float since = Time.RealNow - (firstOn ?? Time.RealNow);
         for (; !answers() && since <= Answer; since += FrameSeconds)
             Frames();
         Assert.True(
             answers(),
-            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after its feet were on it at {point()}."
+            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after he came onto it, bound for {point()}."
         );
     }
 
@@ -424,6 +526,17 @@ public sealed class FootprintsJourney : Journey
         public bool RingTouches(Vector3 feet) =>
             (Vector3.Max(Vector3.Abs(feet - Centre).Flat - new Vector3(HalfX, 0, HalfZ), Vector3.Zero)).Length()
             <= Kestrune.Content.Player.Hero.RingRadius;
+
+        /// <summary>Where the feet stand off the front left corner, on its diagonal, with the ring that far clear of it.</summary>
+        public Vector3 RingOffCorner(float clearance) =>
+            Centre
+            - new Vector3(HalfX, 0, HalfZ)
+            - (Kestrune.Content.Player.Hero.RingRadius + clearance) * new Vector3(1, 0, 1) / MathF.Sqrt(2);
+
+        /// <summary>Whether the feet stand within a ring's reach of the footprint along both of its axes at once.</summary>
+        public bool WithinSquareReach(Vector3 feet) =>
+            Math.Abs(feet.X - Centre.X) < HalfX + Kestrune.Content.Player.Hero.RingRadius
+            && Math.Abs(feet.Z - Centre.Z) < HalfZ + Kestrune.Content.Player.Hero.RingRadius;
 
         /// <summary>
         /// Where the feet stand off the footprint, on one side of it and square to that side, with the ring round them a

@@ -14,6 +14,9 @@ public sealed class FootprintsJourney : Journey
     /// <summary>How far the ring round the hero's feet reaches onto what he is meant to have touched.</summary>
     const float RingOnto = 0.25f;
 
+    /// <summary>How far the ring reaches onto a gate's striped kerb, short of the floor that the kerb runs round.</summary>
+    const float KerbOnto = 0.15f;
+
     static GameObject Body => Autopilot.Player;
     static GameObject Home => Controller.mainVillageGameObject.GameObject;
 
@@ -270,23 +273,25 @@ public sealed class FootprintsJourney : Journey
                     // open floor where the gate stands alone; the hero comes up along it from the front, as the way
                     // straight in from that side would lead over the next gate.
                     var gate = OpenGates.MinBy(open => Vector3.Dot(open.Position, way))!;
-                    var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
-                    var edge = pad.RingOnEdge(way);
+                    // The striped kerb round the floor is the rim of the way in: the ring on the stripes alone will do.
+                    var pad = Footprint.Of(gate.GameObject.Child("Shaft"));
+                    var edge = pad.RingOnEdge(way, onto: KerbOnto);
                     if (way == Vector3.Back)
                     {
                         // Off a corner the ring is round: where it stays clear of the floor, the gate lets him be,
                         // though his body is as near to either side as where the ring meets the floor straight on.
-                        var corner = pad.RingOffCorner(clearance: 0.2f);
+                        var corner = pad.RingOffCorner(clearance: 0.1f);
                         Pilot.WalkTo(corner + 2 * Vector3.Back, reach: 0.3f);
                         Pilot.WalkTo(corner, reach: 0.15f);
+                        var stood = Body.Position;
                         Seconds(1);
-                        Assert.True(
-                            pad.WithinSquareReach(Body.Position) && !pad.RingTouches(Body.Position),
-                            $"The hero at {Body.Position} is not off the corner of the gate's floor, by its side."
-                        );
                         Assert.False(
                             gate.m_HasInteracted,
-                            $"The gate of level {level} took the hero at {Body.Position}, where his ring is clear of its floor."
+                            $"The gate of level {level} took the hero, who came to stand at {stood}, where his ring is clear of its floor."
+                        );
+                        Assert.True(
+                            IsInTrigger(gate.GameObject, stood) && !pad.RingTouches(stood),
+                            $"The hero at {stood} is not off the corner of the gate's floor, by its side."
                         );
                     }
                     Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
@@ -462,6 +467,14 @@ public sealed class FootprintsJourney : Journey
         }
     }
 
+    /// <summary>Whether the hero's body there lies in the trigger of something, which is square and level.</summary>
+    static bool IsInTrigger(GameObject thing, Vector3 feet)
+    {
+        var zone = thing.Get<BoxCollider>()!.Shape;
+        var off = Vector3.Abs(feet - zone.Center);
+        return off.X < zone.Half.X + Hero.Radius && off.Z < zone.Half.Z + Hero.Radius;
+    }
+
     /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of his first being on it.</summary>
     void StandOn(string what, Func<Vector3> point, Func<bool> isOn, Func<bool> answers)
     {
@@ -533,24 +546,14 @@ public sealed class FootprintsJourney : Journey
             - new Vector3(HalfX, 0, HalfZ)
             - (Kestrune.Content.Player.Hero.RingRadius + clearance) * new Vector3(1, 0, 1) / MathF.Sqrt(2);
 
-        /// <summary>Whether the feet stand within a ring's reach of the footprint along both of its axes at once.</summary>
-        public bool WithinSquareReach(Vector3 feet) =>
-            Math.Abs(feet.X - Centre.X) < HalfX + Kestrune.Content.Player.Hero.RingRadius
-            && Math.Abs(feet.Z - Centre.Z) < HalfZ + Kestrune.Content.Player.Hero.RingRadius;
-
         /// <summary>
         /// Where the feet stand off the footprint, on one side of it and square to that side, with the ring round them a
         /// hand's width onto it.
         /// </summary>
-        public Vector3 RingOnEdge(Vector3 way) =>
+        public Vector3 RingOnEdge(Vector3 way, float onto = RingOnto) =>
             Centre
             + way
-                * (
-                    Math.Abs(way.X) * HalfX
-                    + Math.Abs(way.Z) * HalfZ
-                    + Kestrune.Content.Player.Hero.RingRadius
-                    - RingOnto
-                );
+                * (Math.Abs(way.X) * HalfX + Math.Abs(way.Z) * HalfZ + Kestrune.Content.Player.Hero.RingRadius - onto);
 
         /// <summary>Whether a hero there touches something solid that is drawn so.</summary>
         public bool Touches(Vector3 feet) =>

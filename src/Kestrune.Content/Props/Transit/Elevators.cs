@@ -124,8 +124,9 @@ public static partial class Elevators
             },
             entered == Entered.OverItsFloor
                 ? Footprint(ElevatorModels.Pad)
+                // The striped kerb round the floor is drawn as part of the way in.
                 : WayIn(
-                    ElevatorModels.Pad,
+                    ElevatorModels.Shaft,
                     entered == Entered.ThroughADoorway ? (ElevatorModels.BoothFront, ElevatorModels.BoothFace) : null
                 ),
             new Interactable(),

@@ -50,6 +50,23 @@ public static class Pieces
         return Zone(((low.X + high.X) / 2, height / 2, (low.Z + high.Z) / 2), (high.X - low.X, height, high.Z - low.Z));
     }
 
+    /// <summary>
+    /// The volume of a way in: the <see cref="Footprint"/> of its floor, reaching past the floor as far as the ring drawn
+    /// round the hero's feet reaches past his body, so that it takes him in as soon as that ring meets the floor. A way
+    /// in between walls is entered by its front, towards -z, alone: it then reaches that far past the face of that
+    /// front, across its whole width. Its corners reach further than a round ring would, so what it lets in checks the
+    /// ring itself there.
+    /// </summary>
+    public static BoxCollider WayIn(Mesh drawn, (double Width, double Face)? front = null)
+    {
+        var (low, high) = (drawn.Bounds.Min, drawn.Bounds.Max);
+        double ring = Hero.RingBeyondBody;
+        var (left, right, near, far) = front is var (width, face)
+            ? ((low.X + high.X - width) / 2, (low.X + high.X + width) / 2, Math.Min(low.Z, face) - ring, high.Z)
+            : (low.X - ring, high.X + ring, low.Z - ring, high.Z + ring);
+        return Zone(((left + right) / 2, 1, (near + far) / 2), (right - left, 2, far - near));
+    }
+
     public static GameObject Symbol(string icon, float size) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), size) };
 

@@ -14,6 +14,9 @@ public sealed class FootprintsJourney : Journey
     /// <summary>How far the ring round the hero's feet reaches onto what he is meant to have touched.</summary>
     const float RingOnto = 0.25f;
 
+    /// <summary>How far the ring reaches onto a gate's striped kerb, short of the floor that the kerb runs round.</summary>
+    const float KerbOnto = 0.15f;
+
     static GameObject Body => Autopilot.Player;
     static GameObject Home => Controller.mainVillageGameObject.GameObject;
 
@@ -29,6 +32,7 @@ public sealed class FootprintsJourney : Journey
         Village();
         Run();
         Lobby();
+        Doorsteps();
         Rooms();
     }
 
@@ -127,6 +131,57 @@ public sealed class FootprintsJourney : Journey
         );
     }
 
+    void Doorsteps()
+    {
+        Step(
+            "a village elevator takes in the hero whose ring meets its open front, before its doors or a post, come from the front or along it",
+            () =>
+            {
+                Quit();
+                LaunchInMainScene(() =>
+                {
+                    PrepareProgress(chapter: 0, section: MainSection);
+                    Stored.Prepare<PersistentGameData>(player => player.currentCloneCount = 20);
+                });
+                UntilAtHome();
+                var booth = Controller.mainVillageGameObject.mainSceneSectionElevators[0];
+                var pad = Footprint.Of(booth.innerElevatorInteractable.GameObject.Child("Cabin"));
+                var doorstep = pad.RingOnEdge(Vector3.Back);
+                var street = -MathF.Sign(booth.Position.X) * Vector3.Right;
+                var beforePost = doorstep + 1.5f * street;
+                (string, Vector3, Vector3)[] ways =
+                [
+                    ("before its doors, come from the front", doorstep + 2.5f * Vector3.Back, doorstep),
+                    ("before its doors, come along its front", doorstep + 3 * street, doorstep),
+                    ("before a post, come along its front", beforePost + 2 * street, beforePost),
+                ];
+                // Other keepers may have something to say to whoever passes by.
+                Pilot.Attend = () =>
+                {
+                    if (CurrentView == CinemaScreen.Name)
+                        HearOut();
+                };
+                foreach (var (way, start, spot) in ways)
+                {
+                    Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
+                    Pilot.WalkTo(start, reach: 0.3f);
+                    // Its doors part for the hero who comes to its front: from then on its floor is open to him.
+                    StandOn(
+                        $"the first village elevator, {way},",
+                        () => spot,
+                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled,
+                        () => booth.innerElevatorInteractable.m_HasInteracted
+                    );
+                    UntilLevel(1);
+                    Press(Key.Escape);
+                    Click("Go home");
+                    UntilAtHome();
+                }
+                Pilot.Attend = null;
+            }
+        );
+    }
+
     void Run()
     {
         Step(
@@ -195,6 +250,55 @@ public sealed class FootprintsJourney : Journey
                         $"the gate of level {level}",
                         () => spot,
                         () => pad.Holds(Body.Position),
+                        () => gate.m_HasInteracted
+                    );
+                    Seconds(gate.exitAnimationTime + 0.1f);
+                    if (Scene.Find<LevelEventComponent>() is not null)
+                        PassBonusRoom();
+                    UntilLevel(level + 1);
+                    HeldFireWhileArriving();
+                }
+            }
+        );
+        Step(
+            "a gate takes in the hero whose ring meets its floor, at its front or either side, but not off a corner",
+            () =>
+            {
+                foreach (var way in (Vector3[])[Vector3.Back, Vector3.Left, Vector3.Right])
+                {
+                    ClearLevel();
+                    TakeReward();
+                    int level = LevelNumber;
+                    // Beside the outermost gate a wall may stand, so a side is the one towards the other gates, or
+                    // open floor where the gate stands alone; the hero comes up along it from the front, as the way
+                    // straight in from that side would lead over the next gate.
+                    var gate = OpenGates.MinBy(open => Vector3.Dot(open.Position, way))!;
+                    // The striped kerb round the floor is the rim of the way in: the ring on the stripes alone will do.
+                    var pad = Footprint.Of(gate.GameObject.Child("Shaft"));
+                    var edge = pad.RingOnEdge(way, onto: KerbOnto);
+                    if (way == Vector3.Back)
+                    {
+                        // Off a corner the ring is round: where it stays clear of the floor, the gate lets him be,
+                        // though his body is as near to either side as where the ring meets the floor straight on.
+                        var corner = pad.RingOffCorner(clearance: 0.1f);
+                        Pilot.WalkTo(corner + 2 * Vector3.Back, reach: 0.3f);
+                        Pilot.WalkTo(corner, reach: 0.15f);
+                        var stood = Body.Position;
+                        Seconds(1);
+                        Assert.False(
+                            gate.m_HasInteracted,
+                            $"The gate of level {level} took the hero, who came to stand at {stood}, where his ring is clear of its floor."
+                        );
+                        Assert.True(
+                            IsInTrigger(gate.GameObject, stood) && !pad.RingTouches(stood),
+                            $"The hero at {stood} is not off the corner of the gate's floor, by its side."
+                        );
+                    }
+                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
+                    StandOn(
+                        $"the gate of level {level}",
+                        () => edge,
+                        () => pad.RingTouches(Body.Position),
                         () => gate.m_HasInteracted
                     );
                     Seconds(gate.exitAnimationTime + 0.1f);
@@ -363,7 +467,15 @@ public sealed class FootprintsJourney : Journey
         }
     }
 
-    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of the feet first standing on it.</summary>
+    /// <summary>Whether the hero's body there lies in the trigger of something, which is square and level.</summary>
+    static bool IsInTrigger(GameObject thing, Vector3 feet)
+    {
+        var zone = thing.Get<BoxCollider>()!.Shape;
+        var off = Vector3.Abs(feet - zone.Center);
+        return off.X < zone.Half.X + Hero.Radius && off.Z < zone.Half.Z + Hero.Radius;
+    }
+
+    /// <summary>Walks from where the hero is to a point, and fails unless the thing answers within 0.3 s of his first being on it.</summary>
     void StandOn(string what, Func<Vector3> point, Func<bool> isOn, Func<bool> answers)
     {
         float? firstOn = null;
@@ -377,12 +489,15 @@ public sealed class FootprintsJourney : Journey
             },
             within: 20
         );
+        // What opens as the hero comes, such as a booth's doors, may open only after he has stopped on the way in.
+        if (firstOn is null && !answers())
+            Until(() => isOn() || answers(), within: 1);
         float since = Time.RealNow - (firstOn ?? Time.RealNow);
         for (; !answers() && since <= Answer; since += FrameSeconds)
             Frames();
         Assert.True(
             answers(),
-            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after its feet were on it at {point()}."
+            $"{what} did not answer the hero at {Body.Position}, {since:0.00} s after he came onto it, bound for {point()}."
         );
     }
 
@@ -425,19 +540,20 @@ public sealed class FootprintsJourney : Journey
             (Vector3.Max(Vector3.Abs(feet - Centre).Flat - new Vector3(HalfX, 0, HalfZ), Vector3.Zero)).Length()
             <= Kestrune.Content.Player.Hero.RingRadius;
 
+        /// <summary>Where the feet stand off the front left corner, on its diagonal, with the ring that far clear of it.</summary>
+        public Vector3 RingOffCorner(float clearance) =>
+            Centre
+            - new Vector3(HalfX, 0, HalfZ)
+            - (Kestrune.Content.Player.Hero.RingRadius + clearance) * new Vector3(1, 0, 1) / MathF.Sqrt(2);
+
         /// <summary>
         /// Where the feet stand off the footprint, on one side of it and square to that side, with the ring round them a
         /// hand's width onto it.
         /// </summary>
-        public Vector3 RingOnEdge(Vector3 way) =>
+        public Vector3 RingOnEdge(Vector3 way, float onto = RingOnto) =>
             Centre
             + way
-                * (
-                    Math.Abs(way.X) * HalfX
-                    + Math.Abs(way.Z) * HalfZ
-                    + Kestrune.Content.Player.Hero.RingRadius
-                    - RingOnto
-                );
+                * (Math.Abs(way.X) * HalfX + Math.Abs(way.Z) * HalfZ + Kestrune.Content.Player.Hero.RingRadius - onto);
 
         /// <summary>Whether a hero there touches something solid that is drawn so.</summary>
         public bool Touches(Vector3 feet) =>

@@ -11,6 +11,12 @@ sealed class Route
     const float TrapBerth = 0.5f;
     const float SecretCabinBerth = 1.9f;
 
+    /// <summary>
+    /// How far the hero's body keeps from the trigger of a gate that it does not head for. The keys steer in eight ways
+    /// alone, so a walk strays a little from the way planned, and a ring that strays onto a gate's floor is taken in.
+    /// </summary>
+    const float GateBerth = 0.3f;
+
     /// <summary>Further than this in one frame is a ride to another place.</summary>
     const float LongestStride = 2;
 
@@ -67,12 +73,12 @@ sealed class Route
             return false;
         if (IsInSecretCabin(place) && !IsInSecretCabin(goal) && !IsInSecretCabin(hero.Position, NavGrid.CellSize))
             return false;
-        var body = BodyAt(place, extra: 0.03f);
-        if (!Space.Touches(body, LayerMask.All, triggers: true))
+        var berth = BodyAt(place, extra: GateBerth);
+        if (!Space.Touches(berth, LayerMask.All, triggers: true))
             return true;
-        if (Space.Touches(body, LayerManager.Obstacles))
+        if (Space.Touches(BodyAt(place, extra: 0.03f), LayerManager.Obstacles))
             return false;
-        foreach (var zone in zones.AsSpan(0, Space.Overlap(body, LayerMask.All, zones, triggers: true)))
+        foreach (var zone in zones.AsSpan(0, Space.Overlap(berth, LayerMask.All, zones, triggers: true)))
             if (IsGate(zone) && !IsAt(zone, goal) && !IsAt(zone, hero.Position))
                 return false;
         return true;

@@ -131,7 +131,7 @@ public static class Booths
                 new GameObject("Status") { Cleared, Showcase(Next), NextBoss, Glow, Skull, NextBadge },
                 Inner.GameObject,
                 // The whole front is the way in, posts and all, but a hero who walks past its sides is not in.
-                Zone((0, 1, -1.2), (2.8, 2, 4)),
+                Zone((0, 1, -1.2), (ElevatorModels.BoothFront, 2, 4)),
                 new Interactable(),
                 // Its back is tall enough to hide the hero who walks round behind it.
                 new SeeThrough(halfWidth: 1.9f, depth: 4.4f, from: 1.5f),

@@ -8,6 +8,12 @@ static class ElevatorModels
     public const double CabinWidth = 2.4;
     public const double PadHeight = 0.14;
 
+    /// <summary>Across a booth's front, posts and all, just within the outer faces of its walls.</summary>
+    public const double BoothFront = 2.8;
+
+    /// <summary>Where the faces of a booth's front posts stand, before its doors.</summary>
+    public const double BoothFace = -1.45;
+
     const double Half = CabinWidth / 2;
 
     /// <summary>The dark of the shaft, inside a striped kerb.</summary>

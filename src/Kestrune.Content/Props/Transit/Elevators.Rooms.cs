@@ -12,7 +12,8 @@ public static partial class Elevators
     {
         var pictures = GatePictures.ForSign();
         var clips = becomesGate ? ElevatorClips.RoomGate : ElevatorClips.RoomStart;
-        var elevator = Cabin(clips, pictures, isAlwaysInteractable: false);
+        // It stands so near a room's first wall that a reach past its floor would leave no way round its front.
+        var elevator = Cabin(clips, pictures, isAlwaysInteractable: false, Entered.OverItsFloor);
         elevator
             .GameObject.With(Leaves("Hatch", ElevatorModels.HatchLeaf, 0))
             .With(Sign(pictures.Values).At(2.7f, 1.6f, 0).Scaled(0.85f));
@@ -31,7 +32,8 @@ public static partial class Elevators
         )
             (caption.Size, caption.Shift) = (0.76f, new(0, -1.35f));
         var clips = startsOpen ? ElevatorClips.OpenExit : ElevatorClips.BarredExit;
-        var elevator = Cabin(clips, pictures, isAlwaysInteractable: true);
+        // Its bars hold the hero at the rim of its floor, so only his feet on the floor take him in.
+        var elevator = Cabin(clips, pictures, isAlwaysInteractable: true, Entered.OverItsFloor);
         elevator.GameObject.With(
             Shown("Bars", ElevatorModels.Rails).With(Solid((0, 1, 0), (2.5, 2, 2.5), LayerManager.Water)),
             Sign(pictures.Values).At(1.1f, 0.8f, -1.7f).Scaled(0.58f)

@@ -27,7 +27,7 @@ public static partial class Elevators
     internal static ElevatorInteractable Inner()
     {
         var pictures = GatePictures.ForFloor();
-        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true);
+        var elevator = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.ThroughADoorway);
         elevator.GameObject.Child("Cabin").Add(new GameObject("Picture").With([.. pictures.Values]).At(0, 0.2f, 0));
         return elevator;
     }
@@ -39,7 +39,7 @@ public static partial class Elevators
     static GameObject BuildGate()
     {
         var pictures = GatePictures.ForSign();
-        return Cabin(ElevatorClips.Gate, pictures, isAlwaysInteractable: false)
+        return Cabin(ElevatorClips.Gate, pictures, isAlwaysInteractable: false, Entered.FromAnySide)
             .GameObject.With(Leaves("Hatch", ElevatorModels.HatchLeaf, 0))
             .With(
                 Shown("Gantry", ElevatorModels.Gantry),
@@ -51,7 +51,9 @@ public static partial class Elevators
     static GameObject BuildSecret(RogueLikeGateType gateType)
     {
         var pictures = GatePictures.ForSign();
-        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true);
+        // It opens by itself as a level is cleared, perhaps beside a hero who is still fighting there, and is not to
+        // carry him off unless he steps onto it.
+        var inner = Cabin(ElevatorClips.Inner, pictures, isAlwaysInteractable: true, Entered.OverItsFloor);
         inner.GameObject.Add(Sign(pictures.Values).At(0, 2.6f, 0.9f));
         return new GameObject
         {
@@ -77,10 +79,27 @@ public static partial class Elevators
         };
     }
 
+    /// <summary>How the hero comes onto a cabin, which its trigger follows.</summary>
+    enum Entered
+    {
+        /// <summary>With his feet onto its floor alone, where bars would hold him at its rim or a wall stands close by.</summary>
+        OverItsFloor,
+
+        /// <summary>From wherever the ring round his feet meets its floor.</summary>
+        FromAnySide,
+
+        /// <summary>
+        /// Through the doorway of the booth round it alone, from wherever the ring round his feet meets the booth's
+        /// front: before its doors, and before the posts beside them.
+        /// </summary>
+        ThroughADoorway,
+    }
+
     static ElevatorInteractable Cabin(
         AnimatorController clips,
         Dictionary<RogueLikeGateType, GameObject> pictures,
-        bool isAlwaysInteractable
+        bool isAlwaysInteractable,
+        Entered entered
     )
     {
         var elevator = new ElevatorInteractable
@@ -89,6 +108,7 @@ public static partial class Elevators
             elevatorGateTypeImageDic = pictures,
             m_IsAlwaysInteractable = isAlwaysInteractable,
             m_SingleInteract = true,
+            m_RingBeyondBody = entered == Entered.FromAnySide ? Hero.RingBeyondBody : 0,
         };
         _ = new GameObject("Elevator")
         {
@@ -102,7 +122,13 @@ public static partial class Elevators
                 Cage().Hidden(),
                 Light(Palette.Cyan.WithAlpha(0.3f), 4).Named("Glow").At(0, 0.2f, 0),
             },
-            Footprint(ElevatorModels.Pad),
+            entered == Entered.OverItsFloor
+                ? Footprint(ElevatorModels.Pad)
+                // The striped kerb round the floor is drawn as part of the way in.
+                : WayIn(
+                    ElevatorModels.Shaft,
+                    entered == Entered.ThroughADoorway ? (ElevatorModels.BoothFront, ElevatorModels.BoothFace) : null
+                ),
             new Interactable(),
             new Animator(clips),
             new ClipSounds(("door", Sfx.Door), ("bell", Sfx.Elevator), ("ride", Sfx.Gate)),

@@ -39,7 +39,10 @@ public static class GatePictures
     public static Dictionary<RogueLikeGateType, GameObject> ForFloor() =>
         IconNames.ToDictionary(entry => entry.Key, entry => OnFloor(entry.Value).Hidden());
 
-    /// <summary>Within this of a sign, the hero stands on its cabin or just in front, where its name would lie over him.</summary>
+    /// <summary>
+    /// Within this of a sign, the hero stands on its cabin or just in front, where its name would lie over him. The name
+    /// gives way as well, wherever he stands, while its cabin holds him or carries him off.
+    /// </summary>
     public const float NameGivesWayWithin = 2.2f;
 
     // A sector's boss is shown together with the skull, so its picture is the crown on that skull.
@@ -52,13 +55,15 @@ public static class GatePictures
                     new GameObject("Name")
                     {
                         new WorldLabel($"Gate/{type}") { Size = 0.56f, Shift = new(0, -1.2f) },
-                        new FadingLabels(name => !IsNear(name)),
+                        new FadingLabels(name => !IsNear(name) && !IsRidden(name)),
                     }
                 );
 
     static bool IsNear(GameObject sign) =>
         CameraController.Instance?.Character is { } hero
         && (hero.Position - sign.Position).Flat.Length() < NameGivesWayWithin;
+
+    static bool IsRidden(GameObject sign) => sign.GetInParent<ElevatorInteractable>() is { m_HasInteracted: true };
 
     static GameObject OnFloor(string icon) =>
         new(icon) { new SpriteRenderer(Icon.Named(icon), 1.3f) { Facing = QuadFacing.Ground } };

@@ -27,8 +27,8 @@ sealed class FramePainter
     bool copiesDepth = true;
     readonly HeldPicture backdrop = new();
     readonly HeldPicture layer = new();
-    readonly CanvasList layered = new();
-    int layeredFrom;
+    readonly LooseCommands loose = new();
+    readonly List<CanvasCommand> layered = [];
     AtlasPicture? layerShown;
     int sameFrames;
     readonly uint[] queries = new uint[3];
@@ -152,7 +152,7 @@ sealed class FramePainter
         if (shownCamera is not null)
             DrawWorld(list, Viewpoint.Of(shownCamera, area));
         CountPhase(2);
-        canvas.Draw(layer is null ? commands[from..] : [], worldPicture, layer);
+        canvas.Draw(layer is null ? commands[from..] : loose.Shown, worldPicture, layer);
         meshes.EndFrame();
     }
 
@@ -231,26 +231,36 @@ sealed class FramePainter
     }
 
     // Screens that stay the same from one frame to the next, over a world that moves, are drawn once into a picture of
-    // their own, and then shown from it where they hold ink. Camera views are live, so a canvas with one is drawn anew.
-    // Without the world behind, a frame that stays the same is not drawn at all.
+    // their own, and then shown from it where they hold ink; a few commands that change in each frame may be left out of
+    // it and drawn over it. Camera views are live, so a canvas with one is drawn anew. Without the world behind, a frame
+    // that stays the same is not drawn at all.
     AtlasPicture? CanvasLayer(CanvasList list, int from, PixelRect area, float renderScale, bool smooth)
     {
-        bool same = layered.Matches(list) && layeredFrom == from;
-        if (same && layerShown is not null && layer.For(area, renderScale, smooth) is not null)
+        var change = loose.Compare(list, from, area.Width / CanvasList.Width);
+        if (
+            change == LooseCommands.Change.None
+            && layerShown is not null
+            && layer.For(area, renderScale, smooth) is not null
+        )
             return layerShown;
-        var commands = CollectionsMarshal.AsSpan(list.Commands)[from..];
-        if (!same || ShowsCamera(commands))
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        bool live = ShowsCamera(commands[from..]);
+        if (change != LooseCommands.Change.None || live)
         {
-            layered.CopyFrom(list);
-            (layeredFrom, sameFrames) = (from, 0);
             layer.Forget();
-            return layerShown = null;
+            layerShown = null;
+        }
+        if (change == LooseCommands.Change.Other || live)
+        {
+            sameFrames = 0;
+            return null;
         }
         if (++sameFrames < SettledFrames)
             return null;
 
+        loose.Kept(commands, from, layered);
         layer.Begin(area);
-        canvas.Draw(commands, null, atOrigin: true);
+        canvas.Draw(CollectionsMarshal.AsSpan(layered), null, atOrigin: true);
         var picture = layer.End(area, renderScale, smooth);
         return layerShown = picture with { InkedParts = canvas.InkedParts(picture) };
     }

@@ -43,7 +43,10 @@ sealed class ShownFrame
             && list.Canvas.Matches(next.Canvas);
     }
 
-    /// <summary>Takes note of what has just been drawn.</summary>
+    /// <summary>
+    /// Takes note of what has just been drawn. The lists of its world are taken rather than copied, which leaves
+    /// <paramref name="drawn"/> with an empty world until it is filled again.
+    /// </summary>
     public void Remember(DrawList drawn, Camera? main, PixelRect area, float renderScale, bool smooth)
     {
         bool worldHidden = IsWorldHidden(drawn.Canvas);
@@ -51,7 +54,7 @@ sealed class ShownFrame
         (poses, nextPoses) = (nextPoses, poses);
         worldShown = !worldHidden && main is not null;
         settings = (area, renderScale, smooth, Localization.Locale);
-        list.CopyFrom(drawn);
+        list.TakeFrom(drawn);
     }
 
     // Where the commands begin that are drawn anew: after a covering box, or in front of a backdrop held still.

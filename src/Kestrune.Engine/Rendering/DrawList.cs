@@ -22,13 +22,13 @@ public sealed class DrawList
     /// for scenery where most stands still for long.
     /// </summary>
     public bool HoldsStill { get; set; }
-    public List<MeshDraw> Meshes { get; } = [];
+    public List<MeshDraw> Meshes { get; private set; } = [];
 
     /// <summary>Shadows on the floor, under everything else that is translucent.</summary>
-    public List<QuadDraw> Shadows { get; } = [];
-    public List<QuadDraw> Quads { get; } = [];
-    public List<RibbonDraw> Ribbons { get; } = [];
-    public List<RibbonPoint> RibbonPoints { get; } = [];
+    public List<QuadDraw> Shadows { get; private set; } = [];
+    public List<QuadDraw> Quads { get; private set; } = [];
+    public List<RibbonDraw> Ribbons { get; private set; } = [];
+    public List<RibbonPoint> RibbonPoints { get; private set; } = [];
     public CanvasList Canvas { get; } = new();
 
     /// <summary>
@@ -58,6 +58,22 @@ public sealed class DrawList
         Canvas.CopyFrom(other.Canvas);
     }
 
+    /// <summary>
+    /// Makes this show what <paramref name="other"/> shows, as <see cref="CopyFrom"/> does, but takes the lists of its
+    /// world in place of copying them, and leaves <paramref name="other"/> with this one's lists, emptied, to fill anew.
+    /// </summary>
+    public void TakeFrom(DrawList other)
+    {
+        Lighting = other.Lighting;
+        HoldsStill = other.HoldsStill;
+        (Meshes, other.Meshes) = (Swapped(other.Meshes, Meshes), Meshes);
+        (Shadows, other.Shadows) = (Swapped(other.Shadows, Shadows), Shadows);
+        (Quads, other.Quads) = (Swapped(other.Quads, Quads), Quads);
+        (Ribbons, other.Ribbons) = (Swapped(other.Ribbons, Ribbons), Ribbons);
+        (RibbonPoints, other.RibbonPoints) = (Swapped(other.RibbonPoints, RibbonPoints), RibbonPoints);
+        Canvas.CopyFrom(other.Canvas);
+    }
+
     internal void Clear()
     {
         Lighting = Lighting.Default;
@@ -72,6 +88,13 @@ public sealed class DrawList
 
     static bool Same<T>(List<T> one, List<T> other)
         where T : IEquatable<T> => CollectionsMarshal.AsSpan(one).SequenceEqual(CollectionsMarshal.AsSpan(other));
+
+    // Empties the list that is handed over, and gives the one taken.
+    static List<T> Swapped<T>(List<T> taken, List<T> handedOver)
+    {
+        handedOver.Clear();
+        return taken;
+    }
 
     static void Replace<T>(List<T> list, List<T> from)
     {

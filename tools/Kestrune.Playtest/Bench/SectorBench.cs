@@ -106,9 +106,13 @@ sealed class SectorBench : TimedJourney
         GateFrames.AddRange(frames);
     }
 
-    void Describe(string what, List<FrameCost> frames) =>
+    void Describe(string what, List<FrameCost> frames)
+    {
+        var longest = frames.MaxBy(frame => frame.Update);
         Say(
             $"# {what}: median frame {frames.Median(frame => frame.Whole):F1} ms, longest {frames.Max(frame => frame.Whole):F1} ms, "
-                + $"longest without drawing {frames.Max(frame => frame.Update):F1} ms"
+                + $"longest without drawing {longest.Update:F1} ms, of which {longest.Paused:F1} ms held by "
+                + $"{longest.YoungCollections} collections of the young heaps and {longest.OldCollections} of the old"
         );
+    }
 }

@@ -3,8 +3,18 @@ using Kestrune.Desktop;
 
 namespace Kestrune.Playtest.Bench;
 
-/// <summary>What one frame took: the game's own work and the drawing in milliseconds, and the work's garbage.</summary>
-readonly record struct FrameCost(double Update, double Drawing, long AllocatedBytes)
+/// <summary>
+/// What one frame took: the game's own work and the drawing in milliseconds, the work's garbage, and how long the
+/// collector held the frame's threads, in milliseconds, and the number of the young and the old heaps' collections.
+/// </summary>
+readonly record struct FrameCost(
+    double Update,
+    double Drawing,
+    long AllocatedBytes,
+    double Paused = 0,
+    int YoungCollections = 0,
+    int OldCollections = 0
+)
 {
     public double Whole => Update + Drawing;
 }
@@ -15,6 +25,9 @@ class TimedStage : Stage
     readonly GameWindow? window;
     long startedAt;
     long allocatedBefore;
+    TimeSpan pausedBefore;
+    int youngBefore;
+    int oldBefore;
 
     // In the window the game waits for no write, as shipped. Without one, frames pass faster than any disk answers.
     public TimedStage(TextWriter notes, GameWindow? window)
@@ -23,14 +36,23 @@ class TimedStage : Stage
     /// <summary>Every frame so far.</summary>
     public List<FrameCost> Frames { get; } = [];
 
-    public override void BeginFrame() =>
+    public override void BeginFrame()
+    {
+        (pausedBefore, youngBefore, oldBefore) = (GC.GetTotalPauseDuration(), YoungCount(), GC.CollectionCount(2));
         (allocatedBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    }
 
     public override void EndFrame(App app)
     {
         double update = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
+        var (young, old) = (YoungCount() - youngBefore, GC.CollectionCount(2) - oldBefore);
         window?.Draw(app);
-        Frames.Add(new(update, Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds - update, allocated));
+        double drawing = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds - update;
+        Frames.Add(new(update, drawing, allocated, paused, young, old));
     }
+
+    // A collection of an older heap collects the younger ones too, and is counted as the older one.
+    static int YoungCount() => GC.CollectionCount(0) - GC.CollectionCount(2);
 }

@@ -67,9 +67,19 @@ public sealed class RunControllerTests
     {
         using var game = InLevel(LevelType.Normal);
         game.Seconds(3);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        game.Seconds(5);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Frame by frame, so that a failure tells which frames made it: those a second apart, or a single one.
+        var made = new long[Mathf.RoundToInt(5 / Time.FixedDelta)];
+        for (int frame = 0; frame < made.Length; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.Frames();
+            made[frame] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Assert.True(made.All(bytes => bytes == 0), string.Join(", ", Garbage(made)));
+
+        static IEnumerable<string> Garbage(long[] made) =>
+            made.Index().Where(frame => frame.Item != 0).Select(frame => $"frame {frame.Index}: {frame.Item} bytes");
     }
 
     [Fact]

@@ -31,6 +31,8 @@ public sealed class DeathJourney : Journey
                 Seconds(1.3f);
                 Assert.Equal((0, 2), (Time.Scale, Lives));
                 Assert.Contains("4", ShownTexts);
+                // The village's coins and bolts would stand beside the run's end as if they were the run's.
+                Assert.Equal([$"{Gems}"], CountersShown());
             }
         );
 
@@ -217,6 +219,17 @@ public sealed class DeathJourney : Journey
         Until(() => CurrentView != "Run", within: 90);
         Assert.Equal(expectedView, CurrentView);
     }
+
+    /// <summary>The player's resources that the current view shows.</summary>
+    static List<string> CountersShown() =>
+        [
+            .. Views
+                .Current!.GetAllInChildren<UIPersistentMonitor>()
+                .SelectMany(counters => (Label?[])[counters.CoinText, counters.GemText, counters.BoltText])
+                .OfType<Label>()
+                .Where(label => label.ActiveInHierarchy)
+                .Select(label => label.PlainText.Trim()),
+        ];
 
     /// <summary>
     /// Stands still among the enemies until the next view opens, and reads the run's bolt counter while it can be seen:

@@ -8,7 +8,15 @@ public class Page : View
 {
     readonly Column frame;
 
-    public Page(string name, string? titleTerm, bool hasBack = true, bool hasCounters = true, bool freezesTime = false)
+    /// <param name="counters">In place of the player's coins, gems and bolts.</param>
+    public Page(
+        string name,
+        string? titleTerm,
+        bool hasBack = true,
+        bool hasCounters = true,
+        bool freezesTime = false,
+        Widget? counters = null
+    )
         : base(name, ViewKind.Page, freezesTime)
     {
         BlocksPointer = true;
@@ -20,7 +28,9 @@ public class Page : View
         frame = new Column { header, Body.Grow(), Footer.Hidden() }.Padded(Style.Margin);
         // Back keeps its place on a page without counters.
         if (hasCounters || hasBack)
-            frame.Add(hasCounters ? CounterBars.ForPage() : new Widget().Tall(CounterBars.Height)).SetSiblingIndex(0);
+            frame
+                .Add(hasCounters ? counters ?? CounterBars.ForPage() : new Widget().Tall(CounterBars.Height))
+                .SetSiblingIndex(0);
         base.Add(Backdrop.Pin(Anchor.Fill));
         base.Add(frame);
     }

@@ -25,6 +25,19 @@ public static class CounterBars
             },
         }.Tall(Height);
 
+    /// <summary>
+    /// The gems alone, where they stand on other pages: in a run, the village's coins and bolts would be read as the
+    /// run's.
+    /// </summary>
+    public static Widget GemsForPage() =>
+        new Row
+        {
+            new Widget().Grow(),
+            new Pill { new Figure().As(out var gems) }.Grow(),
+            new Widget().Grow(),
+            new UIPersistentMonitor { GemText = gems },
+        }.Tall(Height);
+
     /// <summary>Fills the screen, because gains burst from its middle.</summary>
     public static Widget ForVillage()
     {

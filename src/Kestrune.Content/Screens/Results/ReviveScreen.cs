@@ -20,7 +20,8 @@ static class ReviveScreen
             new Figure(size: 240).As(out var count),
         }.Named("Countdown");
 
-        var page = new Page(Name, titleTerm: null, hasBack: false)
+        // The revive costs gems; the village's coins and bolts beside a run's end would be read as the run's.
+        var page = new Page(Name, titleTerm: null, hasBack: false, counters: CounterBars.GemsForPage())
         {
             new Spacer(),
             new Figure("Result/ReviveTitle", 96).PopsIn(),

@@ -95,7 +95,11 @@ public sealed class CatJourney : Journey
         var cat = Runaway!;
         Seconds(1);
         Picture("the runaway waits");
+        // A roll away from a shot would carry the hero on after the cat has noticed him, and catch it at once; he
+        // is to stop where it notices him, and watch its time run.
+        Pilot.Dodges = false;
         Pilot.WalkTo(() => cat.Position, () => cat.evadeTimerGO.ActiveSelf, within: 60);
+        Pilot.Dodges = true;
         Seconds(1);
         Assert.InRange(cat.evadeTimerInnerRenderer.Fill, 0.75f, 0.85f);
     }

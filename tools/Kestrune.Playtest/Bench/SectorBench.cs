@@ -112,7 +112,8 @@ sealed class SectorBench : TimedJourney
         Say(
             $"# {what}: median frame {frames.Median(frame => frame.Whole):F1} ms, longest {frames.Max(frame => frame.Whole):F1} ms, "
                 + $"longest without drawing {longest.Update:F1} ms, of which {longest.Paused:F1} ms held by "
-                + $"{longest.YoungCollections} collections of the young heaps and {longest.OldCollections} of the old"
+                + $"{longest.YoungCollections} collections of the young heaps and {longest.OldCollections} of the old, "
+                + $"and {longest.Compiling:F1} ms compiling"
         );
     }
 }

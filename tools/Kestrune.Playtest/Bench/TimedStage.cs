@@ -5,7 +5,8 @@ namespace Kestrune.Playtest.Bench;
 
 /// <summary>
 /// What one frame took: the game's own work and the drawing in milliseconds, the work's garbage, and how long the
-/// collector held the frame's threads, in milliseconds, and the number of the young and the old heaps' collections.
+/// collector held the frame's threads, the number of the young and the old heaps' collections, and how long the frame's
+/// own thread compiled code, which the shipped game, compiled ahead, never does.
 /// </summary>
 readonly record struct FrameCost(
     double Update,
@@ -13,7 +14,8 @@ readonly record struct FrameCost(
     long AllocatedBytes,
     double Paused = 0,
     int YoungCollections = 0,
-    int OldCollections = 0
+    int OldCollections = 0,
+    double Compiling = 0
 )
 {
     public double Whole => Update + Drawing;
@@ -28,6 +30,7 @@ class TimedStage : Stage
     TimeSpan pausedBefore;
     int youngBefore;
     int oldBefore;
+    TimeSpan compilingBefore;
 
     // In the window the game waits for no write, as shipped. Without one, frames pass faster than any disk answers.
     public TimedStage(TextWriter notes, GameWindow? window)
@@ -39,6 +42,7 @@ class TimedStage : Stage
     public override void BeginFrame()
     {
         (pausedBefore, youngBefore, oldBefore) = (GC.GetTotalPauseDuration(), YoungCount(), GC.CollectionCount(2));
+        compilingBefore = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         (allocatedBefore, startedAt) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
     }
 
@@ -48,9 +52,12 @@ class TimedStage : Stage
         long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         double paused = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
         var (young, old) = (YoungCount() - youngBefore, GC.CollectionCount(2) - oldBefore);
+        double compiling = (
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compilingBefore
+        ).TotalMilliseconds;
         window?.Draw(app);
         double drawing = Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds - update;
-        Frames.Add(new(update, drawing, allocated, paused, young, old));
+        Frames.Add(new(update, drawing, allocated, paused, young, old, compiling));
     }
 
     // A collection of an older heap collects the younger ones too, and is counted as the older one.

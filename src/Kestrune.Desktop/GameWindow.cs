@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     // often, in case some of it was lost while another window lay over it.
     const double UnfocusedFramesPerSecond = 2;
     const double StillFramesPerSecond = 1;
+    const float SceneryFramesPerSecond = 20;
 
     readonly FramePainter painter;
     readonly InputReader input;
@@ -113,10 +114,20 @@ public sealed unsafe class GameWindow : IDisposable
         bool refresh = clock.Elapsed.TotalSeconds - lastDrawn >= 1 / StillFramesPerSecond;
         if (!refresh && shown.IsShowing(list, Camera.Main, area, scale, SmoothsEdges))
             return;
-        if (
-            Camera.Main is { DriftRate: > 0 } drifting
-            && ++framesHeld < FramesPerDrift(drifting.DriftRate)
-            && shown.DiffersOnlyInWorld(list, area, scale, SmoothsEdges)
+        if (Camera.Main is { DriftRate: > 0 } drifting)
+        {
+            if (
+                ++framesHeld < FramesPerDrift(drifting.DriftRate)
+                && shown.DiffersOnlyInWorld(list, area, scale, SmoothsEdges)
+            )
+                return;
+        }
+        // Scenery whose view stands still, and where only what goes about on its own moves, is drawn less often.
+        else if (
+            list.HoldsStill
+            && Camera.Main is { } standing
+            && ++framesHeld < FramesPerDrift(SceneryFramesPerSecond)
+            && shown.DiffersOnlyInWorld(list, area, scale, SmoothsEdges, standing, painter.ShowsAlike)
         )
             return;
         Present(list, area, scale, SmoothsEdges);

@@ -77,6 +77,13 @@ sealed class FramePainter
     }
 
     /// <summary>
+    /// Whether <paramref name="canvas"/>, over the world, differs from the one last drawn only in what has long changed
+    /// in every frame, such as a badge that bobs; what the screens do in answer to the player is not.
+    /// </summary>
+    public bool ShowsAlike(CanvasList canvas) =>
+        layerShown is not null && loose.ChangesOnlyAmbient(canvas, Math.Max(0, CanvasPainter.CoveringBox(canvas)));
+
+    /// <summary>
     /// Draws a little of each kind once, into the window but not shown, so that the first frame does not wait for the
     /// code and the shader variants that a first drawing of each readies. The next frame clears what it leaves.
     /// </summary>

@@ -12,10 +12,16 @@ sealed class LooseCommands
     // More than this, and the canvas is drawn whole.
     const int MostLoose = 8;
 
+    // Commands loose for this many frames drawn are taken to be ambient, as a bobbing badge is, and not the screen's
+    // answer to the player.
+    const int AmbientFrames = 30;
+
     readonly CanvasList kept = new();
     readonly HashSet<int> loose = [];
     readonly List<CanvasCommand> shown = [];
     int keptFrom = -1;
+    float keptScale;
+    int steadyFrames;
 
     /// <summary>What a frame's canvas is to the one kept.</summary>
     public enum Change
@@ -55,7 +61,25 @@ sealed class LooseCommands
         for (int index = from; index < commands.Length; index++)
             if (loose.Contains(index))
                 shown.Add(commands[index]);
+        keptScale = scale;
+        steadyFrames = loosened ? 0 : steadyFrames + 1;
         return loosened ? Change.Loosened : Change.None;
+    }
+
+    /// <summary>
+    /// Whether <paramref name="list"/>, whose commands from <paramref name="from"/> on are shown, differs from those
+    /// kept only in commands that have been loose for a while, and could be drawn as the last was.
+    /// </summary>
+    public bool ChangesOnlyAmbient(CanvasList list, int from)
+    {
+        var commands = CollectionsMarshal.AsSpan(list.Commands);
+        var mine = CollectionsMarshal.AsSpan(kept.Commands);
+        if (steadyFrames < AmbientFrames || from != keptFrom || commands.Length != mine.Length)
+            return false;
+        for (int index = from; index < commands.Length; index++)
+            if (!loose.Contains(index) && !CanvasList.Match(mine.Slice(index, 1), commands.Slice(index, 1)))
+                return false;
+        return CanBeDrawnOver(commands, keptScale);
     }
 
     /// <summary>The commands from <paramref name="from"/> on that are not loose, in their order.</summary>
@@ -73,6 +97,7 @@ sealed class LooseCommands
         keptFrom = from;
         loose.Clear();
         shown.Clear();
+        steadyFrames = 0;
         return Change.Other;
     }
 

@@ -32,15 +32,24 @@ sealed class ShownFrame
 
     /// <summary>
     /// Whether drawing <paramref name="next"/> would change only the world that the main camera shows: the canvas, the
-    /// views of its own cameras and the window's settings are as they were drawn.
+    /// views of its own cameras and the window's settings are as they were drawn. With <paramref name="standing"/>, the
+    /// main camera has to stand as it was drawn too, and the canvas need only be <paramref name="alike"/>.
     /// </summary>
-    public bool DiffersOnlyInWorld(DrawList next, PixelRect area, float renderScale, bool smooth)
+    public bool DiffersOnlyInWorld(
+        DrawList next,
+        PixelRect area,
+        float renderScale,
+        bool smooth,
+        Camera? standing = null,
+        Func<CanvasList, bool>? alike = null
+    )
     {
         if (!worldShown || settings != (area, renderScale, smooth, Localization.Locale) || IsWorldHidden(next.Canvas))
             return false;
-        Pose(next, main: null, nextPoses);
-        return CollectionsMarshal.AsSpan(poses)[1..].SequenceEqual(CollectionsMarshal.AsSpan(nextPoses))
-            && list.Canvas.Matches(next.Canvas);
+        Pose(next, standing, nextPoses);
+        return CollectionsMarshal
+                .AsSpan(poses)[(standing is null ? 1 : 0)..]
+                .SequenceEqual(CollectionsMarshal.AsSpan(nextPoses)) && (alike ?? list.Canvas.Matches)(next.Canvas);
     }
 
     /// <summary>

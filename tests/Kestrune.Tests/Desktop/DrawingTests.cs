@@ -92,13 +92,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(unseen, shown.IsShowing(app.App.Draw(), Camera.Main, area, 1, smooth));
     }
 
+    // A view that drifts may wait while it sways; scenery seen from a camera that stands still only while it stands.
     [Theory]
-    [InlineData("the camera sways", true)]
-    [InlineData("a mesh moves", true)]
-    [InlineData("a text buffer is reused", false)]
-    [InlineData("the window is resized", false)]
-    [InlineData("the language changes", false)]
-    public void A_drifting_view_may_wait_only_while_nothing_but_the_world_changes(string change, bool mayWait)
+    [InlineData("the camera sways", true, false)]
+    [InlineData("a mesh moves", true, true)]
+    [InlineData("a text buffer is reused", false, false)]
+    [InlineData("the window is resized", false, false)]
+    [InlineData("the language changes", false, false)]
+    public void A_view_may_wait_only_while_nothing_but_the_world_changes(
+        string change,
+        bool mayWait,
+        bool standingMayWait
+    )
     {
         Localization.Offer([
             new("One", () => new Dictionary<string, string>()) { Locale = "en" },
@@ -132,6 +137,7 @@ public sealed class DrawingTests : IDisposable
         var next = app.App.Draw();
         Assert.False(shown.IsShowing(next, Camera.Main, area, 1, smooth: false));
         Assert.Equal(mayWait, shown.DiffersOnlyInWorld(next, area, 1, smooth: false));
+        Assert.Equal(standingMayWait, shown.DiffersOnlyInWorld(next, area, 1, smooth: false, standing: Camera.Main));
     }
 
     [Fact]

@@ -49,6 +49,24 @@ public sealed class LooseCommandsTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_badge_that_has_bobbed_for_a_while_changes_only_what_is_ambient()
+    {
+        loose.Compare(Screen(500), 0, Scale);
+        for (int frame = 1; frame <= 31; frame++)
+        {
+            Assert.False(loose.ChangesOnlyAmbient(Screen(500 + frame), 0));
+            loose.Compare(Screen(500 + frame), 0, Scale);
+        }
+
+        Assert.True(loose.ChangesOnlyAmbient(Screen(540), 0));
+        var pressed = Screen(540);
+        pressed.Commands[3] = Button with { Color = Color.Black };
+        Assert.False(loose.ChangesOnlyAmbient(pressed, 0));
+        Assert.False(loose.ChangesOnlyAmbient(Screen(1580), 0));
+        Assert.False(loose.ChangesOnlyAmbient(Screen(540), 1));
+    }
+
+    [Fact]
     public void A_command_that_changes_later_comes_loose_as_well()
     {
         loose.Compare(Screen(500), 0, Scale);

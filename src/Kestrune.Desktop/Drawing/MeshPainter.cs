@@ -13,6 +13,9 @@ sealed class MeshPainter(DrawRecording recording)
     const int FramesKeptUnseen = 600;
     const int MostInstancesInACall = 4096;
 
+    // Sent work starts on the rasteriser's threads once this many triangles wait, while more is sent. Each start has a
+    // fixed cost on all of those threads, so a frame's meshes start only a few times.
+    const int TrianglesPerFlush = 20000;
     const int CullFront = 0;
     const int CullBack = 1;
 
@@ -24,6 +27,7 @@ sealed class MeshPainter(DrawRecording recording)
     readonly List<Batch> byNearest = [];
     long frame;
     int firstSent;
+    int unflushedTriangles;
     Vector3 forward;
 
     /// <summary>The triangles and vertices drawn so far, each copy counted.</summary>
@@ -36,6 +40,7 @@ sealed class MeshPainter(DrawRecording recording)
             batch.Clear();
         batches.Clear();
         byNearest.Clear();
+        unflushedTriangles = 0;
 
         foreach (ref readonly var draw in CollectionsMarshal.AsSpan(draws))
             if (view.Layers.Contains(draw.Layer) && Depth(draw, view) is { } depth)
@@ -178,6 +183,11 @@ sealed class MeshPainter(DrawRecording recording)
         for (int first = 0; first < copies; first += MostInstancesInACall)
             part.Draw(firstCopy + first, Math.Min(MostInstancesInACall, copies - first));
         Drawn = (Drawn.Triangles + (long)part.TriangleCount * copies, Drawn.Vertices + (long)part.VertexCount * copies);
+
+        if ((unflushedTriangles += part.TriangleCount * copies) < TrianglesPerFlush)
+            return;
+        Gl.Flush();
+        unflushedTriangles = 0;
     }
 
     void SetLights(in Viewpoint view, Lighting lighting, Vector4 backdrop)

@@ -2,11 +2,7 @@ using Raylib_cs;
 
 namespace Kestrune.Desktop.Drawing;
 
-/// <summary>
-/// Draws what a camera sees: the foggy background, solid meshes, marks on the floor, then all that is translucent. The
-/// whole frame is sent before software OpenGL starts filling its pixels, when it is shown: each earlier start cost the
-/// game's own thread a new set-up of the driver's state, and saved the shown frame no time.
-/// </summary>
+/// <summary>Draws what a camera sees: the foggy background, solid meshes, marks on the floor, then all that is translucent.</summary>
 sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch batch)
 {
     // The fog is darker below and hazier above: gain and lift of its colour at the picture's two ends.
@@ -50,6 +46,7 @@ sealed class WorldPainter(MeshPainter meshes, EffectPainter effects, QuadBatch b
             DrawBackground(lighting.FogColor.Rgb);
             SolidDrawn?.Invoke();
         }
+        Gl.Flush();
         Rlgl.DisableDepthMask();
 
         batch.Begin(view.Matrix);

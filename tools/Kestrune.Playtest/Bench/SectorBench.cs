@@ -14,6 +14,7 @@ sealed class SectorBench : TimedJourney
     const float ArrivalSeconds = 2;
     const int Runs = 5;
     const int Section = 1;
+    const int SlowestShown = 3;
 
     public List<FrameCost> GateFrames { get; } = [];
 
@@ -114,6 +115,19 @@ sealed class SectorBench : TimedJourney
                 + $"longest without drawing {longest.Update:F1} ms, of which {longest.Paused:F1} ms held by "
                 + $"{longest.YoungCollections} collections of the young heaps and {longest.OldCollections} of the old, "
                 + $"and {longest.Compiling:F1} ms compiling"
+        );
+
+        // Whether the longest is the frame that builds the level, the one that trims the heaps, or another.
+        var slowest = frames.Index().OrderByDescending(frame => frame.Item.Update).Take(SlowestShown);
+        Say(
+            "#   its slowest frames without drawing: "
+                + string.Join(
+                    "; ",
+                    slowest.Select(frame =>
+                        $"frame {frame.Index} of {frames.Count}: {frame.Item.Update:F1} ms, {frame.Item.Paused:F1} ms "
+                        + $"held by the collector, {frame.Item.Compiling:F1} ms compiling"
+                    )
+                )
         );
     }
 }

@@ -70,12 +70,22 @@ public sealed partial class RoomsJourney : Journey
         var exit = skill.GetInParent<ElevatorInteractable>()!;
         var (type, healthBefore) = (skill.skillItemSO.skillType, MaxHealth);
 
-        // The skill stands on the way out: a hero who stops where he took it is taken on all the same.
-        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted || !skill.IsActiveAndEnabled);
-        Seconds(0.5f);
+        // The skill stands on the way out: a hero who stops where he took it, or as soon as the ring round his feet
+        // meets the way out's floor, is taken on all the same.
+        var (low, high) = Sight.Ground(exit.GameObject.Child("Shaft").GetAllInChildren<MeshRenderer>())!.Value;
+        bool ringMeetsFloor()
+        {
+            var feet = Autopilot.Player.Position;
+            var beyond = Vector3.Max(Vector3.Max(low - feet, feet - high), Vector3.Zero);
+            return beyond.Flat.Length() <= Kestrune.Content.Player.Hero.RingRadius;
+        }
+
+        Pilot.WalkInto(exit.GameObject, () => exit.m_HasInteracted || !skill.IsActiveAndEnabled || ringMeetsFloor());
+        var stood = Autopilot.Player.Position;
+        Seconds(1);
         Assert.True(
             exit.m_HasInteracted,
-            $"the hero took the {room.eventType} room's skill where he stands, and its lift waits"
+            $"the hero stopped at {stood}, with the ring round his feet on the {room.eventType} room's way out or its skill taken, and its lift waits"
         );
         Assert.Empty(Scene.FindAll<SkillPickup>());
         Assert.True(type is SkillType.Heal || Skills.HasSkill(type));

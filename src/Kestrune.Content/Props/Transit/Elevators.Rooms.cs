@@ -32,8 +32,9 @@ public static partial class Elevators
         )
             (caption.Size, caption.Shift) = (0.76f, new(0, -1.35f));
         var clips = startsOpen ? ElevatorClips.OpenExit : ElevatorClips.BarredExit;
-        // Its bars hold the hero at the rim of its floor, so only his feet on the floor take him in.
-        var elevator = Cabin(clips, pictures, isAlwaysInteractable: true, Entered.OverItsFloor);
+        // While barred it takes no one; once its bars are down, the hero whom they held at its rim already has the ring
+        // round his feet on its floor, and is taken in where he stands.
+        var elevator = Cabin(clips, pictures, isAlwaysInteractable: true, Entered.FromAnySide);
         elevator.GameObject.With(
             Shown("Bars", ElevatorModels.Rails).With(Solid((0, 1, 0), (2.5, 2, 2.5), LayerManager.Water)),
             Sign(pictures.Values).At(1.1f, 0.8f, -1.7f).Scaled(0.58f)

@@ -245,18 +245,7 @@ public sealed class FootprintsJourney : Journey
                     var gate = OpenGates[0];
                     var pad = Footprint.Of(gate.GameObject.Child("Cabin"));
                     var spot = pad.At(point);
-                    Pilot.WalkTo(pad.InFront(spot, 2.5f), reach: 0.3f);
-                    StandOn(
-                        $"the gate of level {level}",
-                        () => spot,
-                        () => pad.Holds(Body.Position),
-                        () => gate.m_HasInteracted
-                    );
-                    Seconds(gate.exitAnimationTime + 0.1f);
-                    if (Scene.Find<LevelEventComponent>() is not null)
-                        PassBonusRoom();
-                    UntilLevel(level + 1);
-                    HeldFireWhileArriving();
+                    RideOnFrom(gate, level, pad.InFront(spot, 2.5f), spot, () => pad.Holds(Body.Position));
                 }
             }
         );
@@ -294,18 +283,7 @@ public sealed class FootprintsJourney : Journey
                             $"The hero at {stood} is not off the corner of the gate's floor, by its side."
                         );
                     }
-                    Pilot.WalkTo(edge + 2.5f * Vector3.Back, reach: 0.3f);
-                    StandOn(
-                        $"the gate of level {level}",
-                        () => edge,
-                        () => pad.RingTouches(Body.Position),
-                        () => gate.m_HasInteracted
-                    );
-                    Seconds(gate.exitAnimationTime + 0.1f);
-                    if (Scene.Find<LevelEventComponent>() is not null)
-                        PassBonusRoom();
-                    UntilLevel(level + 1);
-                    HeldFireWhileArriving();
+                    RideOnFrom(gate, level, edge + 2.5f * Vector3.Back, edge, () => pad.RingTouches(Body.Position));
                 }
             }
         );
@@ -434,6 +412,21 @@ public sealed class FootprintsJourney : Journey
                 }
             }
         );
+    }
+
+    /// <summary>
+    /// Walks from <paramref name="before"/> to <paramref name="spot"/> at a gate, where it must take the hero in once
+    /// <paramref name="isOn"/> holds, and rides it on to the next level.
+    /// </summary>
+    void RideOnFrom(ElevatorInteractable gate, int level, Vector3 before, Vector3 spot, Func<bool> isOn)
+    {
+        Pilot.WalkTo(before, reach: 0.3f);
+        StandOn($"the gate of level {level}", () => spot, isOn, () => gate.m_HasInteracted);
+        Seconds(gate.exitAnimationTime + 0.1f);
+        if (Scene.Find<LevelEventComponent>() is not null)
+            PassBonusRoom();
+        UntilLevel(level + 1);
+        HeldFireWhileArriving();
     }
 
     /// <summary>The enemies of a level that has just come up wait until the elevator has let the hero out.</summary>

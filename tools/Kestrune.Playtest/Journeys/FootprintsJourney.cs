@@ -102,12 +102,7 @@ public sealed class FootprintsJourney : Journey
             "a village elevator takes the hero in wherever its feet stand on the pad",
             () =>
             {
-                // Other keepers may have something to say to whoever passes by.
-                Pilot.Attend = () =>
-                {
-                    if (CurrentView == CinemaScreen.Name)
-                        HearOut();
-                };
+                HearOutOnTheWay();
                 foreach (var (index, point) in Footprint.Grid.Index())
                 {
                     var booth = Controller.mainVillageGameObject.mainSceneSectionElevators[index % 3];
@@ -115,16 +110,7 @@ public sealed class FootprintsJourney : Journey
                     var spot = pad.At(point);
                     Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
                     Pilot.WalkTo(new Vector3(spot.X, 0, booth.Position.Z - 3));
-                    StandOn(
-                        $"village elevator {index % 3 + 1}",
-                        () => spot,
-                        () => pad.Holds(Body.Position),
-                        () => booth.innerElevatorInteractable.m_HasInteracted
-                    );
-                    UntilLevel(1);
-                    Press(Key.Escape);
-                    Click("Go home");
-                    UntilAtHome();
+                    RideHomeFrom(booth, $"village elevator {index % 3 + 1}", spot, () => pad.Holds(Body.Position));
                 }
                 Pilot.Attend = null;
             }
@@ -155,31 +141,43 @@ public sealed class FootprintsJourney : Journey
                     ("before its doors, come along its front", doorstep + 3 * street, doorstep),
                     ("before a post, come along its front", beforePost + 2 * street, beforePost),
                 ];
-                // Other keepers may have something to say to whoever passes by.
-                Pilot.Attend = () =>
-                {
-                    if (CurrentView == CinemaScreen.Name)
-                        HearOut();
-                };
+                HearOutOnTheWay();
                 foreach (var (way, start, spot) in ways)
                 {
                     Pilot.WalkTo(new Vector3(0, 0, Math.Min(booth.Position.Z - 3, 15)));
                     Pilot.WalkTo(start, reach: 0.3f);
                     // Its doors part for the hero who comes to its front: from then on its floor is open to him.
-                    StandOn(
+                    RideHomeFrom(
+                        booth,
                         $"the first village elevator, {way},",
-                        () => spot,
-                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled,
-                        () => booth.innerElevatorInteractable.m_HasInteracted
+                        spot,
+                        () => pad.RingTouches(Body.Position) && booth.innerElevatorInteractTrigger.Enabled
                     );
-                    UntilLevel(1);
-                    Press(Key.Escape);
-                    Click("Go home");
-                    UntilAtHome();
                 }
                 Pilot.Attend = null;
             }
         );
+    }
+
+    /// <summary>Other keepers may have something to say to whoever passes by: the walks hear them out.</summary>
+    void HearOutOnTheWay() =>
+        Pilot.Attend = () =>
+        {
+            if (CurrentView == CinemaScreen.Name)
+                HearOut();
+        };
+
+    /// <summary>
+    /// Stops at <paramref name="spot"/> by a village elevator, which must take the hero in once <paramref name="isOn"/>
+    /// holds, and comes home again from the level that it leads to.
+    /// </summary>
+    void RideHomeFrom(ElevatorStageController booth, string what, Vector3 spot, Func<bool> isOn)
+    {
+        StandOn(what, () => spot, isOn, () => booth.innerElevatorInteractable.m_HasInteracted);
+        UntilLevel(1);
+        Press(Key.Escape);
+        Click("Go home");
+        UntilAtHome();
     }
 
     void Run()
